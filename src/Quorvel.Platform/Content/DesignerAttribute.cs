@@ -1,0 +1,19 @@
+namespace Quorvel.Platform.Content;
+
+/// <summary>Marks a field or property that content sets. <c>_workTime</c> and <c>WorkTime</c> are both written <c>workTime</c>.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class DesignerAttribute : Attribute
+{
+    /// <summary>Content must give it a value.</summary>
+    public bool Required { get; init; }
+
+    /// <summary>A list of such records may be written as a map, whose keys go here.</summary>
+    public bool Key { get; init; }
+
+    /// <summary>The record or component may be written as this member's value alone.</summary>
+    public bool Shorthand { get; init; }
+}
+
+/// <summary>Marks a method that content may bind to a button or another <see cref="Scenes.Callbacks"/>.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class CallableAttribute : Attribute;

@@ -1,0 +1,3 @@
+namespace Quorvel.Platform.Scenes;
+
+public sealed class Callbacks;

@@ -1,0 +1,16 @@
+using System.CommandLine;
+
+namespace Tidewatch.Tools.Commands;
+
+/// <summary>The <c>--content</c> option that every command takes.</summary>
+internal static class ContentOption
+{
+    public static Option<string> Instance { get; } = new("--content")
+    {
+        Description = "The content folder.",
+        Recursive = true,
+        DefaultValueFactory = _ => Repository.Content,
+    };
+
+    public static string ContentFolder(this ParseResult arguments) => Path.GetFullPath(arguments.GetRequiredValue(Instance));
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Tidewatch.Tools.Commands;
+
+return new RootCommand("Tools for making and proving Tidewatch.")
+{
+    ContentOption.Instance,
+    ArtCommand.Create(),
+}.Parse(args).Invoke();
