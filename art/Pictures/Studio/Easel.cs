@@ -16,7 +16,8 @@ public static class Easel
         using var svg = new SKSvg();
         var drawing = svg.FromSvg($"""
             <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink"
-                 viewBox="{x} {y} {width} {height}" width="{width}" height="{height}"><defs>{Blurs}</defs>{picture.Markup}</svg>
+                 viewBox="{x} {y} {width} {height}" width="{width}" height="{height}">
+            <defs>{Blurs}{Gradient.DefinitionsFor(picture.Markup)}</defs>{picture.Markup}</svg>
             """) ?? throw new InvalidDataException($"{picture.Name} is not valid SVG");
 
         var image = new SKBitmap(
