@@ -8,6 +8,9 @@ public static class Pen
 {
     private const string Rounded = """stroke-linejoin="round" stroke-linecap="round" """;
 
+    /// <summary>The colour of a thing's contour.</summary>
+    public static Ink Darkened(Ink ink) => ink.Mixed("#2a1a30", 0.64f);
+
     public static string Flat(string path, Ink ink, float opacity = 1) =>
         $"""<path d="{path}" fill="{ink}" fill-opacity="{opacity}"/>""";
 
@@ -17,11 +20,11 @@ public static class Pen
     /// <summary>A body lit from the upper left, with a darker edge.</summary>
     public static string Solid(string path, Ink ink, float edge = 1.6f) =>
         Blend(path, """x1="0.2" y1="0" x2="0.8" y2="1" """, [ink.Lit(0.26f), ink, ink.Shaded(0.17f)])
-        + (edge > 0 ? Line(path, ink.Shaded(0.55f), edge) : "");
+        + (edge > 0 ? Line(path, Darkened(ink), edge) : "");
 
     /// <summary>A thick outlined stroke: an arm, a handle, a hose.</summary>
     public static string Tube(string path, Ink ink, float width, float edge = 1.6f) =>
-        Line(path, ink.Shaded(0.55f), width + 2 * edge) + Line(path, ink, width);
+        Line(path, Darkened(ink), width + 2 * edge) + Line(path, ink, width);
 
     /// <summary>A shape grown by a rim of its own colour, which also rounds its corners.</summary>
     public static string Swollen(string path, Ink ink, float rim) => Flat(path, ink) + Line(path, ink, 2 * rim);
