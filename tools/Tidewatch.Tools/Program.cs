@@ -4,5 +4,6 @@ using Tidewatch.Tools.Commands;
 return new RootCommand("Tools for making and proving Tidewatch.")
 {
     ContentOption.Instance,
+    CheckCommand.Create(),
     ArtCommand.Create(),
 }.Parse(args).Invoke();

@@ -4,6 +4,9 @@ namespace Quorvel.Platform.Content;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class DesignerAttribute : Attribute
 {
+    /// <summary>The key that content writes, where the member's own name is taken: in an asset, <c>type</c> and <c>from</c> are.</summary>
+    public string? As { get; init; }
+
     /// <summary>Content must give it a value.</summary>
     public bool Required { get; init; }
 

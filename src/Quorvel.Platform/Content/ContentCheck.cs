@@ -1,0 +1,152 @@
+using System.Collections;
+using Quorvel.Platform.Content.Binding;
+using Quorvel.Platform.Content.Documents;
+using Quorvel.Platform.Scenes;
+
+namespace Quorvel.Platform.Content;
+
+/// <summary>Builds every asset, template and scene without running any of it, and gathers all their faults.</summary>
+public sealed class ContentCheck
+{
+    private readonly HashSet<ContentFault> _faults = [];
+    private readonly Dictionary<object, Node> _sources = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Action Rule, SceneObject? Owner)> _due = [];
+    private readonly AssetStore _assets;
+
+    private ContentCheck(ContentLibrary library) => (Library, _assets) = (library, new AssetStore(library, this));
+
+    public ContentLibrary Library { get; }
+
+    /// <summary>The object that holds what is being checked. An asset has none.</summary>
+    public SceneObject? Owner { get; private set; }
+
+    /// <summary>The scene or template that <see cref="Owner"/> belongs to.</summary>
+    public SceneObject? Root { get; private set; }
+
+    /// <summary>Whether <see cref="Root"/> is a whole scene, where a template's surroundings are known.</summary>
+    public bool IsScene { get; private set; }
+
+    /// <param name="library">The content.</param>
+    /// <param name="scenes">Checks only these scenes and what they use, in place of everything.</param>
+    public static IReadOnlyList<ContentFault> Run(ContentLibrary library, params string[] scenes)
+    {
+        var check = new ContentCheck(library);
+        check._faults.UnionWith(library.AssetFileFaults);
+        if (scenes.Length == 0) check.CheckAssetsAndTemplates();
+        foreach (var name in scenes.Length == 0 ? library.SceneNames : scenes)
+            check.Build(() => ObjectBuilder.Build(check._assets, library.SceneSource(name), name), isScene: true);
+        check.CheckReferredTemplates();
+        if (scenes.Length == 0) check.CheckRules();
+
+        return [.. check._faults.OrderBy(fault => fault.Origin.File, StringComparer.Ordinal).ThenBy(fault => fault.Origin.Line)];
+    }
+
+    /// <summary>An asset or template by name, or none.</summary>
+    public T? Find<T>(string name) where T : class => _assets.Find(typeof(T), name) as T;
+
+    public void Fault(string file, int line, string what) => _faults.Add(new ContentFault(new Origin(file, line), what));
+
+    /// <summary>Reports a fault at the line of an object, component, asset or record, or of one of its fields.</summary>
+    public void Fault(object subject, string? member, string what)
+    {
+        var source = _sources.GetValueOrDefault(subject) ?? _sources[Owner!];
+        Report((member is null ? null : (source as MapNode)?[Schema.KeyOf(member)]) ?? source, what);
+    }
+
+    internal void Record(object subject, Node source, SceneObject? owner)
+    {
+        _sources[subject] = source;
+        if (subject is IChecked rules) _due.Add((() => rules.Check(this), owner));
+    }
+
+    internal void RecordField(DesignerMember member, object? value, Node source, SceneObject? owner)
+    {
+        foreach (var rule in member.Rules)
+        {
+            foreach (var item in value is IList list ? list.OfType<object>() : value is null ? [] : [value])
+            {
+                _due.Add((() =>
+                {
+                    if (rule.Check(item, this) is { } what) Report(source, $"{member.Key}: {what}");
+                }, owner));
+            }
+        }
+    }
+
+    /// <summary>A fault of a placed template also names the placement, which is as likely to be the thing to mend.</summary>
+    private void Report(Node source, string what)
+    {
+        var file = Root is null ? null : _sources[Root].Origin.File;
+        var placed = source.Origin.File == file ? null : Owner;
+        while (placed is not null && _sources[placed].Origin.File != file) placed = placed.Parent;
+        _faults.Add(new ContentFault(source.Origin, placed is null || !IsScene ? what : $"{what} (placed at {_sources[placed].Origin})"));
+    }
+
+    private void CheckAssetsAndTemplates()
+    {
+        foreach (var entry in Library.AssetSources)
+        {
+            Build(() =>
+            {
+                var source = entry.Value.AsMap($"\"{entry.Key}\"");
+                var isAsset = source["params"] is null && !Library.Presets.NeedsParams(source) && Library.Presets.Expand(source)["type"] is not null;
+                if (isAsset) _assets.AssetAt(source, typeof(Asset), entry.Key);
+                return null;
+            });
+        }
+
+        foreach (var name in Library.TemplateNames)
+        {
+            Build(() =>
+            {
+                if (!Library.Templates.NeedsParams(Library.TemplateSource(name)!)) _assets.Find(typeof(Template), name);
+                return null;
+            });
+        }
+    }
+
+    /// <summary>Building one template may bring up more.</summary>
+    private void CheckReferredTemplates()
+    {
+        var done = new HashSet<Template>();
+        while (_assets.Templates.Where(done.Add).ToList() is { Count: > 0 } waiting)
+        {
+            foreach (var template in waiting) Build(() => ObjectBuilder.Build(_assets, template.Source, template.Name));
+        }
+    }
+
+    private void CheckRules()
+    {
+        foreach (var type in Library.Types.All.Where(type => type.IsAssignableTo(typeof(IContentRule))))
+        {
+            Build(() =>
+            {
+                ((IContentRule)Activator.CreateInstance(type)!).Check(this);
+                return null;
+            });
+        }
+    }
+
+    /// <summary>Rules may take it that their subject is whole, so they are asked only if the build had no fault.</summary>
+    private void Build(Func<SceneObject?> build, bool isScene = false)
+    {
+        (Owner, Root, IsScene) = (null, null, false);
+        try
+        {
+            var root = build();
+            foreach (var (rule, owner) in _due.ToArray())
+            {
+                (Owner, Root, IsScene) = (owner, owner is null ? null : root, isScene && owner is not null);
+                rule();
+            }
+        }
+        catch (ContentException error)
+        {
+            _faults.UnionWith(error.Faults);
+        }
+        finally
+        {
+            _due.Clear();
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Shell;
+using Tidewatch.Tools;
+using Tidewatch.Tools.Headless;
+
+// A process holds one run of the game at a time.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
+
+namespace Tidewatch.Tests.Support;
+
+/// <summary>A headless run of the shipped content, with whatever files a test adds. Public test components can be named in them.</summary>
+public class TestGame(HeadlessHost? host, params (string Path, string Yaml)[] files) : HeadlessGame(Content(files), host)
+{
+    private static readonly ContentLibrary Shipped = Product.OpenContent(Repository.Content, typeof(TestGame).Assembly);
+
+    public TestGame(params (string Path, string Yaml)[] files) : this(null, files)
+    {
+    }
+
+    public static ContentLibrary Content(params (string Path, string Yaml)[] files) =>
+        files.Length == 0 ? Shipped : Shipped.With(files.ToDictionary(file => file.Path, file => file.Yaml));
+
+    /// <summary>A run in which the given scene, named "Test", has just been opened.</summary>
+    public static TestGame WithScene(string yaml, params (string Path, string Yaml)[] files) =>
+        new TestGame([("scenes/Test.yaml", yaml), .. files]).SetUp(game => game.Open("Test"));
+
+    /// <summary>What <c>check</c> says of the given scene.</summary>
+    public static string[] FaultsOf(string yaml, params (string Path, string Yaml)[] files) =>
+        [.. ContentCheck.Run(Content([("scenes/Test.yaml", yaml), .. files]), "Test").Select(fault => fault.ToString())];
+}
+
+public static class GameSetUp
+{
+    /// <summary>Ends the run if setting it up fails, so that one failure does not fail every later test.</summary>
+    public static T SetUp<T>(this T game, Action<T> setUp) where T : HeadlessGame
+    {
+        try
+        {
+            setUp(game);
+            return game;
+        }
+        catch
+        {
+            game.Run.Dispose();
+            throw;
+        }
+    }
+}
