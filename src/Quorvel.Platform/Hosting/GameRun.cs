@@ -1,7 +1,12 @@
+using Quorvel.Platform.Animation;
+using Quorvel.Platform.Audio;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Input;
+using Quorvel.Platform.Physics;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Storage;
+using Quorvel.Platform.Tweens;
 
 namespace Quorvel.Platform.Hosting;
 
@@ -65,9 +70,10 @@ public sealed class GameRun : IDisposable
         Stage.RunUpdates();
         Scheduler.RunTimed();
 
-        // tweens and animation
-
-        // trigger contacts
+        Tween.AdvanceAll();
+        AnimationPlayer.AdvanceAll(draw);
+        Colliders.ReportContacts();
+        Mixer.Current.Tidy();
 
         if (draw) Draw();
         Scheduler.RunEndOfFrame();
@@ -82,6 +88,7 @@ public sealed class GameRun : IDisposable
         {
             Log.Guard(Application.Quitting, static quitting => quitting.Raise());
             Stage.Clear(keptToo: true);
+            Preferences.Save();
         }
         finally
         {

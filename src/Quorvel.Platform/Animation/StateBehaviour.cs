@@ -1,0 +1,20 @@
+using Quorvel.Platform.Content;
+
+namespace Quorvel.Platform.Animation;
+
+/// <summary>Code that content attaches to a state. Every animator of the graph shares it, so it keeps nothing of theirs.</summary>
+public abstract class StateBehaviour : Asset
+{
+    public virtual void OnStateEnter(Animator animator, AnimatorStateInfo info, int layer)
+    {
+    }
+
+    /// <summary>Runs each frame after time has advanced and before the object is posed.</summary>
+    public virtual void OnStateUpdate(Animator animator, AnimatorStateInfo info, int layer)
+    {
+    }
+}
+
+/// <param name="Length">In seconds, at normal speed.</param>
+/// <param name="NormalizedTime">In lengths. It goes on counting past the end.</param>
+public readonly record struct AnimatorStateInfo(string Name, float Length, bool Loops, float NormalizedTime);

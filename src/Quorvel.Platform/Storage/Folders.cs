@@ -1,0 +1,14 @@
+using Quorvel.Platform.Hosting;
+
+namespace Quorvel.Platform.Storage;
+
+public static class Folders
+{
+    /// <summary>Where the game keeps what belongs to this user. It may not exist yet.</summary>
+    public static string UserData => GameRun.Current.Host.Machine.UserDataFolder;
+
+    public static string Documents => GameRun.Current.Host.Machine.DocumentsFolder;
+
+    /// <summary>The read-only files that ship with the game.</summary>
+    public static string Data => Path.Combine(GameRun.Current.Library.Root, "data");
+}

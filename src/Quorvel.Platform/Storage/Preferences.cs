@@ -1,0 +1,69 @@
+using System.Text.Json;
+
+namespace Quorvel.Platform.Storage;
+
+/// <summary>Small settings by key, kept in the user's folder by <see cref="Save"/> and when the run ends.</summary>
+public static class Preferences
+{
+    private static readonly PerRun<Dictionary<string, object>> Values = new(Read);
+    private static readonly PerRun<bool> IsChanged = new(() => false);
+
+    internal static string FilePath => Path.Combine(Folders.UserData, "preferences.json");
+
+    public static bool HasKey(string key) => Values.Value.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.Value.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.Value.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteAll()
+    {
+        IsChanged.Value |= Values.Value.Count > 0;
+        Values.Value.Clear();
+    }
+
+    /// <summary>Writes the store if it has changed. A failure is logged, and the next save tries again.</summary>
+    public static void Save()
+    {
+        if (!IsChanged.Value) return;
+
+        try
+        {
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
+            IsChanged.Value = false;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Error($"The preferences could not be saved: {exception.Message}");
+        }
+    }
+
+    private static void Set(string key, object value)
+    {
+        IsChanged.Value |= !value.Equals(Values.Value.GetValueOrDefault(key));
+        Values.Value[key] = value;
+    }
+
+    private static Dictionary<string, object> Read()
+    {
+        if (!File.Exists(FilePath)) return [];
+
+        try
+        {
+            using var file = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            return file.RootElement.EnumerateObject().ToDictionary(
+                entry => entry.Name,
+                entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
+        }
+        catch (Exception exception) when (exception.IsFileFailure()
+            || exception is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        {
+            Log.Warning($"The preferences could not be read and start empty: {exception.Message}");
+            return [];
+        }
+    }
+}
