@@ -1,3 +1,5 @@
+using static Tidewatch.Art.Pictures.Kit.Flat;
+
 namespace Tidewatch.Art.Pictures.Cartoon;
 
 /// <summary>Path data of the common shapes. All run clockwise, so that joined ones fill as their union.</summary>
@@ -18,7 +20,7 @@ public static class Figures
     }
 
     /// <summary>A star about the origin with one point straight up.</summary>
-    public static string Star(float outer, float inner, int points = 5) => "M" + Pen.Times(2 * points, i =>
+    public static string Star(float outer, float inner, int points = 5) => "M" + Repeat(2 * points, i =>
     {
         var corner = Bearing(180f * i / points) * (i % 2 == 0 ? outer : inner);
         return $"{corner.X:0.##} {corner.Y:0.##} ";

@@ -1,21 +1,20 @@
 using System.Security.Cryptography;
 using System.Text;
+using static Tidewatch.Art.Pictures.Kit.Flat;
 
 namespace Tidewatch.Art.Pictures.Cartoon;
 
 /// <summary>Paints path data in the flat, front-on manner of the interface, the icons and the cast.</summary>
 public static class Pen
 {
-    private const string Rounded = """stroke-linejoin="round" stroke-linecap="round" """;
-
     /// <summary>The colour of a thing's contour.</summary>
     public static Ink Darkened(Ink ink) => ink.Mixed("#2a1a30", 0.64f);
 
-    public static string Flat(string path, Ink ink, float opacity = 1) =>
-        $"""<path d="{path}" fill="{ink}" fill-opacity="{opacity}"/>""";
+    public static string Paint(string path, Ink ink, float opacity = 1) =>
+        Translucent(Shape(path, $"{ink}"), opacity);
 
     public static string Line(string path, Ink ink, float width, float opacity = 1) =>
-        $"""<path d="{path}" fill="none" stroke="{ink}" stroke-width="{width}" stroke-opacity="{opacity}" {Rounded}/>""";
+        Translucent(Stroke(path, ink, width), opacity);
 
     /// <summary>A body lit from the upper left, with a darker edge.</summary>
     public static string Solid(string path, Ink ink, float edge = 1.6f) =>
@@ -27,7 +26,7 @@ public static class Pen
         Line(path, Darkened(ink), width + 2 * edge) + Line(path, ink, width);
 
     /// <summary>A shape grown by a rim of its own colour, which also rounds its corners.</summary>
-    public static string Swollen(string path, Ink ink, float rim) => Flat(path, ink) + Line(path, ink, 2 * rim);
+    public static string Swollen(string path, Ink ink, float rim) => Paint(path, ink) + Line(path, ink, 2 * rim);
 
     public static string Downward(string path, params Ink[] inks) => Blend(path, """x1="0" y1="0" x2="0" y2="1" """, inks);
 
@@ -35,49 +34,31 @@ public static class Pen
 
     /// <summary>One colour that thins out to nothing towards the bottom, or towards the right.</summary>
     public static string Veil(string path, Ink ink, float opacity, bool sideways = false) =>
-        Gradient("linearGradient", $"""x1="0" y1="0" x2="{(sideways ? 1 : 0)}" y2="{(sideways ? 0 : 1)}" """, path,
+        Graded("linearGradient", $"""x1="0" y1="0" x2="{(sideways ? 1 : 0)}" y2="{(sideways ? 0 : 1)}" """, path,
             Stop(0, ink, opacity) + Stop(1, ink, 0));
 
     public static string Glow(string path, Ink ink, float opacity = 1) =>
-        Gradient("radialGradient", "", path, Stop(0, ink, opacity) + Stop(0.45f, ink, opacity * 0.42f) + Stop(1, ink, 0));
+        Graded("radialGradient", "", path, Stop(0, ink, opacity) + Stop(0.45f, ink, opacity * 0.42f) + Stop(1, ink, 0));
 
+    /// <summary>Scaled, then turned, then moved.</summary>
     public static string At(this string markup, float x, float y, float scale = 1, float turn = 0) =>
-        $"""<g transform="translate({x} {y}) rotate({turn}) scale({scale})">{markup}</g>""";
-
-    public static string Stretched(this string markup, float across, float down) =>
-        $"""<g transform="scale({across} {down})">{markup}</g>""";
-
-    public static string Mirrored(this string markup) => markup.Stretched(-1, 1);
+        markup.Transformed($"translate({x} {y}) rotate({turn}) scale({scale})");
 
     /// <summary>The markup and its mirror image about x = 0.</summary>
     public static string Paired(this string markup) => markup + markup.Mirrored();
 
-    public static string Faded(this string markup, float opacity) => $"""<g opacity="{opacity}">{markup}</g>""";
-
-    /// <param name="markup">What is blurred.</param>
-    /// <param name="size">One of the easel's blurs.</param>
-    public static string Blurred(this string markup, int size) => $"""<g filter="url(#b{size})">{markup}</g>""";
-
-    public static string Within(this string markup, string path)
-    {
-        var id = IdOf(path);
-        return $"""<clipPath id="{id}"><path d="{path}"/></clipPath><g clip-path="url(#{id})">{markup}</g>""";
-    }
-
-    public static string Times(int count, Func<int, string> draw) => string.Concat(Enumerable.Range(0, count).Select(draw));
-
-    public static string Each<T>(IEnumerable<T> items, Func<T, string> draw) => string.Concat(items.Select(draw));
-
     /// <summary>Copies of the markup turned evenly about the origin.</summary>
-    public static string Around(int count, string markup) => Times(count, i => markup.At(0, 0, turn: 360f * i / count));
+    public static string Around(int count, string markup) => Repeat(count, i => markup.At(0, 0, turn: 360f * i / count));
+
+    private static string Translucent(string markup, float opacity) => opacity < 1 ? markup.Faded(opacity) : markup;
 
     private static string Blend(string path, string direction, Ink[] inks) =>
-        Gradient("linearGradient", direction, path, Times(inks.Length, i => Stop(i / (inks.Length - 1f), inks[i], 1)));
+        Graded("linearGradient", direction, path, Repeat(inks.Length, i => Stop(i / (inks.Length - 1f), inks[i], 1)));
 
     private static string Stop(float offset, Ink ink, float opacity) =>
         $"""<stop offset="{offset}" stop-color="{ink}" stop-opacity="{opacity}"/>""";
 
-    private static string Gradient(string element, string direction, string path, string stops)
+    private static string Graded(string element, string direction, string path, string stops)
     {
         var id = IdOf(direction + stops);
         return $"""<{element} id="{id}" {direction}>{stops}</{element}><path d="{path}" fill="url(#{id})"/>""";

@@ -1,6 +1,7 @@
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
+using static Tidewatch.Art.Pictures.Kit.Flat;
 
 namespace Tidewatch.Art.Pictures.Cast;
 
@@ -19,7 +20,7 @@ public interface ISitter
 public sealed record Character(string Name, Ink Skin, Ink Hair, Ink Eyes, Ink Coat) : ISitter
 {
     private const float Height = 650;
-    private const string Torso = "M-40 116Q-112 128 -120 190L-104 396Q0 416 104 396L120 190Q112 128 40 116Z";
+    private const string Torso = "M-40 116Q-108 126 -116 190Q-94 300 -104 396Q0 416 104 396Q94 300 116 190Q108 126 40 116Z";
 
     public string Jaw { get; init; } = Face.Soft;
     public bool HasLashes { get; init; }
@@ -53,12 +54,12 @@ public sealed record Character(string Name, Ink Skin, Ink Hair, Ink Eyes, Ink Co
     public string Bust(Mood mood, Pose pose)
     {
         var tilt = mood switch { Mood.Worried => 4, Mood.Determined => 0, _ => -4 };
-        var body = Solid(Torso, Coat, 0) + (Outfit + Flat("M70 110Q100 260 66 420H130V110Z", Ink.Shadow, 0.14f)).Within(Torso)
+        var body = Solid(Torso, Coat, 0) + (Outfit + Paint("M70 110Q100 260 66 420H130V110Z", Ink.Shadow, 0.14f)).Within(Torso)
             + Line(Torso, Darkened(Coat), Face.Contour);
         var neck = Face.Flesh("M-31 80V128Q0 168 31 128V80Z", Skin.Warmed(0.16f));
         string Arms(bool inFront) => Limb(pose.Left, inFront).Mirrored() + Limb(pose.Right, inFront);
 
-        return Behind.At(0, 0, turn: tilt) + Arms(false) + body.Stretched(Build, 1) + neck + Collar
+        return Behind.At(0, 0, turn: tilt) + Arms(false) + body.Scaled(Build, 1) + neck + Collar
             + Features(mood).At(0, 0, turn: tilt) + Arms(true);
     }
 
@@ -66,12 +67,14 @@ public sealed record Character(string Name, Ink Skin, Ink Hair, Ink Eyes, Ink Co
     public string Standing(Mood mood, Pose pose)
     {
         var leg = Solid("M0 380H102L92 596H22L0 450Z", Trousers, Face.Contour)
-            + Solid("M20 584H94L96 606Q128 616 126 644H18Z", "#4a3a3e", Face.Contour) + Swollen(Slab(19, 641, 107, 6), Face.Lash, 4);
-        return Glow(Oval(10, 0, 210, 42), Ink.Shadow, 0.6f) + (leg.Paired().Stretched(Build, 1) + Bust(mood, pose)).At(0, -Height);
+            + Solid("M20 584H94L96 606Q128 616 126 644H18Z", "#4a3a3e", Face.Contour)
+            + Swollen(Slab(19, 641, 107, 6), Face.Lash, 4);
+        return Glow(Oval(10, 0, 210, 42), Ink.Shadow, 0.6f) + (leg.Paired().Scaled(Build, 1) + Bust(mood, pose)).At(0, -Height);
     }
 
     private string Features(Mood mood) =>
-        Face.Skull(this) + Cheeks + Face.Eyes(this, mood) + Face.Mouth(this, mood) + Front + Face.Brows(this, mood) + Face.Nose(this);
+        Face.Skull(this) + Cheeks + Face.Eyes(this, mood) + Face.Mouth(this, mood) + Front + Face.Brows(this, mood)
+        + Face.Nose(this);
 
     private string Limb(Arm arm, bool inFront) => arm.IsInFront == inFront ? arm.Draw(this).At(100 * Build, 176) : "";
 }

@@ -1,6 +1,7 @@
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
+using static Tidewatch.Art.Pictures.Kit.Flat;
 
 namespace Tidewatch.Art.Pictures.Cast;
 
@@ -26,8 +27,8 @@ public static class Face
     public static string Skull(Character who) =>
         (Flesh(Oval(92, 20, 17, 23), who.Skin) + Line("M95 10Q104 16 97 30", who.Skin.Warmed(0.35f), 3.5f)).Paired()
         + Flesh(who.Jaw, who.Skin)
-        + (Flat("M70 -80Q104 70 0 106L0 130H130V-80Z", who.Skin.Warmed(0.6f), 0.16f)
-            + Flat("M-100 -130H100V-26Q0 -60 -100 -26Z", who.Skin.Warmed(0.7f), 0.2f)
+        + (Paint("M70 -80Q104 70 0 106L0 130H130V-80Z", who.Skin.Warmed(0.6f), 0.16f)
+            + Paint("M-100 -130H100V-26Q0 -60 -100 -26Z", who.Skin.Warmed(0.7f), 0.2f)
             + Glow(Oval(57, 48, 30, 22), Rose, 0.55f).Paired()).Within(who.Jaw);
 
     public static string Eyes(Character who, Mood mood) =>
@@ -42,14 +43,14 @@ public static class Face
     }, who.Hair.Mixed(Lash, 0.3f), who.HasLashes ? 5.5f : 9.5f).Paired();
 
     public static string Nose(Character who) =>
-        (Flat(Oval(1, 1, 14, 11), who.Skin.Mixed(Rose, 0.22f)) + Flat(Oval(-3, -3, 5.5f, 3.5f), White, 0.4f)
+        (Paint(Oval(1, 1, 14, 11), who.Skin.Mixed(Rose, 0.22f)) + Paint(Oval(-3, -3, 5.5f, 3.5f), White, 0.4f)
             + Line("M-11 7Q1 17 13 6", who.Skin.Warmed(0.5f), 3 / who.NoseSize)).At(1, 35, who.NoseSize);
 
     public static string Mouth(Character who, Mood mood)
     {
         var lip = who.HasLashes ? who.Skin.Mixed("#b8283c", 0.7f) : who.Skin.Warmed(0.72f);
         string Open(string path, float teeth) =>
-            Flat(path, "#6b1f2c") + (Flat(Oval(2, 94, 20, 15), "#f0707a") + Flat(Oval(0, 56, 40, teeth), White)).Within(path)
+            Paint(path, "#6b1f2c") + (Paint(Oval(2, 94, 20, 15), "#f0707a") + Paint(Oval(0, 56, 40, teeth), White)).Within(path)
             + Line(path, lip, 3.5f);
 
         return mood switch
@@ -75,10 +76,12 @@ public static class Face
             _ => "M-20 7C-21 -26 20 -27 21 5",
         };
         var white = lid + "C16 22 -14 23 -20 7Z";
-        var iris = (Downward(Disc(0, 0, 14.5f), who.Eyes.Shaded(0.55f), who.Eyes, who.Eyes.Lit(0.35f)) + Flat(Disc(0, 0, 8), Lash)
-            + Flat(Disc(-5, -5, 4.6f) + Disc(6, 6, 2), White)).Stretched(side, 1).At(-2, 2);
-        return (Flat(white, White) + (iris + Line(lid, Slate, 12, 0.16f)).Within(white) + Line(white, who.Skin.Warmed(0.45f), 1.5f)
+        var iris = (Downward(Disc(0, 0, 14.5f), who.Eyes.Shaded(0.55f), who.Eyes, who.Eyes.Lit(0.35f))
+            + Paint(Disc(0, 0, 8), Lash)
+            + Paint(Disc(-5, -5, 4.6f) + Disc(6, 6, 2), White)).Scaled(side, 1).At(-2, 2);
+        return (Paint(white, White) + (iris + Line(lid, Slate, 12, 0.16f)).Within(white)
+            + Line(white, who.Skin.Warmed(0.45f), 1.5f)
             + Line(lid, Lash, who.HasLashes ? 5.5f : 4.2f)
-            + (who.HasLashes ? Line("M19 1L28 -4M16 -8L24 -14", Lash, 3.5f) : "")).Stretched(side, 1);
+            + (who.HasLashes ? Line("M19 1L28 -4M16 -8L24 -14", Lash, 3.5f) : "")).Scaled(side, 1);
     }
 }

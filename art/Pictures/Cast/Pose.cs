@@ -21,11 +21,11 @@ public enum Hand { Fist, Open, Finger, Thumb }
 /// <summary>An arm from its shoulder at the origin, with x running away from the body.</summary>
 public sealed record Arm(Vector2 Elbow, Vector2 Wrist, Hand Hand = Hand.Fist, bool IsInFront = false)
 {
-    public static readonly Arm Hanging = new(new(34, 104), new(36, 200)), OnHip = new(new(84, 92), new(30, 168));
+    public static readonly Arm Hanging = new(new(34, 104), new(36, 200)), OnHip = new(new(88, 88), new(42, 156));
     public static readonly Arm Waving = new(new(100, 6), new(130, -96), Hand.Open), Raised = new(new(76, -60), new(100, -166));
     public static readonly Arm Pointing = new(new(100, 10), new(196, -22), Hand.Finger);
     public static readonly Arm Approving = new(new(56, 90), new(130, 44), Hand.Thumb);
-    public static readonly Arm AtCheek = new(new(48, 78), new(18, -50), Hand.Open, IsInFront: true);
+    public static readonly Arm AtCheek = new(new(56, 70), new(34, -54), Hand.Open, IsInFront: true);
     public static readonly Arm Offering = new(new(50, 92), new(140, 66), Hand.Open);
 
     public string Draw(Character who)
@@ -47,7 +47,8 @@ public sealed record Arm(Vector2 Elbow, Vector2 Wrist, Hand Hand = Hand.Fist, bo
             _ => "M-20 -24L-27 -42",
         };
         var palm = Slab(-25, -58, 52, 54, 21);
-        return Line(fingers, skin.Warmed(0.62f), 23) + Swollen(palm, skin.Warmed(0.62f), 3) + Line(fingers, skin, 17) + Flat(palm, skin)
+        return Line(fingers, skin.Warmed(0.62f), 23) + Swollen(palm, skin.Warmed(0.62f), 3) + Line(fingers, skin, 17)
+            + Paint(palm, skin)
             + (Hand is Hand.Open ? "" : Line("M-3 -56V-42M11 -55V-42", skin.Warmed(0.45f), 3));
     }
 }

@@ -2,6 +2,7 @@ using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Cast.Wardrobe;
+using static Tidewatch.Art.Pictures.Kit.Flat;
 
 namespace Tidewatch.Art.Pictures.Cast;
 
@@ -29,7 +30,8 @@ public static class Townsfolk
     public static readonly Character Girl = new("girl", "#c98a5a", "#4a2a22", "#6b3e1e", "#ff7fa0")
     {
         HasLashes = true, NoseSize = 0.65f, Build = 0.74f, Trousers = "#58a8e0",
-        Behind = (Piece("M88 -74C160 -110 186 -10 150 56Q146 20 126 12Q104 -10 88 -40Z", "#4a2a22") + Piece(Oval(104, -66, 14, 22), Gold)).Paired(),
+        Behind = (Piece("M88 -74C160 -110 186 -10 150 56Q146 20 126 12Q104 -10 88 -40Z", "#4a2a22")
+            + Piece(Oval(104, -66, 14, 22), Gold)).Paired(),
         Front = Fringe("#4a2a22") + (Around(5, Solid(Disc(0, -13, 9), White)) + Solid(Disc(0, 0, 7), Gold)).At(-58, -84),
         Outfit = Stripes(White).Faded(0.6f) + Dungarees("#58a8e0"),
     };
@@ -58,9 +60,10 @@ public static class Townsfolk
     {
         NoseSize = 0.9f, Build = 0.98f, Trousers = Slate,
         Behind = Curls(Cream, (0, -156, 24)),
-        Front = Sideburns("#2c2630") + Piece("M-70 -60L-56 -40L-36 -52L-14 -40L4 -54L26 -42L50 -64Z", "#2c2630") + Beanie(Red, Cream),
+        Front = Sideburns("#2c2630") + Piece("M-70 -60L-56 -40L-36 -52L-14 -40L4 -54L26 -42L50 -64Z", "#2c2630")
+            + Beanie(Red, Cream),
         Outfit = Stripes("#6ea62c").Faded(0.5f) + Zip("#8cc63c") + Piece("M60 110H86L80 330H56Z", Slate).Paired()
-            + Times(3, i => Tube($"M{-104 + i * 13} 126Q{-40 + i * 13} 250 {70 + i * 13} 350", Orange, 9, 2)),
+            + Repeat(3, i => Tube($"M{-104 + i * 13} 126Q{-40 + i * 13} 250 {70 + i * 13} 350", Orange, 9, 2)),
         Collar = RollNeck(Blue),
     };
 

@@ -1,6 +1,7 @@
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
+using static Tidewatch.Art.Pictures.Kit.Flat;
 
 namespace Tidewatch.Art.Pictures.Cast;
 
@@ -18,18 +19,20 @@ public static class Wardrobe
 
     public static string Curls(Ink hair, params (float X, float Y, float Radius)[] curls)
     {
-        var mass = Each(curls, curl => Disc(curl.X, curl.Y, curl.Radius));
-        return Swollen(mass, hair.Mixed(Night, 0.5f), 3) + Flat(mass, hair) + Each(curls, curl =>
+        var mass = curls.Each(curl => Disc(curl.X, curl.Y, curl.Radius));
+        return Swollen(mass, hair.Mixed(Night, 0.5f), 3) + Paint(mass, hair) + curls.Each(curl =>
             Line("M-16 2A16 16 0 0 1 8 -14", hair.Lit(0.22f), 4.5f).At(curl.X, curl.Y, curl.Radius / 32));
     }
 
     public static string CurlArc(Ink hair, int count, float sweep, float reach, float radius) => Curls(hair,
     [
-        .. Enumerable.Range(0, count).Select(i => Bearing(sweep * (i / (count - 1f) - 0.5f)) * reach).Select(at => (at.X, at.Y, radius)),
+        .. Enumerable.Range(0, count).Select(i => Bearing(sweep * (i / (count - 1f) - 0.5f)) * reach).Select(at =>
+            (at.X, at.Y, radius)),
     ]);
 
     public static string Plait(Ink hair, Ink bow) =>
-        Piece("M-8 112Q-26 146 0 164Q24 146 8 112Z", hair) + Times(5, i => Piece(Oval(i % 2 * 8 - 4, 100 - i * 24, 17 + i, 19), hair))
+        Piece("M-8 112Q-26 146 0 164Q24 146 8 112Z", hair)
+        + Repeat(5, i => Piece(Oval(i % 2 * 8 - 4, 100 - i * 24, 17 + i, 19), hair))
         + Piece(Slab(-14, 112, 28, 12, 5), bow);
 
     public static string Beard(Ink hair) =>
@@ -38,18 +41,19 @@ public static class Wardrobe
         + Line("M70 76Q70 96 58 108M40 104Q38 118 30 126M10 114V132", hair.Shaded(0.25f), 3.5f).Paired();
 
     public static string Stubble(Ink hair) =>
-        Flat("M-88 26Q-72 66 -44 56Q0 40 44 56Q72 66 88 26V48C84 90 48 114 0 114C-48 114 -84 90 -88 48Z", hair, 0.34f);
+        Paint("M-88 26Q-72 66 -44 56Q0 40 44 56Q72 66 88 26V48C84 90 48 114 0 114C-48 114 -84 90 -88 48Z", hair, 0.34f);
 
     public static string Moustache(Ink hair, float size = 1) =>
         (Piece("M0 -8C18 -20 34 2 52 -2Q60 -4 62 -12C70 18 22 26 0 8Z", hair) + Line("M12 -2Q26 2 36 8", hair.Lit(0.3f), 2.5f))
         .Paired().At(0, 54, size);
 
-    public static string Freckles() => Flat(Disc(46, 42, 2.4f) + Disc(58, 38, 2.2f) + Disc(56, 50, 2.4f) + Disc(68, 44, 2), "#b5602f").Paired();
+    public static string Freckles() =>
+        Paint(Disc(46, 42, 2.4f) + Disc(58, 38, 2.2f) + Disc(56, 50, 2.4f) + Disc(68, 44, 2), "#b5602f").Paired();
 
     public static string Wrinkles() => Line("M66 14L75 17M64 22L71 28M26 33Q40 38 52 32", "#a9603f", 2, 0.5f).Paired();
 
     public static string Spectacles(Ink rim) =>
-        (Flat(Disc(40, 9, 31), White, 0.16f) + Line(Disc(40, 9, 31) + "M0 2Q6 2 9 6M71 4L90 -2", rim, 5)).Paired();
+        (Paint(Disc(40, 9, 31), White, 0.16f) + Line(Disc(40, 9, 31) + "M0 2Q6 2 9 6M71 4L90 -2", rim, 5)).Paired();
 
     public static string Helmet(Ink ink, string badge) =>
         Piece("M-102 -56C-104 -178 104 -178 102 -56Z", ink) + Piece("M-20 -66V-150Q0 -162 20 -150V-66Z", ink.Lit(0.15f))
@@ -66,15 +70,18 @@ public static class Wardrobe
     public static string BrimmedHat(Ink ink, Ink band) =>
         Piece("M-158 -58C-140 -112 140 -112 158 -58C140 -34 96 -58 0 -60C-96 -58 -140 -34 -158 -58Z", ink)
         + Piece("M-84 -86Q-76 -152 -34 -168Q0 -152 34 -168Q76 -152 84 -86Q0 -70 -84 -86Z", ink)
-        + Piece("M-84 -86L-80 -108Q0 -92 80 -108L84 -86Q0 -70 -84 -86Z", band) + Line("M-34 -156Q-40 -136 -30 -118", ink.Shaded(), 4).Paired();
+        + Piece("M-84 -86L-80 -108Q0 -92 80 -108L84 -86Q0 -70 -84 -86Z", band)
+        + Line("M-34 -156Q-40 -136 -30 -118", ink.Shaded(), 4).Paired();
 
     public static string Beanie(Ink ink, Ink cuff) =>
-        Piece("M-96 -70C-98 -168 98 -168 96 -70Z", ink) + Line("M22 -134Q32 -114 32 -94M50 -124Q64 -108 66 -90", ink.Shaded(), 4).Paired()
+        Piece("M-96 -70C-98 -168 98 -168 96 -70Z", ink)
+        + Line("M22 -134Q32 -114 32 -94M50 -124Q64 -108 66 -90", ink.Shaded(), 4).Paired()
         + Piece("M-102 -42V-76Q0 -114 102 -76V-42Q0 -72 -102 -42Z", cuff)
-        + Times(11, i => Line($"M{i * 18 - 90} {(i - 5) * (i - 5) * 0.56f - 88}v24", cuff.Shaded(), 3));
+        + Repeat(11, i => Line($"M{i * 18 - 90} {(i - 5) * (i - 5) * 0.56f - 88}v24", cuff.Shaded(), 3));
 
     public static string Shield(Ink ink) =>
-        Solid("M0 -22Q10 -15 20 -16Q22 12 0 23Q-22 12 -20 -16Q-10 -15 0 -22Z", ink, 3) + Flat(Star(11, 5), ink.Mixed(Ember, 0.45f).Shaded());
+        Solid("M0 -22Q10 -15 20 -16Q22 12 0 23Q-22 12 -20 -16Q-10 -15 0 -22Z", ink, 3)
+        + Paint(Star(11, 5), ink.Mixed(Ember, 0.45f).Shaded());
 
     public static string Buoy() =>
         Tube(Disc(0, 0, 13), White, 10, 2) + Around(4, Line("M-3 -13H3", Ember, 8).At(0, 0, turn: 45));
@@ -90,11 +97,12 @@ public static class Wardrobe
         Piece("M0 148L34 188L8 196ZM0 148L-28 194L-38 172Z", ink) + Piece("M-42 108Q0 136 42 108L46 126Q0 168 -46 126Z", ink)
         + Piece(Disc(0, 150, 12), ink);
 
-    public static string Reflector(Ink ink) => Solid(Slab(-130, 226, 260, 30), ink, 2.5f) + Flat(Slab(-130, 236, 260, 10), "#eef3f8");
+    public static string Reflector(Ink ink) =>
+        Solid(Slab(-130, 226, 260, 30), ink, 2.5f) + Paint(Slab(-130, 236, 260, 10), "#eef3f8");
 
     public static string Zip(Ink coat) => Line("M0 140V410", coat.Shaded(0.45f), 4);
 
-    public static string Buttons(Ink ink) => Times(5, i => Solid(Disc(0, 182 + i * 42, 7), ink, 2));
+    public static string Buttons(Ink ink) => Repeat(5, i => Solid(Disc(0, 182 + i * 42, 7), ink, 2));
 
     public static string Pockets(Ink coat) =>
         (Solid(Slab(34, 212, 54, 52, 8), coat, 2.5f) + Solid("M32 208H90V224L61 234L32 224Z", coat.Shaded(0.15f), 2.5f)).Paired();
@@ -105,5 +113,6 @@ public static class Wardrobe
         Piece("M-66 208H66V310L120 340V420H-120V340L-66 310Z", ink) + Solid(Slab(-32, 244, 64, 50, 10), ink.Shaded(0.12f), 2.5f)
         + (Piece("M52 110L80 120L64 222H38Z", ink) + Solid(Disc(51, 220, 9), Gold, 2)).Paired();
 
-    public static string Stripes(Ink ink) => Times(7, i => Line($"M-130 {150 + i * 38}Q0 {180 + i * 38} 130 {150 + i * 38}", ink, 15));
+    public static string Stripes(Ink ink) =>
+        Repeat(7, i => Line($"M-130 {150 + i * 38}Q0 {180 + i * 38} 130 {150 + i * 38}", ink, 15));
 }

@@ -3,6 +3,7 @@ using Tidewatch.Art.Pictures.Interface;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
+using static Tidewatch.Art.Pictures.Kit.Flat;
 
 namespace Tidewatch.Art.Pictures.Icons;
 
@@ -15,11 +16,13 @@ public sealed class Awards : IPictureSet
     public IEnumerable<Picture> Draw() =>
     [
         .. Achievements().Select((medal, i) => Marks.Centred($"icons/achievement-{i + 1}", 160, medal)),
-        Marks.Centred("icons/achievement-locked", 160, Medal("#6d7894", Slate, Deep, Glyphs.ByName["lock"].At(0, 0, 1.4f).Faded(0.5f))),
+        Marks.Centred("icons/achievement-locked", 160,
+            Medal("#6d7894", Slate, Deep, Glyphs.ByName["lock"].At(0, 0, 1.4f).Faded(0.5f))),
         ShopBadge("medic", Teal, Sitter(Crew.Ines)), ShopBadge("dog", Green, Sitter(Crew.Biscuit)),
         ShopBadge("rescuer", Blue, Sitter(Crew.James)), ShopBadge("fireman", Amber, Sitter(Crew.Bruno)),
         ShopBadge("policeman", Glass, Sitter(Crew.Petra)), ShopBadge("ranger", Gold, Sitter(Crew.Rowan)),
-        ShopBadge("dozer", Blue, Vehicles.Dozer().At(0, 0, 1.6f)), ShopBadge("heli", Violet, Vehicles.Helicopter().At(0, 0, 1.6f)),
+        ShopBadge("dozer", Blue, Vehicles.Dozer().At(0, 0, 1.6f)),
+        ShopBadge("heli", Violet, Vehicles.Helicopter().At(0, 0, 1.6f)),
         ShopBadge("sign", Gold, Symbols.WreckingBall().At(0, 0, 1.5f)), ShopBadge("ship", Sea, Vehicles.Boat().At(0, 0, 1.6f)),
         ShopBadge("truck", Green, Vehicles.Truck().At(0, 0, 1.6f)),
     ];
@@ -32,9 +35,10 @@ public sealed class Awards : IPictureSet
         Medal(Bronze, Green, Navy, Savings(1)), Medal(Silver, Green, Navy, Savings(2)), Medal(Gold, Green, Navy, Savings(3)),
         Medal(Gold, Orange, Teal, Goods.HotFood().At(0, 0, 1.35f)),
         Medal(Gold, Red, Navy, Symbols.Flame().At(0, -6, 1.25f) + Solid("M-56 26" + Wave, Sea)),
-        Medal(Gold, Blue, Glass, Symbols.Marauder().At(0, 0, 1.4f) + Times(4, i => Tube($"M{i * 22 - 33} -50V50", Steel, 3.5f))),
+        Medal(Gold, Blue, Glass, Symbols.Marauder().At(0, 0, 1.4f) + Repeat(4, i => Tube($"M{i * 22 - 33} -50V50", Steel, 3.5f))),
         Medal(Gold, Orange, Green, Crew.Biscuit.Bust().At(0, -6, 0.3f)),
-        Medal(Gold, Blue, Glass, Solid("M-56 4" + Wave, Sea) + Symbols.Lifebuoy().At(0, -2, 1.25f) + Solid("M-56 26" + Wave, Blue)),
+        Medal(Gold, Blue, Glass, Solid("M-56 4" + Wave, Sea) + Symbols.Lifebuoy().At(0, -2, 1.25f)
+            + Solid("M-56 26" + Wave, Blue)),
         Medal(Gold, Green, "#4fae62", Symbols.Fox().At(0, 2, 1.3f)),
     ];
 
@@ -44,32 +48,38 @@ public sealed class Awards : IPictureSet
             + Porthole(50, ground, motif) + Marks.Sparkle(13).At(-42, -42)).At(0, -9);
 
     private static Picture ShopBadge(string name, Ink ground, string motif) => Marks.Centred("icons/shop-" + name, 128,
-        Flat(Disc(0, 0, 63), Night) + Downward(Disc(0, 0, 61), White, Cream, Steel) + Porthole(55, ground, motif));
+        Paint(Disc(0, 0, 63), Night) + Downward(Disc(0, 0, 61), White, Cream, Steel) + Porthole(55, ground, motif));
 
     private static string Porthole(float radius, Ink ground, string motif) =>
-        (Downward(Disc(0, 0, radius), ground.Lit(0.2f), ground.Shaded(0.2f)) + Around(10, Flat("M0 0L-9 -60H9Z", White, 0.12f)) + motif)
+        (Downward(Disc(0, 0, radius), ground.Lit(0.2f), ground.Shaded(0.2f)) + Around(10, Paint("M0 0L-9 -60H9Z", White, 0.12f))
+            + motif)
         .Within(Disc(0, 0, radius)) + Line(Disc(0, 0, radius), Deep, 2);
 
     private static string Sitter(ISitter who) => who.Bust().At(0, 2, 0.31f);
 
-    private static string Savings(int heaps) => Times(heaps, heap => Times(3 + heap * 2, i =>
+    private static string Savings(int heaps) => Repeat(heaps, heap => Repeat(3 + heap * 2, i =>
             (Solid(Slab(-14, -4, 28, 11, 5), Brass, 1.2f) + Solid(Oval(0, -2, 14, 5), Gold, 1.2f)).At(0, -7 * i))
         .At((heap - (heaps - 1) / 2f) * 24 + (heaps == 1 ? 14 : 0), 18)) + Goods.Money().At(-10, 16, 0.85f);
 
     private static string Coast() =>
         Veil("M0 -24L56 -42V-6Z", "#fff3a8", 1, sideways: true).Paired() + Solid("M-8 -16H8L14 34H-14Z", White)
-        + Flat("M-9 -6H9L10.5 5H-10.5ZM-12 15H12L13 26H-13Z", Red) + Solid(Slab(-6, -29, 12, 13), Gold)
+        + Paint("M-9 -6H9L10.5 5H-10.5ZM-12 15H12L13 26H-13Z", Red) + Solid(Slab(-6, -29, 12, 13), Gold)
         + Solid("M-11 -29L0 -41L11 -29Z", Red) + Solid("M-56 30" + Wave, Sea);
 
     private static string Delta() =>
         Symbols.House(Cream, Red, "").At(-6, -2, 1.1f) + Solid("M-56 16" + Wave, Teal)
-        + Times(3, i => (Line("M0 0V44", "#2f7a3a", 2.5f) + Tube("M0 -8V2", Timber, 4)).At(22 + i * 8, i % 2 * 10 - 4, turn: i * 5));
+        + Repeat(3, i => (Line("M0 0V44", "#2f7a3a", 2.5f) + Tube("M0 -8V2", Timber, 4))
+            .At(22 + i * 8, i % 2 * 10 - 4, turn: i * 5));
 
-    private static string City() => Each([(-42, -8, Violet), (16, -18, Teal), (-15, -36, Ember)], ((int X, int Top, Ink Wall) tower) =>
-        (Solid(Slab(0, 0, 29, 90), tower.Wall) + Times(12, i => Flat(Slab(5 + i % 2 * 12, 6 + i / 2 * 13, 7, 8), Cream))).At(tower.X, tower.Top));
+    private static string City() =>
+        new (int X, int Top, Ink Wall)[] { (-42, -8, Violet), (16, -18, Teal), (-15, -36, Ember) }.Each(tower =>
+        (Solid(Slab(0, 0, 29, 90), tower.Wall) + Repeat(12, i => Paint(Slab(5 + i % 2 * 12, 6 + i / 2 * 13, 7, 8), Cream)))
+            .At(tower.X, tower.Top));
 
-    private static string Forest() => Each([(-26, 6, Amber), (26, 8, Orange), (0, 0, Green.Shaded())], ((int X, int Y, Ink Crown) tree) =>
-        (Tube("M0 20V50", Timber, 6) + Times(3, i => Solid("M0 -20L20 10H-20Z", tree.Crown).At(0, 20 - i * 22, 1.15f - i * 0.17f))).At(tree.X, tree.Y));
+    private static string Forest() =>
+        new (int X, int Y, Ink Crown)[] { (-26, 6, Amber), (26, 8, Orange), (0, 0, Green.Shaded()) }.Each(tree =>
+        (Tube("M0 20V50", Timber, 6) + Repeat(3, i =>
+            Solid("M0 -20L20 10H-20Z", tree.Crown).At(0, 20 - i * 22, 1.15f - i * 0.17f))).At(tree.X, tree.Y));
 
     private static string Pass()
     {

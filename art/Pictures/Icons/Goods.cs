@@ -1,6 +1,7 @@
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
+using static Tidewatch.Art.Pictures.Kit.Flat;
 
 namespace Tidewatch.Art.Pictures.Icons;
 
@@ -8,12 +9,13 @@ namespace Tidewatch.Art.Pictures.Icons;
 public static class Goods
 {
     public static string Rations() =>
-        Box(Straw, 24, 27) + Flat("M-15 -7.5L-9 -4.5V22.5L-15 19.5ZM9 -4.5L15 -7.5V19.5L9 22.5Z", "#2f9e62")
-        + Flat("M-15 -7.5L9 -19.5L15 -16.5L-9 -4.5ZM15 -7.5L-9 -19.5L-15 -16.5L9 -4.5Z", "#49c07c");
+        Box(Straw, 24, 27) + Paint("M-15 -7.5L-9 -4.5V22.5L-15 19.5ZM9 -4.5L15 -7.5V19.5L9 22.5Z", "#2f9e62")
+        + Paint("M-15 -7.5L9 -19.5L15 -16.5L-9 -4.5ZM15 -7.5L-9 -19.5L-15 -16.5L9 -4.5Z", "#49c07c");
 
     public static string Debris() =>
-        Solid("M-10 -2L-14 -16L0 -25L14 -19L17 -3L4 6Z", Steel) + Flat("M-12 -16L0 -23L12 -18L1 -11Z", White, 0.5f)
-        + Box("#9aa3b4", 15, 13).At(-13, 12) + Box("#d9704e", 15, 12).At(13, 14) + Line("M-20 12l3 4l-2 4M2 -10l3 6l-3 5", Slate, 1.3f);
+        Solid("M-10 -2L-14 -16L0 -25L14 -19L17 -3L4 6Z", Steel) + Paint("M-12 -16L0 -23L12 -18L1 -11Z", White, 0.5f)
+        + Box("#9aa3b4", 15, 13).At(-13, 12) + Box("#d9704e", 15, 12).At(13, 14)
+        + Line("M-20 12l3 4l-2 4M2 -10l3 6l-3 5", Slate, 1.3f);
 
     public static string Wood()
     {
@@ -25,25 +27,28 @@ public static class Goods
     public static string Girders()
     {
         Ink metal = "#86b0dc";
-        return Solid("M-4 26L28 6V0L-4 20ZM-12 18L20 -2V-16L-12 4Z", metal.Shaded(0.3f)) + Solid("M-12 17L20 -3L28 0L-4 20Z", metal)
+        return Solid("M-4 26L28 6V0L-4 20ZM-12 18L20 -2V-16L-12 4Z", metal.Shaded(0.3f))
+            + Solid("M-12 17L20 -3L28 0L-4 20Z", metal)
             + Solid("M-28 -8L4 -26L28 -20L-4 -2Z", metal.Lit(0.4f)) + Solid("M-4 -2L28 -20V-14L-4 4Z", metal.Shaded(0.2f))
             + Solid("M-28 -8L-4 -2V4L-12 2V18L-4 20V26L-28 20V14L-20 16V0L-28 -2Z", metal.Lit(0.2f))
-            + Flat(Disc(-1, 7, 1.3f) + Disc(7, 2, 1.3f) + Disc(15, -3, 1.3f), White, 0.8f);
+            + Paint(Disc(-1, 7, 1.3f) + Disc(7, 2, 1.3f) + Disc(15, -3, 1.3f), White, 0.8f);
     }
 
     public static string HotFood() =>
         Solid(Slab(-11, 20, 22, 8, 3), Steel) + Solid("M-27 -1C-27 33 27 33 27 -1Z", White) + Line("M-21 11Q0 22 21 11", Red, 3)
         + Solid(Oval(0, -1, 27, 9), White) + Solid(Oval(0, -0.5f, 23, 6.5f), "#ff9a2e", 0)
-        + Flat(Oval(-10, 0, 3, 1.6f) + Oval(11, -2, 3, 1.5f), "#3f9c3a") + Flat(Oval(3, 2, 3.4f, 1.6f), Red)
-        + Times(3, i => Line("M0 0c-6 -6 6 -8 0 -15", White, 3, 0.9f).At(i * 11 - 11, i == 1 ? -13 : -11));
+        + Paint(Oval(-10, 0, 3, 1.6f) + Oval(11, -2, 3, 1.5f), "#3f9c3a") + Paint(Oval(3, 2, 3.4f, 1.6f), Red)
+        + Repeat(3, i => Line("M0 0c-6 -6 6 -8 0 -15", White, 3, 0.9f).At(i * 11 - 11, i == 1 ? -13 : -11));
 
     public static string Fuel() =>
         Tube("M-13 -17L-19 -25", Gold, 7) + Tube("M-3 -15V-24H11L16 -15", Red, 4.5f)
         + Solid("M-20 -10L-12 -17H15Q21 -17 21 -11V22Q21 28 15 28H-14Q-20 28 -20 22Z", Red)
-        + Line(Slab(-14, -9, 29, 31, 4), Red.Shaded(0.3f), 1.6f) + Solid("M0 -5Q10 7 8 12A8 8 0 0 1 -8 12Q-10 7 0 -5Z", Gold, 1.2f);
+        + Line(Slab(-14, -9, 29, 31, 4), Red.Shaded(0.3f), 1.6f)
+        + Solid("M0 -5Q10 7 8 12A8 8 0 0 1 -8 12Q-10 7 0 -5Z", Gold, 1.2f);
 
     public static string DogFood() =>
-        Bone().At(0, -10, 0.9f, -22) + Solid("M-21 4H21L28 23Q0 31 -28 23Z", Blue) + Solid(Slab(-23, 1, 46, 7, 3.5f), Blue.Lit(0.3f))
+        Bone().At(0, -10, 0.9f, -22) + Solid("M-21 4H21L28 23Q0 31 -28 23Z", Blue)
+        + Solid(Slab(-23, 1, 46, 7, 3.5f), Blue.Lit(0.3f))
         + Paw(White).At(0, 18, 0.3f);
 
     public static string Money()
@@ -54,18 +59,20 @@ public static class Goods
     }
 
     public static string Coin() =>
-        Solid(Disc(0, 1.5f, 27), Brass.Shaded(0.15f)) + Solid(Disc(0, -1, 27), "#ffcf3e") + Downward(Disc(0, -1, 20.5f), Brass, Gold)
+        Solid(Disc(0, 1.5f, 27), Brass.Shaded(0.15f)) + Solid(Disc(0, -1, 27), "#ffcf3e")
+        + Downward(Disc(0, -1, 20.5f), Brass, Gold)
         + Swollen(Star(14, 6.5f), "#b87414", 1.5f).At(0, 1) + Swollen(Star(14, 6.5f), "#fff3b0", 1.2f).At(0, -0.5f)
         + Line("M-22 -9A23 23 0 0 1 -8 -23", White, 2.4f, 0.85f);
 
     public static string Bone()
     {
-        var bone = Slab(-19, -5.5f, 38, 11) + Times(4, i => Disc(i < 2 ? -20 : 20, i % 2 * 11 - 5.5f, 7.5f));
+        var bone = Slab(-19, -5.5f, 38, 11) + Repeat(4, i => Disc(i < 2 ? -20 : 20, i % 2 * 11 - 5.5f, 7.5f));
         return Swollen(bone, Darkened(Cream), 1.6f) + Solid(bone, Cream, 0);
     }
 
     public static string Paw(Ink ink) =>
-        Flat("M0 -2Q10 -2 16 12Q18 24 0 21Q-18 24 -16 12Q-10 -2 0 -2Z" + Oval(8, -15, 6, 8.5f) + Oval(21, -4, 5.5f, 7.5f), ink).Paired();
+        Paint("M0 -2Q10 -2 16 12Q18 24 0 21Q-18 24 -16 12Q-10 -2 0 -2Z" + Oval(8, -15, 6, 8.5f) + Oval(21, -4, 5.5f, 7.5f), ink)
+            .Paired();
 
     private static string Box(Ink ink, float half, float height)
     {

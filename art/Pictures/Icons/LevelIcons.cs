@@ -54,7 +54,8 @@ public sealed class LevelIcons : IPictureSet
         ["upgrade-arrow"] = Marks.Arrow(Green),
     };
 
-    public IEnumerable<Picture> Draw() => ByName.Select(icon => Marks.Centred("icons/" + icon.Key, 64, icon.Value) with { Density = 3 });
+    public IEnumerable<Picture> Draw() =>
+        ByName.Select(icon => Marks.Centred("icons/" + icon.Key, 64, icon.Value) with { Density = 3 });
 
     public static string HeadOf(Character who) => who.Head().At(0, 5, 0.21f);
 

@@ -1,6 +1,7 @@
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
+using static Tidewatch.Art.Pictures.Kit.Flat;
 
 namespace Tidewatch.Art.Pictures.Interface;
 
@@ -48,18 +49,18 @@ public sealed class Controls : IPictureSet
     }
 
     private static string Button(Face face, float sunk) =>
-        Flat(Slab(3, 9, 154, 69, 25), "#050a18", 0.4f).Blurred(1)
+        Paint(Slab(3, 9, 154, 69, 25), "#050a18", 0.4f).Blurred(1)
         + Swollen(Slab(4, 3 + sunk, 152, 70 - sunk, 23), face.Bottom.Mixed(Night, 0.7f), 2)
-        + Flat(Slab(4, 12, 152, 61, 23), face.Bottom.Mixed(Night, 0.3f))
+        + Paint(Slab(4, 12, 152, 61, 23), face.Bottom.Mixed(Night, 0.3f))
         + (Downward(Slab(4, 3, 152, 64, 23), face.Top.Lit(0.6f), face.Top, face.Bottom.Lit(0.15f))
             + Downward(Slab(6.5f, 5.5f, 147, 59.5f, 21), face.Top, face.Bottom)
             + Veil(Slab(11, 8, 138, 32, 16), White, sunk > 0 ? 0.08f : 0.3f)
             + Line("M14 23Q16 14 25 12", White, 3, sunk > 0 ? 0.2f : 0.7f)).At(0, sunk);
 
     private static string Round(Face face, Ink rim, float sunk) =>
-        Flat(Disc(0, 2.5f, 44), "#050a18", 0.45f).Blurred(1)
-        + (Flat(Disc(0, 0, 44.5f), Night) + Downward(Disc(0, 0, 43), White, rim, rim.Shaded(0.3f))
-            + Flat(Disc(0, 0, 38), face.Bottom.Mixed(Night, 0.5f)) + Downward(Disc(0, 0, 36.5f), face.Top, face.Bottom)
+        Paint(Disc(0, 2.5f, 44), "#050a18", 0.45f).Blurred(1)
+        + (Paint(Disc(0, 0, 44.5f), Night) + Downward(Disc(0, 0, 43), White, rim, rim.Shaded(0.3f))
+            + Paint(Disc(0, 0, 38), face.Bottom.Mixed(Night, 0.5f)) + Downward(Disc(0, 0, 36.5f), face.Top, face.Bottom)
             + Veil(Oval(0, -13, 28, 21), White, sunk > 0 ? 0.06f : 0.3f)).At(0, sunk / 2 - 1);
 
     private readonly record struct Face(Ink Top, Ink Bottom);

@@ -1,6 +1,7 @@
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
+using static Tidewatch.Art.Pictures.Kit.Flat;
 
 namespace Tidewatch.Art.Pictures.Interface;
 
@@ -30,29 +31,31 @@ public sealed class Logo : IPictureSet
         const string Tower = "M-12 -22H12L20 52H-20Z";
         var view = Downward(Disc(0, 0, 74), "#2c5fb0", "#6cc2ee", "#ffd98f", Amber)
             + Veil("M0 -36L90 -66V-6Z", "#fff3a8", 1, sideways: true).Paired()
-            + Solid(Tower, White, 0) + Flat(Slab(-30, -8, 60, 15) + Slab(-30, 22, 60, 15), Red).Within(Tower) + Line(Tower, Deep, 3)
+            + Solid(Tower, White, 0) + Paint(Slab(-30, -8, 60, 15) + Slab(-30, 22, 60, 15), Red).Within(Tower)
+            + Line(Tower, Deep, 3)
             + Solid(Slab(-9, -45, 18, 20), "#fff08a", 2.5f) + Solid("M-15 -44L0 -61L15 -44Z", Red, 2.5f)
             + Swollen(Slab(-16, -26, 32, 3), Deep, 2)
             + Tube("M-80 48q14 -14 27 0t27 0t27 0t27 0t27 0t27 0V90H-80Z", White, 5, 0)
             + Downward("M-80 49q14 -14 27 0t27 0t27 0t27 0t27 0t27 0V90H-80Z", "#35b4e6", "#1553a0");
-        return Flat(Disc(0, 0, 106), Night) + view.Within(Disc(0, 0, 72)) + Line(Disc(0, 0, 86), Cream, 30)
-            + Around(4, Flat("M36 -94.4A101 101 0 0 1 94.4 -36L66.3 -25.3A71 71 0 0 0 25.3 -66.3Z", Ember))
-            + Line(Disc(0, 0, 75), Deep, 8, 0.2f) + Line(Disc(0, 0, 70), Night, 4) + Line("M-88 -28A92 92 0 0 1 -14 -91", White, 5, 0.55f);
+        return Paint(Disc(0, 0, 106), Night) + view.Within(Disc(0, 0, 72)) + Line(Disc(0, 0, 86), Cream, 30)
+            + Around(4, Paint("M36 -94.4A101 101 0 0 1 94.4 -36L66.3 -25.3A71 71 0 0 0 25.3 -66.3Z", Ember))
+            + Line(Disc(0, 0, 75), Deep, 8, 0.2f) + Line(Disc(0, 0, 70), Night, 4)
+            + Line("M-88 -28A92 92 0 0 1 -14 -91", White, 5, 0.55f);
     }
 
     /// <summary>The emblem over the name, 720 by 330 and centred on x = 0.</summary>
     public static string Title() =>
-        Times(3, i => Tube($"M70 {104 + i * 27}H{205 + i * 38}", i == 1 ? Cream : Orange, 15, 4)).Paired()
+        Repeat(3, i => Tube($"M70 {104 + i * 27}H{205 + i * 38}", i == 1 ? Cream : Orange, 15, 4)).Paired()
         + Emblem().At(0, 110) + Wordmark();
 
     /// <summary>Lettering with a dark rim, centred on x = 0 with its baseline at y = 0.</summary>
     public static string Rimmed(string text, float size, Ink ink, Ink rim) =>
-        Swollen(Lettering.Outline(text, size), rim, size / 10) + Flat(Lettering.Outline(text, size), ink);
+        Swollen(Lettering.Outline(text, size), rim, size / 10) + Paint(Lettering.Outline(text, size), ink);
 
     private static string Wordmark()
     {
         var word = Lettering.Outline("Tidewatch", 134, 0, 292);
-        var tide = $"M-360 262{Times(9, _ => "q20 -13 40 0t40 0")}V320H-360Z";
+        var tide = $"M-360 262{Repeat(9, _ => "q20 -13 40 0t40 0")}V320H-360Z";
         return Swollen(word, Night, 21).At(0, 9) + Swollen(word, Night, 21) + Swollen(word, Navy.Mixed(Blue, 0.4f), 16)
             + Swollen(word, Night, 8).At(0, 4) + Swollen(word, "#b4461c", 3.5f).At(0, 5) + Swollen(word, Cream, 3.5f)
             + Downward(word, White, "#ffe985", "#ffc23d") + Downward(tide, Amber, Ember).Within(word);

@@ -16,7 +16,7 @@ public sealed class Marks : IPictureSet
         Centred("ui/tick", 48, Tick()), Centred("ui/cross", 48, Cross(Red).At(0, 0, 1.5f)),
         Centred("ui/sparkle", 48, Sparkle(22)),
         Centred("ui/rays", 512, Around(14, Veil("M0 0L250 -30V30Z", White, 0.9f, sideways: true))) with { Density = 1 },
-        Centred("ui/task-mark", 56, Flat(Disc(0, 1, 26), Night, 0.6f) + Flat(Disc(0, 0, 25), White) + Bead(Green, 21)
+        Centred("ui/task-mark", 56, Paint(Disc(0, 1, 26), Night, 0.6f) + Paint(Disc(0, 0, 25), White) + Bead(Green, 21)
             + Line("M-10 1L-3 8L11 -8", White, 6)),
         Centred("ui/path-dot", 24, PathDot(Green)), Centred("ui/path-dot-blocked", 24, PathDot(Red)),
         Centred("ui/path-cross", 40, Line("M-9 -9L9 9M9 -9L-9 9", White, 14) + Cross(Red)),
@@ -24,13 +24,15 @@ public sealed class Marks : IPictureSet
         Cursor("ui/cursor", White, Glass), Cursor("ui/cursor-active", Gold, Orange),
     ];
 
-    public static Picture Centred(string name, float size, string markup) => new(name, markup, new(-size / 2, -size / 2, size, size));
+    public static Picture Centred(string name, float size, string markup) =>
+        new(name, markup, new(-size / 2, -size / 2, size, size));
 
     public static string GoldStar()
     {
         var shape = Star(26, 13.5f);
         return (Swollen(shape, Bronze, 4) + Swollen(shape, "#ffb52e", 2) + Downward(shape, "#fff7b8", Gold, "#ffb52e")
-            + Around(5, Flat("M0 0V-26L7.9 -10.9Z", Brass, 0.45f)) + Line("M-4.5 -12L-1.5 -19M-18 -6L-11 -7", White, 2, 0.85f)).At(0, 2);
+            + Around(5, Paint("M0 0V-26L7.9 -10.9Z", Brass, 0.45f)) + Line("M-4.5 -12L-1.5 -19M-18 -6L-11 -7", White, 2, 0.85f))
+            .At(0, 2);
     }
 
     public static string Tick() =>
@@ -39,7 +41,8 @@ public sealed class Marks : IPictureSet
     public static string Bead(Ink ink, float radius) =>
         Solid(Disc(0, 0, radius), ink) + Veil(Oval(0, -radius * 0.35f, radius * 0.68f, radius * 0.5f), White, 0.55f);
 
-    public static string Sparkle(float radius) => Glow(Disc(0, 0, radius), Cream, 0.7f) + Flat(Star(radius, radius / 5, 4), White);
+    public static string Sparkle(float radius) =>
+        Glow(Disc(0, 0, radius), Cream, 0.7f) + Paint(Star(radius, radius / 5, 4), White);
 
     /// <summary>A fat arrow pointing up, 56 high.</summary>
     public static string Arrow(Ink ink)
@@ -55,11 +58,13 @@ public sealed class Marks : IPictureSet
 
     private static string Cross(Ink ink) => Tube("M-9 -9L9 9M9 -9L-9 9", ink, 7, 1.2f);
 
-    private static string PathDot(Ink ink) => Flat(Disc(0, 1.5f, 10), Night, 0.35f) + Flat(Disc(0, 0, 10), White) + Bead(ink, 7);
+    private static string PathDot(Ink ink) =>
+        Paint(Disc(0, 1.5f, 10), Night, 0.35f) + Paint(Disc(0, 0, 10), White) + Bead(ink, 7);
 
     private static Picture Cursor(string name, Ink top, Ink bottom)
     {
         const string Shape = "M3 3L25 17.5L16.5 19.5L21 27.5L16.5 29.5L12.3 21.7L6 27.5Z";
-        return Picture.Scene(name, 32, 32, Swollen(Shape, Night, 1.6f) + Downward(Shape, top, top, bottom)) with { Pivot = new(2) };
+        return Picture.Scene(name, 32, 32, Swollen(Shape, Night, 1.6f)
+            + Downward(Shape, top, top, bottom)) with { Pivot = new(2) };
     }
 }
