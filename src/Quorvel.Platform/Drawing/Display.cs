@@ -1,0 +1,46 @@
+using Quorvel.Platform.Hosting;
+
+namespace Quorvel.Platform.Drawing;
+
+/// <summary>A run's drawing on its host's screen, and the images that it keeps for that.</summary>
+internal sealed class Display : IDisposable
+{
+    private readonly IHost _host;
+    private readonly Painter _painter;
+    private bool _sceneIsNew;
+
+    public Display(IHost host)
+    {
+        _host = host;
+        Images = new ImageCache(preloads: host.Machine.IsRealTime);
+        _painter = new Painter(Images);
+    }
+
+    public ImageCache Images { get; }
+
+    public WorldView World { get; } = new();
+
+    /// <summary>The images that the next frame does not ask for are let go after it.</summary>
+    public void ChangeScene() => _sceneIsNew = true;
+
+    public Painter BeginFrame()
+    {
+        if (_sceneIsNew) _host.Atlas?.Clear();
+        _painter.Begin(_host.BeginDrawing(), _host.ScreenSize, _host.Atlas);
+        return _painter;
+    }
+
+    public void EndFrame()
+    {
+        _painter.End();
+        _host.EndDrawing();
+        Images.EndFrame(releaseUnused: _sceneIsNew);
+        _sceneIsNew = false;
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        Images.Dispose();
+    }
+}

@@ -1,0 +1,226 @@
+using SkiaSharp;
+
+namespace Quorvel.Platform.Drawing;
+
+/// <summary>Draws on the screen or into a picture. Places are local, y up, and <see cref="Transform"/> takes them to pixels.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int SoftSteps = 6;
+
+    private readonly ImageCache _images;
+    private readonly ShadeFilters _filters = new();
+    private readonly SpriteBatch _batch = new();
+    private readonly SKPaint _imagePaint = new();
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Shape?[] _wedges = new Shape?[361];
+    private SKCanvas _canvas = null!;
+    private SpriteAtlas? _atlas;
+    private Matrix3x2 _toSurface;
+    private Matrix3x2 _transform;
+    private Shade? _shade;
+    private int _outerState;
+
+    internal Painter(ImageCache images) => _images = images;
+
+    /// <summary>The size in pixels of what is drawn on.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>From local places to pixels from the bottom left.</summary>
+    public Matrix3x2 Transform
+    {
+        get => _transform;
+        set
+        {
+            _transform = value;
+            var matrix = (value * _toSurface).ToSkia();
+            _canvas.SetMatrix(in matrix);
+        }
+    }
+
+    /// <summary>Pixels to a local unit, along the axis that is stretched more.</summary>
+    public float PixelScale => MathF.Sqrt(MathF.Max(
+        _transform.M11 * _transform.M11 + _transform.M12 * _transform.M12,
+        _transform.M21 * _transform.M21 + _transform.M22 * _transform.M22));
+
+    public void Clear(Color color) => _canvas.Clear(color.ToSkia());
+
+    /// <summary>Stretches the sprite over the rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, in Shade shade)
+    {
+        var scale = MathF.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
+        if (shade.Tint.A > 0 && ImageOf(sprite, scale, out var source) is { } image)
+            _canvas.DrawImage(image, source, rect.ToSkia(), Pixels.Smooth, PaintFor(shade));
+    }
+
+    /// <summary>Draws the sprite with its pivot at the position and its size in world units. A negative scale mirrors it.</summary>
+    public void DrawSprite(Sprite sprite, Vector2 position, Vector2 scale, float degrees, in Shade shade)
+    {
+        var outer = Transform;
+        Transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+            * Matrix3x2.CreateTranslation(position) * outer;
+        DrawSprite(sprite, sprite.Bounds, shade);
+        Transform = outer;
+    }
+
+    /// <summary>Stretches only the sprite's middle. Its borders keep their size times the scale, or shrink together to fit.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, in Shade shade, float borderScale = 1)
+    {
+        if (shade.Tint.A <= 0 || rect.Width <= 0 || rect.Height <= 0) return;
+
+        var border = sprite.Border;
+        borderScale = MathF.Min(borderScale, MathF.Min(rect.Width / (border.X + border.Z), rect.Height / (border.Y + border.W)));
+        if (ImageOf(sprite, borderScale, out var from) is not { } image) return;
+
+        var to = rect.ToSkia();
+        var (cut, kept) = (border * (from.Width / sprite.Size.X), border * borderScale);
+        ReadOnlySpan<float> fromX = [from.Left, from.Left + cut.X, from.Right - cut.Z, from.Right];
+        ReadOnlySpan<float> fromY = [from.Top, from.Top + cut.Y, from.Bottom - cut.W, from.Bottom];
+        ReadOnlySpan<float> toX = [to.Left, to.Left + kept.X, to.Right - kept.Z, to.Right];
+        ReadOnlySpan<float> toY = [to.Top, to.Top + kept.Y, to.Bottom - kept.W, to.Bottom];
+        var paint = PaintFor(shade);
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                var slice = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
+                if (slice.Width > 0 && slice.Height > 0)
+                    _canvas.DrawImage(image, new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), slice, Pixels.Smooth, paint);
+            }
+        }
+    }
+
+    public void Fill(Rect rect, Brush brush, float cornerRadius = 0)
+    {
+        using var shader = brush.CreateShader?.Invoke();
+        var paint = PaintFor(brush.Color, shader, SKPaintStyle.Fill, 0);
+        if (cornerRadius > 0) _canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, paint);
+        else _canvas.DrawRect(rect.ToSkia(), paint);
+    }
+
+    public void Fill(Shape shape, Brush brush) => Draw(shape, brush, SKPaintStyle.StrokeAndFill, 0);
+
+    /// <summary>Follows the shape with a round pen, in dashes when it is given their length and the gap between them.</summary>
+    public void Stroke(Shape shape, Brush brush, float width, float dash = 0, float gap = 0)
+    {
+        using var dashes = gap > 0 ? SKPathEffect.CreateDash([dash, gap], 0) : null;
+        _shapePaint.PathEffect = dashes;
+        Draw(shape, brush, SKPaintStyle.Stroke, width);
+        _shapePaint.PathEffect = null;
+    }
+
+    /// <summary>Until the matching <see cref="PopClip"/>, draws only inside the rectangle.</summary>
+    public void PushClip(Rect rect, bool smooth = false)
+    {
+        _canvas.Save();
+        _canvas.ClipRect(rect.ToSkia(), antialias: smooth);
+    }
+
+    public void PushClip(Shape shape)
+    {
+        _canvas.Save();
+        _canvas.ClipPath(shape.Path, antialias: true);
+    }
+
+    /// <summary>Clips to a slice of a circle that starts at the top and runs clockwise, or the other way for negative degrees.</summary>
+    public void PushWedgeClip(Vector2 center, float radius, float degrees)
+    {
+        var (outer, whole) = (Transform, Math.Min((int)MathF.Round(MathF.Abs(degrees)), 360));
+        Transform = Matrix3x2.CreateScale(MathF.CopySign(radius, degrees), radius) * Matrix3x2.CreateTranslation(center) * outer;
+        PushClip(_wedges[whole] ??= new Shape().Wedge(whole));
+        Transform = outer;
+    }
+
+    public void PopClip()
+    {
+        _canvas.Restore();
+        Transform = _transform;
+    }
+
+    public void Dispose()
+    {
+        _imagePaint.Dispose();
+        _shapePaint.Dispose();
+        _filters.Dispose();
+        foreach (var wedge in _wedges) wedge?.Dispose();
+    }
+
+    /// <summary>Starts on a canvas, inside whatever scale and offset its owner has given it.</summary>
+    internal void Begin(SKCanvas canvas, Vector2 size, SpriteAtlas? atlas = null)
+    {
+        (_canvas, Size, _atlas) = (canvas, size, atlas);
+        _outerState = canvas.Save();
+        var owner = canvas.TotalMatrix;
+        _toSurface = Matrix3x2.CreateTranslation(0, -size.Y) * new Matrix3x2(owner.ScaleX, 0, 0, owner.ScaleY, owner.TransX, -owner.TransY);
+        Transform = Matrix3x2.Identity;
+    }
+
+    internal void End() => _canvas.RestoreToCount(_outerState);
+
+    /// <summary>Draws shaped text from the start of its baseline; given an outline's width, draws that outline instead.</summary>
+    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float outline = 0) => _canvas.DrawText(
+        text, origin.X, -origin.Y, PaintFor(color, null, outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, 2 * outline));
+
+    /// <summary>Draws copies of a sprite at its size in world units. They share the image that suits the given scale.</summary>
+    internal void DrawCopies(Sprite sprite, ReadOnlySpan<SpriteCopy> copies, float scale, bool additive)
+    {
+        if (!copies.IsEmpty && ImageOf(sprite, scale / Sprite.PixelsPerUnit, out var source) is { } image)
+            _batch.Draw(_canvas, PaintFor(new Shade(Color.White, Additive: additive)), sprite, image, source, copies);
+    }
+
+    /// <summary>Gives the sprite the pixels that <paramref name="paint"/> draws.</summary>
+    internal void PaintInto(Sprite sprite, bool opaque, Action<Painter> paint)
+    {
+        var size = Vector2.Round(sprite.Size * sprite.Density);
+        using var recorder = new SKPictureRecorder();
+        using var painter = new Painter(_images);
+        painter.Begin(recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y), useRTree: true), size);
+        paint(painter);
+        using var drawing = recorder.EndRecording();
+        _images.Store(sprite, Pixels.Develop(drawing, Pixels.Layout((int)size.X, (int)size.Y, opaque)));
+    }
+
+    /// <param name="scale">Local units to one of the sprite's pixels at 1080p.</param>
+    private SKImage? ImageOf(Sprite sprite, float scale, out SKRect source)
+    {
+        source = default;
+        if (_images.Get(sprite, scale * PixelScale / sprite.Density) is not { } image) return null;
+        if (_atlas is not null && !sprite.IsPainted && _atlas.TryPlace(image, out source)) return _atlas.Texture;
+
+        source = new SKRect(0, 0, image.Width, image.Height);
+        return image;
+    }
+
+    private void Draw(Shape shape, Brush brush, SKPaintStyle style, float width)
+    {
+        using var shader = brush.CreateShader?.Invoke();
+        var steps = brush.Softness > 0 ? SoftSteps : 1;
+        for (var step = 0; step < steps; step++)
+        {
+            // From the widest coat inwards, each adds just enough for the opacity to rise evenly.
+            var share = brush.Color.A / steps;
+            var color = brush.Color.WithAlpha(share / (1 - share * step));
+            var rim = brush.Softness * (steps - 1 - step) / steps;
+            _canvas.DrawPath(shape.Path, PaintFor(color, shader, style, width + 2 * rim));
+        }
+    }
+
+    private SKPaint PaintFor(Color color, SKShader? shader, SKPaintStyle style, float width)
+    {
+        _shapePaint.Color = color.ToSkia();
+        _shapePaint.Shader = shader;
+        _shapePaint.Style = style;
+        _shapePaint.StrokeWidth = width;
+        return _shapePaint;
+    }
+
+    private SKPaint PaintFor(in Shade shade)
+    {
+        if (_shade == shade) return _imagePaint;
+
+        _shade = shade;
+        _imagePaint.Color = Color.White.WithAlpha(shade.Tint.A).ToSkia();
+        _imagePaint.ColorFilter = _filters.For(shade);
+        _imagePaint.BlendMode = shade.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return _imagePaint;
+    }
+}

@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Quorvel.Platform.Drawing;
+
+/// <summary>Our y points up and Skia's down, so every place handed to it has its y negated and pictures come out upright.</summary>
+internal static class SkiaConversions
+{
+    public static SKPoint ToSkia(this Vector2 point) => new(point.X, -point.Y);
+
+    public static SKRect ToSkia(this Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
+
+    public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1);
+
+    public static SKColor ToSkia(this Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}

@@ -1,0 +1,29 @@
+namespace Quorvel.Platform.Drawing;
+
+/// <summary>Draws what the cameras see: the off-screen ones first, since the main one may show their pictures.</summary>
+internal sealed class WorldView
+{
+    private readonly DrawList _list = new();
+
+    public void Draw(Painter screen)
+    {
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is { } target) DrawInto(screen, target, camera);
+        }
+
+        if (Camera.Main is { } main) Draw(screen, main, main.Background.WithAlpha(1));
+        else screen.Clear(Color.Black);
+    }
+
+    private void DrawInto(Painter screen, RenderTexture target, Camera camera) =>
+        screen.PaintInto(target.Picture, opaque: false, painter => Draw(painter, camera, camera.Background));
+
+    private void Draw(Painter painter, Camera camera, Color background)
+    {
+        var (view, toScreen) = (camera.View, camera.ToScreen);
+        var renderers = _list.Gather(view);
+        if (renderers.IsEmpty || !renderers[0].Covers(view)) painter.Clear(background);
+        foreach (var renderer in renderers) renderer.Draw(painter, toScreen);
+    }
+}

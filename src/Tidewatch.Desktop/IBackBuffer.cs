@@ -1,0 +1,14 @@
+using Quorvel.Platform.Drawing;
+using SkiaSharp;
+
+namespace Tidewatch.Desktop;
+
+/// <summary>What a frame is drawn on before the window shows it.</summary>
+internal interface IBackBuffer : IDisposable
+{
+    SpriteAtlas? Atlas { get; }
+
+    SKCanvas Begin(SKSizeI pixels);
+
+    void Present();
+}

@@ -1,0 +1,3 @@
+namespace Tidewatch.Desktop;
+
+public sealed class NoDisplayException() : Exception($"there is no display to draw on ({SDL_GetError()}).");

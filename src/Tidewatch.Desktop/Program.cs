@@ -1,0 +1,23 @@
+using Quorvel.Platform.Content;
+using Quorvel.Platform.Hosting;
+using Shell;
+using Tidewatch.Desktop;
+
+try
+{
+    var library = Product.OpenContent(Path.Combine(AppContext.BaseDirectory, "content"));
+    using var host = new DesktopHost();
+    using var run = new GameRun(host, library);
+    using var speakers = new Speakers(Quorvel.Platform.Audio.Mixer.Current);
+    host.ShowWindow();
+    run.Open(library.HasScene("Splash") ? "Splash" : "Main");
+
+    var pacer = new FramePacer();
+    while (run.ExitCode is null) run.Step(pacer.AwaitFrame(run.TargetFrameRate), draw: host.IsVisible);
+    return run.ExitCode.Value;
+}
+catch (Exception e) when (e is NoDisplayException or ContentException)
+{
+    Console.Error.WriteLine($"{Product.Title} cannot start: {e.Message}");
+    return 1;
+}

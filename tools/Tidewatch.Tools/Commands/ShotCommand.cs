@@ -1,0 +1,83 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Quorvel.Platform;
+using Quorvel.Platform.Content;
+using Shell;
+using SkiaSharp;
+using Tidewatch.Tools.Headless;
+
+namespace Tidewatch.Tools.Commands;
+
+internal static class ShotCommand
+{
+    private static readonly Argument<string> SceneName = new("scene") { Description = "The scene's or level's name." };
+
+    private static readonly Option<FileInfo> Out = new("--out") { Description = "The PNG file to write.", Required = true };
+
+    private static readonly Option<Vector2> Size = new("--size")
+    {
+        Description = "The screen's size, as WxH.",
+        CustomParser = ParseSize,
+        DefaultValueFactory = _ => new Vector2(1920, 1080),
+    };
+
+    private static readonly Option<SystemLanguage> Language = new("--language")
+    {
+        Description = "The device's language.",
+        HelpName = "English",
+        DefaultValueFactory = _ => SystemLanguage.English,
+    };
+
+    private static readonly Option<float> After = new("--after")
+    {
+        Description = "How many seconds the scene runs first.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    public static Command Create()
+    {
+        var command = new Command("shot", "Takes a picture of a scene.") { SceneName, Out, Size, Language, After };
+        command.SetAction(arguments =>
+        {
+            try
+            {
+                Shoot(arguments);
+                return 0;
+            }
+            catch (Exception e) when (e is ContentException or GameFailedException or KeyNotFoundException or IOException)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private static void Shoot(ParseResult arguments)
+    {
+        using var host = new HeadlessHost();
+        host.ScreenSize = host.DisplaySize = arguments.GetValue(Size);
+        host.Machine = host.Machine with { Language = arguments.GetValue(Language) };
+        using var game = new HeadlessGame(Product.OpenContent(arguments.ContentFolder()), host);
+        game.Open(arguments.GetRequiredValue(SceneName));
+        game.Advance(arguments.GetValue(After));
+        game.Step(draw: true);
+
+        using var image = host.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        var file = arguments.GetRequiredValue(Out);
+        file.Directory?.Create();
+        File.WriteAllBytes(file.FullName, png.AsSpan());
+    }
+
+    private static Vector2 ParseSize(ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value.Split('x') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
+            return new Vector2(width, height);
+
+        argument.AddError("--size takes a width and a height of up to 8192, as in 1024x768.");
+        return default;
+
+        static bool IsSide(string text, out int pixels) => int.TryParse(text, out pixels) && pixels is > 0 and <= 8192;
+    }
+}
