@@ -5,5 +5,6 @@ return new RootCommand("Tools for making and proving Tidewatch.")
 {
     ContentOption.Instance,
     CheckCommand.Create(),
+    ShotCommand.Create(),
     ArtCommand.Create(),
 }.Parse(args).Invoke();

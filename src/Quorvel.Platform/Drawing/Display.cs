@@ -18,8 +18,6 @@ internal sealed class Display : IDisposable
 
     public ImageCache Images { get; }
 
-    public WorldView World { get; } = new();
-
     /// <summary>The images that the next frame does not ask for are let go after it.</summary>
     public void ChangeScene() => _sceneIsNew = true;
 

@@ -29,7 +29,7 @@ public abstract class PaintedRenderer : Renderer
         IsOpaque && Color.A >= 1 && !Additive && Bounds is var bounds && Vector2.Max(bounds.Min, view.Min) == view.Min
         && Vector2.Min(bounds.Max, view.Max) == view.Max;
 
-    internal sealed override void Draw(Painter painter, in Matrix3x2 toScreen)
+    internal sealed override void Draw(Painter painter, in Matrix3x2 toScreen, Color color)
     {
         var transform = painter.Transform = SceneObject.WorldMatrix * toScreen;
         var area = Area;
@@ -44,7 +44,7 @@ public abstract class PaintedRenderer : Renderer
         var size = _picture.Size * (painter.PixelScale / _paintedScale);
         var corner = Vector2.Round(Vector2.Transform(area.Min, transform)) - Vector2.One;
         painter.Transform = Matrix3x2.Identity;
-        painter.DrawSprite(_picture, new Rect(corner.X, corner.Y, size.X, size.Y), new Shade(Color, Additive: Additive));
+        painter.DrawSprite(_picture, new Rect(corner.X, corner.Y, size.X, size.Y), new Shade(color, Additive: Additive));
     }
 
     /// <summary>Paints the picture, in the object's own units. It may be asked again, and must then paint the same.</summary>

@@ -77,7 +77,7 @@ public sealed class ParticleEmitter : Renderer, IChecked
 
     internal override bool IsSeenIn(Rect view) => Color.A > 0 && _time < _lastDeath;
 
-    internal override void Draw(Painter painter, in Matrix3x2 toScreen)
+    internal override void Draw(Painter painter, in Matrix3x2 toScreen, Color color)
     {
         painter.Transform = (_worldSpace ? Matrix3x2.CreateScale(WorldSpaceScale) : SceneObject.WorldMatrix) * toScreen;
         if (_copies.Length < _particles.Count) _copies = new SpriteCopy[_particles.Capacity];
@@ -88,7 +88,7 @@ public sealed class ParticleEmitter : Renderer, IChecked
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
             {
                 var age = (float)(_time - particle.Birth);
-                if (particle.SpriteIndex == index && age < particle.Life) _copies[count++] = Appearance(particle, age);
+                if (particle.SpriteIndex == index && age < particle.Life) _copies[count++] = Appearance(particle, age, color);
             }
 
             painter.DrawCopies(_sprites[index], _copies.AsSpan(0, count), _size.Y, Additive);
@@ -124,7 +124,7 @@ public sealed class ParticleEmitter : Renderer, IChecked
         return ((int)place, Math.Min((int)place + 1, count - 1), place - (int)place);
     }
 
-    private SpriteCopy Appearance(in Particle particle, float age)
+    private SpriteCopy Appearance(in Particle particle, float age, Color color)
     {
         var (position, velocity) = particle.FlightAt(age, _gravity, _drag, _sway);
         var heading = _alignToMotion ? float.RadiansToDegrees(MathF.Atan2(velocity.Y, velocity.X)) : 0;
@@ -134,7 +134,7 @@ public sealed class ParticleEmitter : Renderer, IChecked
             position,
             heading + particle.Angle + particle.Spin * age,
             particle.Size * float.Lerp(_sizeOverLife[sizes.From], _sizeOverLife[sizes.To], sizes.Share),
-            Color * Color.Lerp(_colorOverLife[colors.From], _colorOverLife[colors.To], colors.Share));
+            color * Color.Lerp(_colorOverLife[colors.From], _colorOverLife[colors.To], colors.Share));
     }
 
     private void Advance(float seconds)

@@ -38,5 +38,6 @@ public abstract class Renderer : Sorted
     internal virtual bool Covers(Rect view) => false;
 
     /// <param name="toScreen">From the space of the scene's objects to pixels.</param>
-    internal abstract void Draw(Painter painter, in Matrix3x2 toScreen);
+    /// <param name="color">Its colour, as faded by whoever draws it.</param>
+    internal abstract void Draw(Painter painter, in Matrix3x2 toScreen, Color color);
 }

@@ -13,13 +13,13 @@ public sealed class SpriteRenderer : Renderer
 
     internal override bool IsSeenIn(Rect view) => Sprite is not null && base.IsSeenIn(view);
 
-    internal override void Draw(Painter painter, in Matrix3x2 toScreen)
+    internal override void Draw(Painter painter, in Matrix3x2 toScreen, Color color)
     {
         if (Sprite is not { } sprite) return;
 
         var transform = SceneObject.WorldMatrix * toScreen;
         painter.Transform = FlipX ? Matrix3x2.CreateScale(-1, 1) * transform : transform;
-        var shade = new Shade(Color, Additive: Additive);
+        var shade = new Shade(color, Additive: Additive);
         if (ShownMaterial is { } material) material.Draw(painter, sprite, shade);
         else painter.DrawSprite(sprite, sprite.Bounds, shade);
     }

@@ -1,11 +1,11 @@
 namespace Quorvel.Platform.Drawing;
 
 /// <summary>Draws what the cameras see: the off-screen ones first, since the main one may show their pictures.</summary>
-internal sealed class WorldView
+internal static class WorldView
 {
-    private readonly DrawList _list = new();
+    private static readonly PerRun<DrawList> List = new(() => new DrawList());
 
-    public void Draw(Painter screen)
+    public static void Draw(Painter screen)
     {
         foreach (var camera in Camera.All)
         {
@@ -16,14 +16,14 @@ internal sealed class WorldView
         else screen.Clear(Color.Black);
     }
 
-    private void DrawInto(Painter screen, RenderTexture target, Camera camera) =>
+    private static void DrawInto(Painter screen, RenderTexture target, Camera camera) =>
         screen.PaintInto(target.Picture, opaque: false, painter => Draw(painter, camera, camera.Background));
 
-    private void Draw(Painter painter, Camera camera, Color background)
+    private static void Draw(Painter painter, Camera camera, Color background)
     {
         var (view, toScreen) = (camera.View, camera.ToScreen);
-        var renderers = _list.Gather(view);
+        var renderers = List.Value.Gather(view);
         if (renderers.IsEmpty || !renderers[0].Covers(view)) painter.Clear(background);
-        foreach (var renderer in renderers) renderer.Draw(painter, toScreen);
+        foreach (var renderer in renderers) renderer.Draw(painter, toScreen, renderer.Color);
     }
 }

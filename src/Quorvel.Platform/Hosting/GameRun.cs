@@ -1,6 +1,7 @@
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Content;
+using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Physics;
 using Quorvel.Platform.Routines;
@@ -20,7 +21,7 @@ public sealed class GameRun : IDisposable
     {
         if (CurrentOrNull is not null) throw new InvalidOperationException("Another run has not ended.");
 
-        (Host, Library, Assets) = (host, library, new AssetStore(library));
+        (Host, Library, Assets, Display) = (host, library, new AssetStore(library), new Display(host));
         Number++;
         CurrentOrNull = this;
     }
@@ -42,6 +43,8 @@ public sealed class GameRun : IDisposable
     internal static int Number { get; private set; }
 
     internal AssetStore Assets { get; }
+
+    internal Display Display { get; }
 
     internal InputQueue Input { get; } = new();
 
@@ -92,6 +95,7 @@ public sealed class GameRun : IDisposable
         }
         finally
         {
+            Display.Dispose();
             CurrentOrNull = null;
             Number++;
         }
@@ -101,13 +105,11 @@ public sealed class GameRun : IDisposable
 
     private void Draw()
     {
-        var canvas = Host.BeginDrawing();
-        canvas.Clear();
-
-        // the world
+        var painter = Display.BeginFrame();
+        Log.Guard(painter, WorldView.Draw);
 
         // the interface
 
-        Host.EndDrawing();
+        Display.EndFrame();
     }
 }

@@ -1,3 +1,4 @@
+using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using SkiaSharp;
 
@@ -16,6 +17,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
+    /// <summary>Where frames are drawn by a graphics driver, the texture that small sprites share.</summary>
+    SpriteAtlas? Atlas => null;
+
     /// <summary>Passes on what the player has done since the last frame.</summary>
     void ReadInput(InputQueue input);
 
@@ -29,8 +33,8 @@ public interface IHost
 
     void SetScreenMode(int width, int height, bool fullscreen);
 
-    /// <summary>No image brings back the system's cursor. The hotspot counts from the top left.</summary>
-    void SetCursor(SKImage? image, Vector2 hotspot);
+    /// <summary>No sprite brings back the system's cursor. The hotspot counts from the top left.</summary>
+    void SetCursor(Sprite? sprite, Vector2 hotspot);
 
     void Open(Uri address);
 

@@ -46,6 +46,7 @@ internal sealed class SceneDirector
         if (mode == SceneLoadMode.Single)
         {
             run.Stage.Clear(keptToo: false);
+            run.Display.ChangeScene();
             ActiveName = name;
         }
 

@@ -1,4 +1,5 @@
 using Quorvel.Platform;
+using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Input;
 using Shell;
@@ -32,7 +33,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool IsFullscreen { get; private set; }
 
-    public SKImage? Cursor { get; private set; }
+    public Sprite? Cursor { get; private set; }
 
     public List<Uri> OpenedAddresses { get; } = [];
 
@@ -74,7 +75,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void SetScreenMode(int width, int height, bool fullscreen) => (ScreenSize, IsFullscreen) = (new Vector2(width, height), fullscreen);
 
-    public void SetCursor(SKImage? image, Vector2 hotspot) => Cursor = image;
+    public void SetCursor(Sprite? sprite, Vector2 hotspot) => Cursor = sprite;
 
     public void Open(Uri address) => OpenedAddresses.Add(address);
 
