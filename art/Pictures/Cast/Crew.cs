@@ -66,6 +66,7 @@ public static class Crew
     public static readonly Character Petra = new("petra", "#fbcfac", "#f2c14e", "#3f8fd8", "#3a72cf")
     {
         HasLashes = true, NoseSize = 0.75f, Build = 0.9f, SmilesClosed = true,
+        Behind = Piece("M-96 -50H96Q112 40 66 84H-90Q-122 30 -96 -50Z", "#dba63a"),
         Front = Plait("#f2c14e", Navy).At(-92, 62, turn: -8) + Fringe("#f2c14e") + PoliceCap,
         Outfit = Pockets("#3a72cf") + Piece("M-8 150H8L15 250L0 268L-15 250Z", Deep) + Shield(Gold).At(62, 190, 0.8f) + Belt(),
         Collar = Lapels("#cfe4fb") + Piece("M64 124L104 142L98 156L60 138Z", Navy).Paired(),

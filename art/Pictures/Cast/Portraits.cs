@@ -9,5 +9,12 @@ public sealed class Portraits : IPictureSet
     public IEnumerable<Picture> Draw() =>
         from sitter in Crew.People.Concat<ISitter>(Townsfolk.People).Append(Crew.Biscuit)
         from look in Moods
-        select new Picture($"portraits/{sitter.Name}{look.Suffix}", sitter.Bust(look.Mood), new(-190, -190, 380, 460));
+        select new Picture($"portraits/{sitter.Name}{look.Suffix}", Rimmed(sitter.Bust(look.Mood)), new(-190, -190, 380, 460));
+
+    /// <summary>A cream rim, which keeps dark hair and navy cloth apart from the panels behind them.</summary>
+    private static string Rimmed(string bust) => $"""
+        <filter id="rim" color-interpolation-filters="sRGB"><feGaussianBlur stdDeviation="2.6"/>
+        <feColorMatrix type="matrix" values="0 0 0 0 1  0 0 0 0 0.96  0 0 0 0 0.89  0 0 0 16 -0.6"/></filter>
+        <g transform="translate(0 4) scale(0.97)"><g filter="url(#rim)">{bust}</g>{bust}</g>
+        """;
 }

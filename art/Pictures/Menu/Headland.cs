@@ -15,8 +15,7 @@ public static class Headland
     private static readonly Ink Cliff = "#a98f98";
 
     private const string Turf = "M-1290 -300Q-1080 -330 -900 -262Q-720 -236 -560 -170Q-380 -140 -220 -116Q-60 -124 40 -92"
-        + "Q110 -72 66 -40"
-        + "Q0 -14 -110 -18Q-190 -6 -250 26Q-380 64 -540 44Q-700 40 -820 76Q-1060 110 -1290 90Z";
+        + "Q110 -72 66 -40Q0 -14 -110 -18Q-190 -6 -250 26Q-380 64 -540 44Q-700 40 -820 76Q-1060 110 -1290 90Z";
 
     public static string Draw() => Hills() + Cliffs() + Meadow() + Haze() + Village() + Lighthouse().At(Lamp.X, Lamp.Y + 326);
 
@@ -55,10 +54,12 @@ public static class Headland
     private static string Cliffs()
     {
         var chance = new Scatter(2);
-        Vector2[] foot = [new(56, 36), new(20, 50), new(-30, 58), new(-110, 66), new(-180, 86), new(-260, 118), new(-350, 136),
-            new(-450, 138),
+        Vector2[] foot =
+        [
+            new(56, 36), new(20, 50), new(-30, 58), new(-110, 66), new(-180, 86), new(-260, 118), new(-350, 136), new(-450, 138),
             new(-550, 130), new(-650, 132), new(-750, 150), new(-850, 170), new(-960, 184), new(-1070, 190), new(-1180, 190),
-            new(-1280, 184)];
+            new(-1280, 184),
+        ];
         string Crag(Vector2 at)
         {
             var (shoulder, height) = (chance.Spread(14), chance.Between(104, 118));
@@ -79,8 +80,8 @@ public static class Headland
     private static string Meadow() =>
         Paint(Turf, "#3d7f45").At(0, 10) + Across(Turf, "#58a94e", "#7cc152", "#bcd964")
         + (Line(Turf, "#eaf092", 8, 0.6f).Blurred(3)
-            + Tube("M-1290 -10Q-1060 -70 -880 -30T-600 -10Q-470 40 -330 10T-50 -54M-880 -30Q-800 -110 -960 -170", "#f0d6a0", 20,
-                0)).Within(Turf);
+            + Line("M-1290 -10Q-1060 -70 -880 -30T-600 -10Q-470 40 -330 10T-50 -54M-880 -30Q-800 -110 -960 -170", "#f0d6a0", 20))
+        .Within(Turf);
 
     private static string Village()
     {
@@ -112,9 +113,10 @@ public static class Headland
         string Turned(string path, Ink ink) =>
             Across(path, ink.Shaded(0.38f), ink.Shaded(0.08f), ink, ink.Mixed(Seascape.Dawn, 0.45f));
         string Part(string path, Ink ink) => Turned(path, ink) + Line(path, Darkened(ink), 2);
+        string Stripe(int half) => Turned($"M{-half} 0Q0 18 {half} 0V48Q0 66 {-half} 48Z", Red);
         var window = Solid("M-7 10V-4A7 7 0 0 1 7 -4V10Z", Gold, 2);
         return Glow(Oval(-30, 6, 110, 22), Ink.Shadow, 0.5f) + Turned(Tower, White)
-            + Repeat(3, i => Turned($"M{-42 - i * 7} {i * 96 - 256}q{42 + i * 7} 18 {84 + i * 14} 0v48q{-42 - i * 7} 18 {-84 - i * 14} 0Z", Red)).Within(Tower)
+            + Repeat(3, i => Stripe(42 + i * 7).At(0, i * 96 - 256)).Within(Tower)
             + Line(Tower, Darkened(Steel), 2) + window.At(4, -176) + window.At(4, -80)
             + Solid("M-11 11V-22A15 15 0 0 1 19 -22V10Z", Navy, 2)
             + Part("M-46 -298H46L34 -278Q0 -270 -34 -278Z", Navy) + Downward(Slab(-26, -352, 52, 54), Gold, "#fffbe0", Gold)
