@@ -8,6 +8,7 @@ using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Tweens;
+using Quorvel.Platform.Ui;
 
 namespace Quorvel.Platform.Hosting;
 
@@ -24,6 +25,7 @@ public sealed class GameRun : IDisposable
         (Host, Library, Assets, Display) = (host, library, new AssetStore(library), new Display(host));
         Number++;
         CurrentOrNull = this;
+        Stage.Started += DebugUi.Enlist;
     }
 
     public static GameRun Current => CurrentOrNull ?? throw new InvalidOperationException("The game is not running.");
@@ -67,10 +69,10 @@ public sealed class GameRun : IDisposable
         Host.ReadInput(Input);
         Input.BeginFrame();
 
-        // interface events
-
+        Pointer.Update();
         Stage.RunStarts();
         Stage.RunUpdates();
+        DebugUi.Update();
         Scheduler.RunTimed();
 
         Tween.AdvanceAll();
@@ -78,6 +80,7 @@ public sealed class GameRun : IDisposable
         Colliders.ReportContacts();
         Mixer.Current.Tidy();
 
+        UiLayout.Update();
         if (draw) Draw();
         Scheduler.RunEndOfFrame();
         Stage.RunDestructions();
@@ -107,9 +110,7 @@ public sealed class GameRun : IDisposable
     {
         var painter = Display.BeginFrame();
         Log.Guard(painter, WorldView.Draw);
-
-        // the interface
-
+        Log.Guard(painter, UiDrawing.Draw);
         Display.EndFrame();
     }
 }

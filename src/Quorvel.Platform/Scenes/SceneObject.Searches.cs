@@ -38,6 +38,9 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>Whether it is <paramref name="root"/> or lies below it.</summary>
+    public bool IsWithin(SceneObject root) => this == root || (Parent?.IsWithin(root) ?? false);
+
     /// <summary>Follows child names separated by slashes, active or not.</summary>
     public SceneObject? FindChild(string path)
     {

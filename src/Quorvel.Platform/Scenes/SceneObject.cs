@@ -75,10 +75,7 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Makes it the last child of <paramref name="parent"/>, or an object of the scene's top level.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
-        for (var above = parent; above is not null; above = above.Parent)
-        {
-            if (above == this) throw new InvalidOperationException($"{this} cannot be put below itself.");
-        }
+        if (parent is not null && parent.IsWithin(this)) throw new InvalidOperationException($"{this} cannot be put below itself.");
 
         var position = Position;
         Detach();

@@ -12,6 +12,8 @@ internal sealed class Stage
     private readonly List<Component> _updates = [];
     private readonly Queue<IDestroyable> _doomed = new();
 
+    public event Action<Component>? Started;
+
     public List<SceneObject> Roots { get; } = [];
 
     /// <summary>Grows whenever an object is added, moved, removed or switched, for those who cache a walk of the tree.</summary>
@@ -33,7 +35,11 @@ internal sealed class Stage
 
     public void RunStarts()
     {
-        while (_starts.TryDequeue(out var component)) component.Start();
+        while (_starts.TryDequeue(out var component))
+        {
+            component.Start();
+            Started?.Invoke(component);
+        }
     }
 
     public void RunUpdates()

@@ -1,0 +1,6 @@
+namespace Quorvel.Platform.Text;
+
+/// <summary>All that decides where the glyphs of a text go.</summary>
+/// <param name="Room">Either side may be infinite.</param>
+/// <param name="LineHeight">In font sizes.</param>
+internal readonly record struct TextFrame(Vector2 Room, float FontSize, float MinFontSize, float LineHeight, bool Wraps);

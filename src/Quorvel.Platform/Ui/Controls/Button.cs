@@ -1,0 +1,18 @@
+using Quorvel.Platform.Content;
+using Quorvel.Platform.Scenes;
+
+namespace Quorvel.Platform.Ui;
+
+public sealed class Button : Selectable, IPointerClickHandler
+{
+    [Designer(Shorthand = true)] public Callbacks OnClick { get; private set; } = new();
+
+    /// <summary>Does what a click does: nothing, unless the button is usable.</summary>
+    [Callable]
+    public void Click()
+    {
+        if (IsUsable) OnClick.Invoke();
+    }
+
+    void IPointerClickHandler.OnPointerClick() => Click();
+}

@@ -1,0 +1,15 @@
+using Quorvel.Platform.Content;
+
+namespace Quorvel.Platform.Ui;
+
+public sealed class Slider : RangeControl
+{
+    /// <summary>Filled up to the handle.</summary>
+    [Designer] private Image? _fill;
+
+    private protected override void ShowValue()
+    {
+        base.ShowValue();
+        _fill?.FillAmount = Fraction;
+    }
+}

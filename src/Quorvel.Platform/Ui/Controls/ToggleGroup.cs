@@ -1,0 +1,20 @@
+using Quorvel.Platform.Content;
+using Quorvel.Platform.Scenes;
+
+namespace Quorvel.Platform.Ui;
+
+/// <summary>Of its active toggles at most one is on.</summary>
+public sealed class ToggleGroup : Component
+{
+    /// <summary>Whether a click may switch the chosen toggle off again.</summary>
+    [Designer] public bool AllowSwitchOff { get; set; }
+
+    public Toggle? ActiveToggle => Members.Find(toggle => toggle.IsOn);
+
+    internal List<Toggle> Members { get; } = [];
+
+    internal void SwitchOffAllBut(Toggle chosen)
+    {
+        foreach (var other in Members.FindAll(toggle => toggle != chosen)) other.IsOn = false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quorvel.Platform.Ui;
+
+public sealed record DebugStyle(Color TextColor)
+{
+    public static readonly DebugStyle Default = new(Color.White);
+
+    /// <summary>In pixels of the screen.</summary>
+    public float FontSize { get; init; } = 16;
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Platform.Ui;
+
+/// <summary>A component that describes its part of the debug interface anew in every frame in which it is active.</summary>
+public interface IDebugView
+{
+    void OnDebugUi();
+}

@@ -1,0 +1,106 @@
+using Quorvel.Platform.Content;
+using Quorvel.Platform.Drawing;
+
+namespace Quorvel.Platform.Ui;
+
+/// <summary>Where an image that is partly filled begins.</summary>
+public enum FillFrom
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+    Clockwise,
+    CounterClockwise,
+}
+
+/// <summary>A sprite in a box, nine-sliced if it has a border. Without a sprite it fills the box with its colour.</summary>
+public sealed class Image : Graphic
+{
+    /// <summary>Scales a nine-slice border.</summary>
+    [Designer] private float _borderScale = 1;
+
+    private Shape? _wedge;
+    private (Rect, float, FillFrom) _wedgeFor;
+
+    [Designer(Shorthand = true)] public Sprite? Sprite { get; set; }
+
+    /// <summary>Shows the whole sprite undistorted inside the box.</summary>
+    [Designer] public bool PreserveAspect { get; set; }
+
+    /// <summary>Covers the whole box with the sprite undistorted, reaching past two of its edges.</summary>
+    [Designer] public bool Cover { get; set; }
+
+    /// <summary>The round fills start at the top.</summary>
+    [Designer] public FillFrom FillFrom { get; set; }
+
+    [Designer]
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    } = 1;
+
+    /// <summary>What a control shows in the sprite's place for a while.</summary>
+    internal Sprite? StandIn { get; set; }
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null) Box.Size = Sprite.Size;
+    }
+
+    internal override float NaturalSize(int axis) => Sprite?.Size[axis] ?? 0;
+
+    internal override void Draw(Painter painter, Rect box, Color tint)
+    {
+        if (FillAmount == 0) return;
+
+        var sprite = StandIn ?? Sprite;
+        if (sprite is not null && (PreserveAspect || Cover)) box = Undistorted(sprite, box);
+
+        if (FillAmount < 1) ClipToFill(painter, box);
+        if (sprite is null) painter.Fill(box, Color * tint);
+        else if (sprite.Border == default) painter.DrawSprite(sprite, box, new Shade(Color * tint));
+        else painter.DrawSliced(sprite, box, new Shade(Color * tint), _borderScale);
+        if (FillAmount < 1) painter.PopClip();
+    }
+
+    protected override void OnDestroy() => _wedge?.Dispose();
+
+    private Rect Undistorted(Sprite sprite, Rect box)
+    {
+        var ratio = box.Size / sprite.Size;
+        var size = sprite.Size * (Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
+        return new Rect(box.Center - size / 2, size);
+    }
+
+    private void ClipToFill(Painter painter, Rect box)
+    {
+        var (width, height) = (box.Width * FillAmount, box.Height * FillAmount);
+        switch (FillFrom)
+        {
+            case FillFrom.Left: painter.PushClip(box with { Width = width }); break;
+            case FillFrom.Right: painter.PushClip(box with { X = box.Max.X - width, Width = width }); break;
+            case FillFrom.Bottom: painter.PushClip(box with { Height = height }); break;
+            case FillFrom.Top: painter.PushClip(box with { Y = box.Max.Y - height, Height = height }); break;
+            default: painter.PushClip(Wedge(box)); break;
+        }
+    }
+
+    private Shape Wedge(Rect box)
+    {
+        if (_wedge is not null && _wedgeFor == (box, FillAmount, FillFrom)) return _wedge;
+
+        _wedgeFor = (box, FillAmount, FillFrom);
+        Span<Vector2> points = [box.Center, default, default, default, default, default];
+        var step = MathF.Tau * FillAmount / (points.Length - 2) * (FillFrom == FillFrom.Clockwise ? 1 : -1);
+        for (var i = 1; i < points.Length; i++)
+        {
+            var (sin, cos) = MathF.SinCos(step * (i - 1));
+            points[i] = box.Center + new Vector2(sin, cos) * box.Size.Length();
+        }
+
+        _wedge?.Dispose();
+        return _wedge = new Shape().Lines(points, closed: true);
+    }
+}
