@@ -7,6 +7,7 @@ public static class Preferences
 {
     private static readonly PerRun<Dictionary<string, object>> Values = new(Read);
     private static readonly PerRun<bool> IsChanged = new(() => false);
+    private static readonly PerRun<bool> isKeptInMemory = new();
 
     internal static string FilePath => Path.Combine(Folders.UserData, "preferences.json");
 
@@ -25,6 +26,9 @@ public static class Preferences
         IsChanged.Value |= Values.Value.Count > 0;
         Values.Value.Clear();
     }
+
+    /// <summary>For a run that must change no file: from now on nothing is saved.</summary>
+    public static void KeepInMemory() => isKeptInMemory.Value = true;
 
     /// <summary>Writes the store if it has changed. A failure is logged, and the next save tries again.</summary>
     public static void Save()

@@ -1,0 +1,12 @@
+using Quorvel.Platform.Animation;
+
+namespace Quorvel.Common.AnimationBehaviours;
+
+/// <summary>Makes a state show a progress, from its first frame at 0 to its last at 1, instead of running by time.</summary>
+public sealed class AnimationForProcess : StateBehaviour
+{
+    [Designer(Required = true), AnimatorParameterSelector] private string _animatorProgressParameter = "";
+
+    public override void OnStateUpdate(Animator animator, AnimatorStateInfo info, int layer) =>
+        animator.Play(info.Name, layer, animator.GetFloat(_animatorProgressParameter));
+}

@@ -1,0 +1,12 @@
+using Quorvel.Platform.Audio;
+
+namespace Quorvel.Common.Audio;
+
+/// <summary>A component whose sounds play on sources of its own object, and so pause with the game and end with the object.</summary>
+public interface IAudioSourcePool
+{
+    SceneObject SceneObject { get; }
+
+    /// <summary>The <see cref="AudioManager"/> adds to it as needed.</summary>
+    List<AudioSource> AudioSources { get; }
+}

@@ -1,0 +1,26 @@
+using Quorvel.Platform.Drawing;
+
+namespace Quorvel.Common.Effects;
+
+/// <summary>An effect on its object's sprite that moves on at the end of each frame while it is enabled.</summary>
+public abstract class SpriteEffect : Component
+{
+    private Routine? _effectCoroutine;
+
+    protected SpriteRenderer Renderer => field ??= Require<SpriteRenderer>();
+
+    protected abstract void Advance();
+
+    protected override void OnEnable() => _effectCoroutine = StartRoutine(Run());
+
+    protected override void OnDisable() => _effectCoroutine?.Stop();
+
+    private IEnumerator<Wait> Run()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            Advance();
+        }
+    }
+}

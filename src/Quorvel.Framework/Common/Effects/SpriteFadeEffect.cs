@@ -1,0 +1,57 @@
+using Quorvel.Platform.Drawing;
+
+namespace Quorvel.Common.Effects;
+
+/// <summary>Cross-fades a change of sprite. The animation that changes it runs the progress from 0 to 1.</summary>
+public sealed class SpriteFadeEffect : SpriteEffect
+{
+    private SpriteRenderer _effectRenderer = null!;
+    private Sprite? _targetSprite;
+
+    [Designer] public float TransitionProgress { get; set; } = 1;
+
+    protected override void OnCreate()
+    {
+        TransitionProgress = 1;
+        var child = new SceneObject("FadeEffect", SceneObject);
+        child.SetActive(false);
+        _effectRenderer = child.Add<SpriteRenderer>();
+        _effectRenderer.SortingLayer = Renderer.SortingLayer;
+        _effectRenderer.SortingOrder = Renderer.SortingOrder;
+    }
+
+    protected override void OnEnable()
+    {
+        _effectRenderer.SceneObject.SetActive(false);
+        _effectRenderer.Sprite = _targetSprite = Renderer.Sprite;
+        base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Renderer.Color = Color.White;
+        _effectRenderer.SceneObject.SetActive(false);
+    }
+
+    protected override void Advance()
+    {
+        var hasChanged = Renderer.Sprite != _targetSprite;
+        if (hasChanged)
+        {
+            (_effectRenderer.Sprite, _targetSprite) = (_targetSprite, Renderer.Sprite);
+            _effectRenderer.SceneObject.SetActive(true);
+        }
+
+        if (TransitionProgress < 1)
+        {
+            _effectRenderer.SortingOrder = Renderer.SortingOrder;
+            Renderer.Color = Renderer.Color.WithAlpha(TransitionProgress);
+            _effectRenderer.Color = _effectRenderer.Color.WithAlpha(1 - TransitionProgress);
+        }
+        else if (!hasChanged)
+        {
+            _effectRenderer.SceneObject.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Collections.Immutable;
+using Quorvel.Utils.Singleton;
+
+namespace Quorvel.Common.Events;
+
+/// <summary>
+/// The event bus. Delivery is synchronous and depth-first: an event raised by a listener reaches all its own listeners before
+/// the outer delivery goes on, and a listener's exception passes to whoever raised the event.
+/// </summary>
+public sealed class EventManager : ApplicationSingleton<EventManager>, IEventManager
+{
+    private readonly Dictionary<Type, IListeners> _delegates = [];
+
+    public void AddEventListener<T>(Action<T> listener) where T : BaseEvent
+    {
+        if (!_delegates.TryGetValue(typeof(T), out var listeners)) _delegates[typeof(T)] = listeners = new Listeners<T>();
+        ((Listeners<T>)listeners).Add(listener);
+    }
+
+    public void RemoveEventListener<T>(Action<T> listener) where T : BaseEvent
+    {
+        if (_delegates.TryGetValue(typeof(T), out var listeners)) ((Listeners<T>)listeners).Remove(listener);
+    }
+
+    public void DispatchEvent(BaseEvent baseEvent)
+    {
+        if (_delegates.TryGetValue(baseEvent.GetType(), out var listeners)) listeners.Deliver(baseEvent);
+    }
+
+    protected override void Init() { }
+
+    private interface IListeners
+    {
+        void Deliver(BaseEvent baseEvent);
+    }
+
+    private sealed class Listeners<T> : IListeners where T : BaseEvent
+    {
+        // Replaced, never changed, so a delivery under way keeps its listeners without copying them.
+        private ImmutableArray<Action<T>> _actions = [];
+
+        public void Add(Action<T> listener)
+        {
+            if (!_actions.Contains(listener)) _actions = _actions.Add(listener);
+        }
+
+        public void Remove(Action<T> listener) => _actions = _actions.Remove(listener);
+
+        public void Deliver(BaseEvent baseEvent)
+        {
+            var typed = (T)baseEvent;
+            foreach (var action in _actions) action(typed);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+
+namespace Quorvel.Common.Localization;
+
+/// <summary>Every language has the same keys, each once, and the same placeholders in each text.</summary>
+public sealed partial class LocalizationRule : IContentRule
+{
+    [GeneratedRegex(@"\{\d+(?=[,:}])")]
+    private static partial Regex Placeholder { get; }
+
+    /// <summary>What is wrong with using this key, or null. For keys that code puts together from content.</summary>
+    public static string? CheckKey(string key, ContentCheck check) =>
+        Lacking($"the text \"{key}\"", language => FileOf(language, check).Strings.ContainsKey(key));
+
+    public void Check(ContentCheck check)
+    {
+        var met = new Dictionary<string, (SystemLanguage Language, string Placeholders)>();
+        foreach (var language in LocaleFile.Languages)
+        {
+            if (PathOf(language, LocaleFile.Name, check) is not { } path) continue;
+
+            var file = FileOf(language, check);
+            foreach (var (key, line) in file.Repeats) check.Fault(path, line, $"the text \"{key}\" is given twice");
+            foreach (var (key, text) in file.Strings)
+            {
+                var placeholders = PlaceholdersOf(text);
+                var fault = met.TryAdd(key, (language, placeholders)) ? CheckKey(key, check)
+                    : met[key].Placeholders == placeholders ? null
+                    : $"the text \"{key}\" has other placeholders than in {met[key].Language}";
+                if (fault is not null) check.Fault(path, file.LineOf(key), fault);
+            }
+        }
+    }
+
+    internal static string? CheckImage(string name, ContentCheck check) =>
+        Lacking($"the image \"{name}\"", language => PathOf(language, name, check) is not null);
+
+    private static string? Lacking(string what, Func<SystemLanguage, bool> has) =>
+        LocaleFile.Languages.Where(language => !has(language)).ToList() is { Count: > 0 } lacking
+            ? $"{what} is missing in {string.Join(", ", lacking)}"
+            : null;
+
+    private static string PlaceholdersOf(string text) =>
+        string.Concat(Placeholder.Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+
+    private static string? PathOf(SystemLanguage language, string fileName, ContentCheck check) =>
+        check.Library.Resolve("data", $"{LocaleFile.FolderOf(language)}/{fileName}");
+
+    private static LocaleFile FileOf(SystemLanguage language, ContentCheck check) => check.Library.Cached(
+        LocaleFile.FolderOf(language),
+        () => new LocaleFile(PathOf(language, LocaleFile.Name, check) is { } path ? File.ReadAllText(path) : ""));
+}

@@ -1,0 +1,24 @@
+using Quorvel.Common.Profiles.Streams;
+
+namespace Quorvel.Common.Profiles;
+
+/// <summary>One named counter of a profile.</summary>
+public sealed class PeristentResource(string? name, float count) : IStoredRecord
+{
+    private string? _name = name;
+    private float _count = count;
+
+    public PeristentResource() : this(null, 0) { }
+
+    public string? Name => _name;
+
+    public float Count { get => _count; set => _count = value; }
+
+    StoredClass IStoredRecord.StoredAs => new("Quorvel.Common.Profiles.PeristentResource", StoredClass.FrameworkModule);
+
+    void IStoredRecord.Exchange(IMemberExchange members)
+    {
+        members.Member("_name", ref _name);
+        members.Member("_count", ref _count);
+    }
+}

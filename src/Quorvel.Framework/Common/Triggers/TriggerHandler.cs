@@ -1,0 +1,47 @@
+using Quorvel.Common.Events;
+
+namespace Quorvel.Common.Triggers;
+
+public class TriggerHandler<TEvent, TEventType, TEventTarget>(
+    int neededCount, TEventType eventType, Trigger<TEvent, TEventType, TEventTarget> trigger) : ITriggerHandler
+    where TEvent : BaseEvent<TEventType, TEventTarget>
+    where TEventType : struct, Enum
+{
+    public TEventType EventType { get; } = eventType;
+
+    public Trigger<TEvent, TEventType, TEventTarget> Trigger { get; } = trigger;
+
+    public virtual int NeededCount { get; } = neededCount;
+
+    public virtual bool IsComplete { get; protected set; }
+
+    public virtual int CurrentCount { get; protected set; }
+
+    public virtual void Start()
+    {
+        IsComplete = false;
+        CurrentCount = 0;
+
+        // A restarted handler moves to the end of the listeners.
+        Bus.Unlisten<TEvent>(OnEvent);
+        Bus.Listen<TEvent>(OnEvent);
+    }
+
+    public virtual void Stop() => Bus.Unlisten<TEvent>(OnEvent);
+
+    protected virtual void OnEvent(TEvent triggerEvent)
+    {
+        var isOfType = EqualityComparer<TEventType>.Default.Equals(triggerEvent.EventSubtype, EventType);
+        if (isOfType && Trigger.EventFitsConditions(triggerEvent, this)) IncreaseCount();
+    }
+
+    protected void IncreaseCount()
+    {
+        if (IsComplete) return;
+
+        CurrentCount++;
+        IsComplete = CurrentCount >= NeededCount;
+        var progress = IsComplete ? TriggerHandlerEventType.TriggerHandlerComplete : TriggerHandlerEventType.TriggerHandlerUpdate;
+        Bus.Raise(new TriggerHandlerEvent(progress, this));
+    }
+}

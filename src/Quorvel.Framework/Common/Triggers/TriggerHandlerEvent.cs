@@ -1,0 +1,12 @@
+using Quorvel.Common.Events;
+
+namespace Quorvel.Common.Triggers;
+
+public enum TriggerHandlerEventType { TriggerHandlerComplete = 0, TriggerHandlerUpdate = 1 }
+
+public sealed class TriggerHandlerEvent(TriggerHandlerEventType eventSubtype, ITriggerHandler target)
+    : BaseEvent<TriggerHandlerEventType, ITriggerHandler>(eventSubtype, target)
+{
+    public bool IsCompletionOf(ITriggerHandler? handler) =>
+        EventSubtype == TriggerHandlerEventType.TriggerHandlerComplete && Target == handler;
+}

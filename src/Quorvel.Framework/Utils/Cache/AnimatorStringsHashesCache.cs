@@ -1,0 +1,9 @@
+using Quorvel.Platform.Animation;
+
+namespace Quorvel.Utils.Cache;
+
+public static class AnimatorStringsHashesCache
+{
+    /// <summary>The number by which an animator knows a state or a parameter.</summary>
+    public static int GetStringHash(string animatorString) => Animator.IdOf(animatorString);
+}

@@ -1,0 +1,21 @@
+namespace Quorvel.Utils.Cache;
+
+/// <summary>Lets the <see cref="PrefabsCache"/> pool a template. Each pooled template has an id of its own.</summary>
+public sealed class CachablePrefab : Component, IChecked
+{
+    [Designer(Required = true, Shorthand = true)] private int _prefabId;
+    [Designer] private int _instanceId;
+
+    public int PrefabId => _prefabId;
+
+    public int InstanceId => _instanceId;
+
+    public void Check(ContentCheck check)
+    {
+        if (check.IsScene || SceneObject != check.Root || SceneObject.Template is not { } template) return;
+
+        var owners = check.Library.Cached(nameof(CachablePrefab), () => new Dictionary<int, string>());
+        if (!owners.TryAdd(_prefabId, template.Name) && owners[_prefabId] != template.Name)
+            check.Fault(this, nameof(_prefabId), $"the template {owners[_prefabId]} already has the id {_prefabId}");
+    }
+}

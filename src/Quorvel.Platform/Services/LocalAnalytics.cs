@@ -1,0 +1,60 @@
+using System.Text.Json.Nodes;
+using Quorvel.Platform.Routines;
+using Quorvel.Platform.Storage;
+
+namespace Quorvel.Platform.Services;
+
+/// <summary>Appends each event as a line of JSON to a file in the user's folder. A full file loses its older half.</summary>
+internal sealed class LocalAnalytics : IAnalyticsService
+{
+    internal const int LargestFile = 256 * 1024;
+
+    private readonly List<string> _unflushed = [];
+
+    public bool IsCollecting { get; private set; }
+
+    public string PrivacyPolicyAddress { get; set; } = "";
+
+    internal static string FilePath => Path.Combine(Folders.UserData, "analytics.jsonl");
+
+    public void StartDataCollection() => IsCollecting = true;
+
+    public void StopDataCollection()
+    {
+        IsCollecting = false;
+        _unflushed.Clear();
+    }
+
+    public void Record(string eventName, params ReadOnlySpan<(string Name, int Value)> parameters)
+    {
+        if (!IsCollecting) return;
+
+        var line = new JsonObject { ["time"] = Clock.LocalNow, ["event"] = eventName };
+        foreach (var (name, value) in parameters) line[name] = value;
+        _unflushed.Add(line.ToJsonString());
+    }
+
+    public void Flush()
+    {
+        if (_unflushed.Count == 0) return;
+
+        try
+        {
+            Directory.CreateDirectory(Folders.UserData);
+            File.AppendAllLines(FilePath, _unflushed);
+            if (new FileInfo(FilePath).Length > LargestFile) DropOlderHalf();
+        }
+        catch (Exception e) when (e.IsFileFailure())
+        {
+            Log.Warning($"Analytics events could not be written: {e.Message}");
+        }
+
+        _unflushed.Clear();
+    }
+
+    private static void DropOlderHalf()
+    {
+        var newer = File.ReadAllBytes(FilePath).AsSpan()[^(LargestFile / 2)..];
+        AtomicFile.Write(FilePath, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+    }
+}

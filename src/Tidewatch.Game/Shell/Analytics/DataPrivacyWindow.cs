@@ -1,0 +1,34 @@
+using Quorvel.Platform.Physics;
+using Quorvel.Platform.Services;
+
+namespace Shell.Analytics;
+
+/// <summary>Where the player reads about the collection of data and switches it off or on.</summary>
+public sealed class DataPrivacyWindow : Component
+{
+    [Callable]
+    public void OpenDataPrivacy()
+    {
+        if (ServicesCore.Analytics.PrivacyPolicyAddress is { Length: > 0 } address) Application.OpenAddress(address);
+    }
+
+    [Callable]
+    public void DisableAnalytics()
+    {
+        AnalyticsManager.ConsentIsGiven = false;
+        ServicesCore.Analytics.StopDataCollection();
+    }
+
+    [Callable]
+    public void EnableAnalytics()
+    {
+        AnalyticsManager.ConsentIsGiven = true;
+        ServicesCore.Analytics.StartDataCollection();
+    }
+
+    protected override void OnStart()
+    {
+        Get<BoxCollider>()?.Enabled = false;
+        ServicesCore.Initialize();
+    }
+}
