@@ -28,7 +28,7 @@ public sealed class Dog : ISitter
     }
 
     public string Bust(Mood mood = Mood.Happy) =>
-        Tube("M100 370Q186 376 190 294", Fur, 34, Face.Contour)
+        Tube("M100 370Q186 380 190 306", Fur, 34, Face.Contour)
         + (Piece(Oval(92, 330, 52, 62), Fur.Shaded(0.08f)) + Piece(Oval(116, 384, 40, 18), Muzzle)).Paired()
         + Piece("M-70 70Q-116 200 -84 380H84Q116 200 70 70Z", Fur) + Paint("M-50 110Q-56 220 0 290Q56 220 50 110Z", Muzzle)
         + (Tube("M50 250L46 376", Fur, 50, Face.Contour) + Piece(Oval(48, 386, 34, 20), Muzzle)

@@ -1,3 +1,5 @@
+using static Tidewatch.Art.Pictures.Cartoon.Pen;
+
 namespace Tidewatch.Art.Pictures.Cast;
 
 /// <summary>The busts that speak in dialogs. The happy one goes by the bare name.</summary>
@@ -9,12 +11,6 @@ public sealed class Portraits : IPictureSet
     public IEnumerable<Picture> Draw() =>
         from sitter in Crew.People.Concat<ISitter>(Townsfolk.People).Append(Crew.Biscuit)
         from look in Moods
-        select new Picture($"portraits/{sitter.Name}{look.Suffix}", Rimmed(sitter.Bust(look.Mood)), new(-190, -190, 380, 460));
-
-    /// <summary>A cream rim, which keeps dark hair and navy cloth apart from the panels behind them.</summary>
-    private static string Rimmed(string bust) => $"""
-        <filter id="rim" color-interpolation-filters="sRGB"><feGaussianBlur stdDeviation="2.6"/>
-        <feColorMatrix type="matrix" values="0 0 0 0 1  0 0 0 0 0.96  0 0 0 0 0.89  0 0 0 16 -0.6"/></filter>
-        <g transform="translate(0 4) scale(0.97)"><g filter="url(#rim)">{bust}</g>{bust}</g>
-        """;
+        let bust = sitter.Bust(look.Mood).At(0, 4, 0.97f)
+        select new Picture($"portraits/{sitter.Name}{look.Suffix}", bust, new(-190, -190, 380, 460)) { Rim = 3.5f };
 }

@@ -27,6 +27,7 @@ public static class Easel
         {
             canvas.Clear(SKColors.Transparent);
             canvas.Scale(picture.Density);
+            if (picture.Rim > 0) DrawRim(canvas, drawing, picture.Rim);
             canvas.DrawPicture(drawing);
         }
 
@@ -39,6 +40,18 @@ public static class Easel
             using var part = new SKBitmap();
             image.ExtractSubset(part, used);
             return (part.Copy(), pivot - new Vector2(used.Left, used.Top));
+        }
+    }
+
+    private static void DrawRim(SKCanvas canvas, SKPicture drawing, float width)
+    {
+        const int Directions = 16;
+        using var tint = SKColorFilter.CreateBlendMode(SKColor.Parse($"{Ink.Sunlight}"), SKBlendMode.SrcIn);
+        using var silhouette = new SKPaint { ColorFilter = tint };
+        for (var i = 0; i < Directions; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Directions);
+            canvas.DrawPicture(drawing, cos * width, sin * width, silhouette);
         }
     }
 

@@ -15,6 +15,9 @@ public sealed record Picture(string Name, string Markup, Frame Frame)
     /// <summary>Whether empty margins are cut away. The pivot stays where it is.</summary>
     public bool Trimmed { get; init; }
 
+    /// <summary>The width of a light rim round the drawing, which sets it off from a dark panel.</summary>
+    public float Rim { get; init; }
+
     /// <summary>The left, top, right and bottom margins that keep their size when the image is stretched.</summary>
     public Vector4 Border { get; init; }
 
