@@ -36,7 +36,9 @@ public abstract class AnimationPlayer : Component, IChecked
             if (slots.FindChild(channel.Path) is not { } child)
                 return Graph.Optional.Contains(channel.Path) ? null : $"{Graph.Name} animates {channel.Path}, which is not here";
 
-            return slots.For(channel, child).Any() ? null : $"{Graph.Name} animates the {channel.Name} of {channel.Path}, which has none";
+            if (slots.For(channel, child).Any()) return null;
+
+            return $"{Graph.Name} animates the {channel.Name} of {channel.Path}, which has none";
         }
     }
 

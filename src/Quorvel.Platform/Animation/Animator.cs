@@ -32,7 +32,7 @@ public sealed class Animator : AnimationPlayer
         return new(clip.Name, clip.Length, clip.Loops, (float)Playheads[layer].Time);
     }
 
-    /// <summary>Shows in <see cref="Current"/> at once. The state that is already playing only jumps; it is not entered anew.</summary>
+    /// <summary>Shows in <see cref="Current"/> at once. A state that is already playing jumps, and is not entered anew.</summary>
     public void Play(string name, int layer = 0, float normalizedTime = 0)
     {
         if (Graph.Machine.Find(name, layer) is not { } target) return;
@@ -108,6 +108,7 @@ public sealed class Animator : AnimationPlayer
             if (!Run(playhead, seconds * pace)) continue;
 
             var isAtEnd = playhead.IsAtRest || playhead.Time >= lap + 1;
+            if (i > 0 && layer.State.KeepsStepWith(_layers[0].State)) playhead.Start(playhead.Clip, true, Playheads[0].Time);
             foreach (var behaviour in layer.State.Behaviours) behaviour.OnStateUpdate(this, Current(i), i);
             Leave(i, isAtEnd);
         }

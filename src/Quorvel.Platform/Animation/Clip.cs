@@ -1,6 +1,6 @@
 namespace Quorvel.Platform.Animation;
 
-/// <summary>Channels and events over a length in seconds. It names children by path and so serves any object that has them.</summary>
+/// <summary>Channels and events over a length in seconds. It serves any object that has the children it names.</summary>
 internal sealed class Clip(string name, float length, bool loops, Channel[] channels, ClipEvent[] events)
 {
     public string Name => name;

@@ -23,5 +23,7 @@ internal sealed class ClipEvent : IChecked
     public void Check(ContentCheck check)
     {
         if (At is < 0 or > 1) check.Fault(this, nameof(At), "an event's time must be from 0 to 1");
+        foreach (var unknown in Calls.Where(call => check.Library.Types.All.All(type => MethodOf(type, call) is null)))
+            check.Fault(this, nameof(Calls), $"{unknown} is no callable method without arguments");
     }
 }

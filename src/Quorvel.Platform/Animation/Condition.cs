@@ -51,9 +51,11 @@ internal sealed partial class Condition
         if (Parameter < 0) return States.Contains(firstLayerState) == _wantsState;
 
         var value = parameters[Parameter];
-        return (_accepted & (value < _threshold ? Orderings.Less : value > _threshold ? Orderings.Greater : Orderings.Equal)) != 0;
+        var ordering = value < _threshold ? Orderings.Less : value > _threshold ? Orderings.Greater : Orderings.Equal;
+        return (_accepted & ordering) != 0;
     }
 
-    [GeneratedRegex(@"^(?<not>not )?(in (?<states>[\w |]+)|(?<name>\w+)( *(?<sign>[<>!]=|[<>=]) *(?<number>-?[0-9]*\.?[0-9]+))?)$")]
+    [GeneratedRegex(
+        @"^(?<not>not )?(in (?<states>[\w |]+)|(?<name>\w+)( *(?<sign>[<>!]=|[<>=]) *(?<number>-?[0-9]*\.?[0-9]+))?)$")]
     private static partial Regex Grammar();
 }

@@ -1,4 +1,5 @@
 using Quorvel.Platform.Content;
+using Quorvel.Platform.Drawing;
 
 namespace Quorvel.Platform.Animation;
 
@@ -16,6 +17,7 @@ internal sealed class PartPose
     [Designer] private Curve<Color>? _color;
     [Designer] private Curve<float>? _alpha;
     [Designer] private Curve<float>? _fade;
+    [Designer] private Curve<Sprite>? _sprite;
     [Designer] private Curve<bool>? _active;
     [Designer] private Curve<int>? _order;
     [Designer] private FieldCurve[] _fields = [];
@@ -33,6 +35,7 @@ internal sealed class PartPose
         Add(nameof(_color), Aspect.Color, _color, Slots.ToVector);
         Add(nameof(_alpha), Aspect.Alpha, _alpha, Vector4.Create);
         Add(nameof(_fade), Aspect.Fade, _fade, Vector4.Create);
+        Add(nameof(_sprite), Aspect.Sprite, _sprite, frame => new(Array.IndexOf(_sprite!.Keys, frame)));
         Add(nameof(_active), Aspect.Active, _active, isOn => new(isOn ? 1 : 0));
         Add(nameof(_order), Aspect.Order, _order, index => new(index));
         foreach (var field in _fields) Add(field.Name, Aspect.Field, field, Vector4.Create);

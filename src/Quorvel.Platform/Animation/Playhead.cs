@@ -26,7 +26,8 @@ internal sealed class Playhead
     }
 
     /// <summary>A clip of no length is over as soon as it is advanced.</summary>
-    public void Advance(float seconds) => Time = Clip is { Length: > 0 } ? Time + Math.Max(0, seconds) / Clip.Length : Math.Max(Time, 1);
+    public void Advance(float seconds) =>
+        Time = Clip is { Length: > 0 } ? Time + Math.Max(0, seconds) / Clip.Length : Math.Max(Time, 1);
 
     /// <summary>Whether the clip has changed, ended or resumed since this was last asked.</summary>
     public bool TakeChange()

@@ -58,8 +58,9 @@ internal sealed class Rig(SceneObject root)
         return _bindings.TryGetValue(clip, out var bound) ? bound : _bindings[clip] = [.. clip.Channels.SelectMany(Bind)];
     }
 
-    private IEnumerable<Binding> Bind(Channel channel) =>
-        _slots.FindChild(channel.Path) is { } child ? _slots.For(channel, child).Select(slot => new Binding(channel, child, slot)) : [];
+    private IEnumerable<Binding> Bind(Channel channel) => _slots.FindChild(channel.Path) is { } child
+        ? _slots.For(channel, child).Select(slot => new Binding(channel, child, slot))
+        : [];
 
     private sealed record Binding(Channel Channel, SceneObject Child, Slot Slot);
 
@@ -101,7 +102,8 @@ internal sealed class Rig(SceneObject root)
             if (_steps.Count == 0) return;
 
             foreach (var slot in Slots) slot.Begin();
-            foreach (var (playhead, (channel, child, slot)) in _steps) slot.Blend(channel, child, channel.Spline.Sample(playhead.Phase));
+            foreach (var (playhead, (channel, child, slot)) in _steps)
+                slot.Blend(channel, child, channel.Spline.Sample(playhead.Phase));
             for (var i = 0; i < Slots.Count; i++) Slots[i].Write();
         }
 

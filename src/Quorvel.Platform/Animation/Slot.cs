@@ -1,3 +1,4 @@
+using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Scenes;
 
 namespace Quorvel.Platform.Animation;
@@ -35,6 +36,21 @@ internal sealed class ValueSlot(Func<Vector4> read, Action<Vector4> write) : Slo
     };
 
     public override void Write() => write(_blended);
+}
+
+internal sealed class SpriteSlot(Func<Sprite?> read, Action<Sprite?> write) : Slot
+{
+    private Sprite? _rest;
+    private Sprite? _chosen;
+
+    public override void TakeRest() => _rest = read();
+
+    public override void Begin() => _chosen = _rest;
+
+    public override void Blend(Channel channel, SceneObject child, Vector4 value) =>
+        _chosen = ((Curve<Sprite>)channel.Curve).Keys[(int)value.X];
+
+    public override void Write() => write(_chosen);
 }
 
 /// <summary>The order of all of a parent's children, since moving one moves the others.</summary>

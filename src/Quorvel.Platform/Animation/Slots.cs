@@ -1,4 +1,6 @@
+using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui;
 
 namespace Quorvel.Platform.Animation;
 
@@ -37,7 +39,7 @@ internal sealed class Slots(SceneObject root)
 
                 _known[key] = slot = made;
                 slot.IsScenery = aspect is not (Aspect.Active or Aspect.Order or Aspect.Field)
-                    && ((owner is SceneObject part && part != root && IsScenery(part)));
+                    && (owner is Renderer || (owner is SceneObject part && part != root && IsScenery(part)));
             }
 
             yield return slot;
@@ -46,6 +48,7 @@ internal sealed class Slots(SceneObject root)
 
     private static IEnumerable<object> Owners(Channel channel, SceneObject child) => channel.Aspect switch
     {
+        Aspect.Alpha or Aspect.Fade when child.Get<CanvasGroup>() is { } group => [group],
         Aspect.Fade => child.GetAllInChildren<Component>(includeInactive: true),
         Aspect.Color or Aspect.Alpha or Aspect.Sprite or Aspect.Field => child.Components,
         Aspect.Order => child.Parent is null ? [] : [child.Parent],
@@ -59,6 +62,11 @@ internal sealed class Slots(SceneObject root)
         (SceneObject part, Aspect.Rotation) => Number(() => part.LocalRotation, degrees => part.LocalRotation = degrees),
         (SceneObject part, Aspect.Active) => Number(() => part.ActiveSelf ? 1 : 0, isOn => part.SetActive(isOn != 0)),
         (SceneObject parent, Aspect.Order) => new OrderSlot(parent),
+        (Renderer renderer, Aspect.Color or Aspect.Alpha) => Tint(aspect, () => renderer.Color, color => renderer.Color = color),
+        (SpriteRenderer renderer, Aspect.Sprite) => new SpriteSlot(() => renderer.Sprite, sprite => renderer.Sprite = sprite),
+        (Graphic graphic, Aspect.Color or Aspect.Alpha) => Tint(aspect, () => graphic.Color, color => graphic.Color = color),
+        (Image image, Aspect.Sprite) => new SpriteSlot(() => image.Sprite, sprite => image.Sprite = sprite),
+        (CanvasGroup group, Aspect.Alpha) => Number(() => group.Alpha, alpha => group.Alpha = alpha),
         (Component component, Aspect.Field) when ((FieldCurve)curve).AccessTo(component) is { } field =>
             Number(() => field.Get(component), value => field.Set(component, value)),
         _ => null,
@@ -66,7 +74,8 @@ internal sealed class Slots(SceneObject root)
 
     private static ValueSlot Number(Func<float> get, Action<float> set) => new(() => new(get()), value => set(value.X));
 
-    private static ValueSlot Pair(Func<Vector2> get, Action<Vector2> set) => new(() => new(get(), 0, 0), value => set(value.AsVector2()));
+    private static ValueSlot Pair(Func<Vector2> get, Action<Vector2> set) =>
+        new(() => new(get(), 0, 0), value => set(value.AsVector2()));
 
     private static ValueSlot Tint(Aspect aspect, Func<Color> get, Action<Color> set) => aspect == Aspect.Alpha
         ? Number(() => get().A, alpha => set(get().WithAlpha(alpha)))
@@ -76,6 +85,6 @@ internal sealed class Slots(SceneObject root)
     private static bool IsScenery(SceneObject part) =>
         string.IsNullOrEmpty(part.Tag)
         && part.Components.Count + part.Children.Count > 0
-        && part.Components.All(component => component is AnimationPlayer)
+        && part.Components.All(component => component is SpriteRenderer or SortingGroup or AnimationPlayer)
         && part.Children.All(IsScenery);
 }

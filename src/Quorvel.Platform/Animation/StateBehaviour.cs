@@ -2,7 +2,7 @@ using Quorvel.Platform.Content;
 
 namespace Quorvel.Platform.Animation;
 
-/// <summary>Code that content attaches to a state. Every animator of the graph shares it, so it keeps nothing of theirs.</summary>
+/// <summary>Code that content attaches to a state. All animators of the graph share it, so it keeps nothing of theirs.</summary>
 public abstract class StateBehaviour : Asset
 {
     public virtual void OnStateEnter(Animator animator, AnimatorStateInfo info, int layer)

@@ -61,7 +61,7 @@ internal sealed class StateMachine
         {
             if (layer.Except(lineage).FirstOrDefault(other => other.Names.Contains(name)) is not { } model)
             {
-                Faults.Add((lineage[^1], nameof(sheet.Like), $"{name} is no other state of this layer, or is itself like this one"));
+                Faults.Add((lineage[^1], nameof(sheet.Like), $"{name} is no other state of this layer, or is like this one"));
                 break;
             }
 
@@ -87,7 +87,8 @@ internal sealed class StateMachine
         if (sheet.Next is not null) Connect(sheet, nameof(sheet.Next), sheet.Next, [], atEnd: true);
 
         var clip = new Clip(name, length, loops, channels, sheet.Events);
-        return new State(clip, speed is null ? -1 : Declare(speed, 1), ParseAll(sheet, sheet.When), [.. transitions], sheet.Behaviours);
+        var speedParameter = speed is null ? -1 : Declare(speed, 1);
+        return new State(clip, speedParameter, ParseAll(sheet, sheet.When), [.. transitions], sheet.Behaviours);
 
         void Connect(object source, string field, string target, Condition[] when, bool atEnd)
         {
@@ -96,7 +97,8 @@ internal sealed class StateMachine
         }
     }
 
-    private Condition[] ParseAll(object sheet, string[] texts) => [.. texts.Select(text => Parse(sheet, text)).OfType<Condition>()];
+    private Condition[] ParseAll(object sheet, string[] texts) =>
+        [.. texts.Select(text => Parse(sheet, text)).OfType<Condition>()];
 
     private Condition? Parse(object sheet, string text)
     {

@@ -79,5 +79,6 @@ public sealed class AudioSource : Component
         if (_voice is not null && IsPlaying) Tune(_voice);
     }
 
-    private void Tune(Voice playing) => (playing.Volume, playing.Loops, playing.IgnoresPause) = (Mute ? 0 : Volume, Loop, IgnoreListenerPause);
+    private void Tune(Voice playing) =>
+        (playing.Volume, playing.Loops, playing.IgnoresPause) = (Mute ? 0 : Volume, Loop, IgnoreListenerPause);
 }

@@ -16,7 +16,8 @@ public abstract class Collider : Component
 
     [Designer] public Vector2 Offset { get; set => Reshape(ref field, value); }
 
-    public Rect Bounds => new(Footprint.Min.X, Footprint.Min.Y, Footprint.Max.X - Footprint.Min.X, Footprint.Max.Y - Footprint.Min.Y);
+    public Rect Bounds =>
+        new(Footprint.Min.X, Footprint.Min.Y, Footprint.Max.X - Footprint.Min.X, Footprint.Max.Y - Footprint.Min.Y);
 
     /// <summary>The area in the world, as the object stands now.</summary>
     internal Footprint Footprint
@@ -32,7 +33,8 @@ public abstract class Collider : Component
 
     public bool OverlapsPoint(Vector2 point) => IsActiveAndEnabled && Footprint.Contains(point);
 
-    public bool IsTouching(Collider other) => IsActiveAndEnabled && other.IsActiveAndEnabled && Footprint.Touches(other.Footprint);
+    public bool IsTouching(Collider other) =>
+        IsActiveAndEnabled && other.IsActiveAndEnabled && Footprint.Touches(other.Footprint);
 
     /// <summary>Contacts are looked for only once a component of the object listens to them.</summary>
     internal void WatchIfHeard()
@@ -57,7 +59,8 @@ public sealed class CircleCollider : Collider
 {
     [Designer(Shorthand = true)] public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
-    private protected override void Place(Footprint footprint, Matrix3x2 matrix) => footprint.Place([Vector2.Zero], Radius, matrix);
+    private protected override void Place(Footprint footprint, Matrix3x2 matrix) =>
+        footprint.Place([Vector2.Zero], Radius, matrix);
 }
 
 public sealed class BoxCollider : Collider

@@ -9,7 +9,7 @@ public static class Colliders
     private static readonly PerRun<List<TriggerContacts>> Watched = new(() => []);
     private static readonly PerRun<List<(Collider, Footprint)>> Placed = new(() => []);
 
-    /// <summary>Replaces the list's contents by the colliders at a point, frontmost first: by their object's y, then by age.</summary>
+    /// <summary>Refills the list with the colliders at a point, frontmost first: by their object's y, then by age.</summary>
     public static void CastPoint(Vector2 point, List<Collider> hits)
     {
         hits.Clear();

@@ -2,7 +2,7 @@ using Quorvel.Platform.Scenes;
 
 namespace Quorvel.Platform.Physics;
 
-/// <summary>Hears which colliders begin and cease to touch those of its object. One that is disabled or destroyed exits.</summary>
+/// <summary>Hears which colliders begin and cease to touch those of its object. A disabled or destroyed one exits.</summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other);
@@ -27,7 +27,8 @@ internal sealed class TriggerContacts(Collider owner)
         var own = owner.Footprint;
         foreach (var (other, footprint) in candidates)
         {
-            if ((owner.IsTrigger || other.IsTrigger) && own.Touches(footprint) && other.SceneObject != owner.SceneObject) _now.Add(other);
+            if ((owner.IsTrigger || other.IsTrigger) && own.Touches(footprint) && other.SceneObject != owner.SceneObject)
+                _now.Add(other);
         }
     }
 

@@ -2,7 +2,7 @@ namespace Quorvel.Platform.Storage;
 
 public static class AtomicFile
 {
-    /// <summary>Whatever interrupts this, the file holds either all of its old bytes or all of the new. Its folder is created.</summary>
+    /// <summary>Whatever interrupts this, the file holds all its old bytes or all the new. Its folder is created.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var folder = Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

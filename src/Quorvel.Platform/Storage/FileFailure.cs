@@ -2,6 +2,6 @@ namespace Quorvel.Platform.Storage;
 
 public static class FileFailure
 {
-    /// <summary>Whether the file system refused, as it may at any time: <c>catch (Exception e) when (e.IsFileFailure())</c>.</summary>
+    /// <summary>Whether the file system refused, as it may at any time. Meant for the filter of a catch.</summary>
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -2,7 +2,7 @@ using Quorvel.Platform.Routines;
 
 namespace Quorvel.Platform.Storage;
 
-/// <summary>The reading of a local file. It is always done on the frame after it was asked for, however fast the disk is.</summary>
+/// <summary>The reading of a local file. It is done on the frame after it was asked for, however fast the disk is.</summary>
 public sealed class LocalRequest
 {
     private const string FileScheme = "file://";
@@ -35,7 +35,8 @@ public sealed class LocalRequest
     {
         try
         {
-            return new(File.ReadAllBytes(path.StartsWith(FileScheme, StringComparison.Ordinal) ? path[FileScheme.Length..] : path), null);
+            var file = path.StartsWith(FileScheme, StringComparison.Ordinal) ? path[FileScheme.Length..] : path;
+            return new(File.ReadAllBytes(file), null);
         }
         catch (Exception exception) when (exception.IsFileFailure() || exception is ArgumentException)
         {

@@ -59,9 +59,7 @@ public static class Preferences
         try
         {
             using var file = JsonDocument.Parse(File.ReadAllBytes(FilePath));
-            return file.RootElement.EnumerateObject().ToDictionary(
-                entry => entry.Name,
-                entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
+            return file.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
         }
         catch (Exception exception) when (exception.IsFileFailure()
             || exception is JsonException or InvalidOperationException or FormatException or ArgumentException)
@@ -70,4 +68,7 @@ public static class Preferences
             return [];
         }
     }
+
+    private static object ValueOf(JsonElement json) =>
+        json.ValueKind == JsonValueKind.String ? json.GetString()! : json.GetInt32();
 }

@@ -14,11 +14,12 @@ public static class ObjectTweens
         Tween.To(() => target.Position.Y, y => target.Position = target.Position with { Y = y }, end, seconds).SetTarget(target);
 
     public static Tween TweenAnchoredX(this SceneObject target, float end, float seconds) =>
-        Tween.To(() => target.AnchoredPosition.X, x => target.AnchoredPosition = target.AnchoredPosition with { X = x }, end, seconds)
+        Tween.To(() => target.AnchoredPosition.X, x => target.AnchoredPosition = new(x, target.AnchoredPosition.Y), end, seconds)
             .SetTarget(target);
 
     public static Tween TweenScale(this SceneObject target, Vector2 end, float seconds) =>
         Tween.To(() => target.LocalScale, scale => target.LocalScale = scale, end, seconds).SetTarget(target);
 
-    public static Tween TweenScale(this SceneObject target, float end, float seconds) => target.TweenScale(new Vector2(end), seconds);
+    public static Tween TweenScale(this SceneObject target, float end, float seconds) =>
+        target.TweenScale(new Vector2(end), seconds);
 }

@@ -1,6 +1,6 @@
 namespace Quorvel.Platform.Tweens;
 
-/// <summary>Tweens and callbacks on one time line. It takes over the tweens it is given and dies with any of their targets.</summary>
+/// <summary>Tweens and callbacks on one time line. It takes the tweens over, and dies with any of their targets.</summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> _parts = [];

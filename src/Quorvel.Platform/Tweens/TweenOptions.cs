@@ -18,7 +18,7 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Names the object or component that the tween dies with and that <see cref="Tween.KillAll"/> finds it by.</summary>
+    /// <summary>Names what the tween dies with, and what <see cref="Tween.KillAll"/> finds it by.</summary>
     public static T SetTarget<T>(this T tween, IDestroyable target) where T : Tween
     {
         tween.Target = target;

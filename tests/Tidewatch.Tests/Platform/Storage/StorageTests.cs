@@ -1,0 +1,67 @@
+using Quorvel.Platform.Storage;
+using Tidewatch.Tools.Headless;
+
+namespace Tidewatch.Tests.Platform.Storage;
+
+public sealed class StorageTests
+{
+    [Fact]
+    public void Preferences_outlast_a_run_but_only_one_that_changed_them_writes()
+    {
+        using var host = new HeadlessHost();
+        using (new TestGame(host))
+        {
+            Preferences.SetInt("visits", 3);
+            Preferences.SetString("name", "Žofie");
+        }
+
+        string path;
+        using (new TestGame(host))
+        {
+            Assert.Equal((3, "Žofie"), (Preferences.GetInt("visits"), Preferences.GetString("name")));
+            Assert.Equal(9, Preferences.GetInt("name", fallback: 9));
+            Preferences.SetInt("visits", 3);
+            File.Delete(path = Preferences.FilePath);
+        }
+
+        Assert.False(File.Exists(path));
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("{\"a\": 1, \"b"), InlineData("[1]"), InlineData("{\"a\": 1, \"b\": null}")]
+    [InlineData("{\"a\": 1.5}"), InlineData("{\"a\": 1, \"a\": 2}")]
+    public void A_damaged_preference_store_reads_as_empty(string text)
+    {
+        using var game = new TestGame();
+        AtomicFile.Write(Preferences.FilePath, System.Text.Encoding.UTF8.GetBytes(text));
+
+        Assert.False(Preferences.HasKey("a"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_nothing_behind()
+    {
+        using var game = new TestGame();
+        var folder = Path.Combine(Folders.UserData, "saves");
+        var taken = Directory.CreateDirectory(Path.Combine(folder, "taken")).FullName;
+
+        Assert.True(Record.Exception(() => AtomicFile.Write(taken, [1]))!.IsFileFailure());
+        Assert.Empty(DataFolder.List(folder, "*", includeSubfolders: true));
+    }
+
+    [Fact]
+    public void A_local_request_is_done_on_the_next_frame()
+    {
+        using var game = new TestGame();
+        var path = Path.Combine(Folders.UserData, "note.txt");
+        AtomicFile.Write(path, "\uFEFFПривет"u8);
+        var (found, missing) = (LocalRequest.Get("file://" + path), LocalRequest.Get(path + ".gone"));
+        Assert.False(found.IsDone || missing.IsDone);
+
+        game.Step();
+
+        Assert.Equal((true, "Привет"), (found.Succeeded, found.Text));
+        Assert.Equal((true, false), (missing.IsDone, missing.Succeeded));
+        Assert.Contains("note.txt.gone", missing.Error);
+    }
+}
