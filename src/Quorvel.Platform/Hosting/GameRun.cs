@@ -70,6 +70,8 @@ public sealed class GameRun : IDisposable
         Input.BeginFrame();
 
         Pointer.Update();
+        ColliderClicks.Dispatch();
+
         Stage.RunStarts();
         Stage.RunUpdates();
         DebugUi.Update();

@@ -205,14 +205,14 @@ public sealed class AnimatorTests
     public void Jointed_tracks_play_together_and_tell_their_duration()
     {
         using var game = TestGame.WithScene(Puppet.Replace("Animator:", "JointedAnimation:"), Graph("""
-            states: { Swim: { length: 2, pose: { Hand: { x: [0, 4] } } }, Lean: { pose: { Hand: { x: 1 } } } }
+            states: { Swim: { length: 2, loop: false, pose: { Hand: { x: [0, 4] } } }, Lean: { pose: { Hand: { x: 1 } } } }
             """));
         var fish = Scene.Find<JointedAnimation>()!;
 
         Assert.Equal(2, fish.SetAnimation(0, "Swim", loop: true).Duration);
         fish.SetAnimation(2, "Lean", loop: true);
         game.Advance(3);
-        Assert.Equal(5, Part("Hand").LocalPosition.X, 2);
+        Assert.Equal(3, Part("Hand").LocalPosition.X, 2);
 
         fish.SetAnimation(0, "Swim", loop: false);
         game.Advance(4);
@@ -230,7 +230,7 @@ public sealed class AnimatorTests
     [InlineData("{ events: { 0: PuppetBell.Toll } }", "PuppetBell.Toll is no callable")]
     public void The_check_refuses_what_could_not_play(string state, string fault)
     {
-        var graph = Graph($"{{ optional: Tail, states: {{ Idle: {state}, Wag: {{ pose: {{ Tail: {{ x: 1 }} }} }} }} }}");
+        var graph = Graph($"optional: Tail\nstates: {{ Idle: {state}, Wag: {{ pose: {{ Tail: {{ x: 1 }} }} }} }}");
 
         Assert.Contains(fault, Assert.Single(TestGame.FaultsOf(Puppet, graph)));
     }
@@ -241,7 +241,7 @@ public sealed class AnimatorTests
         $"states: {{ Move: {{ length: 1, loop: {(loops ? "true" : "false")}, {fields} }} }}";
 
     private static (string, string) Graph(string yaml) =>
-        ("animations/test.yaml", $"Test Puppet:\n  {yaml.Replace("\n", "\n  ")}");
+        ("animations/test.yaml", $"Test Puppet:\n  type: AnimationGraph\n  {yaml.Replace("\n", "\n  ")}");
 
     private static SceneObject Part(string name) =>
         name == "Body" ? Scene.FindByName(name)! : Part("Body").FindChild(name)!;

@@ -64,6 +64,23 @@ public sealed class ColliderTests
         Assert.Equal(["+Pond", "-Pond", "+River", "-River"], Scene.Find<ContactDiary>()!.Entries);
     }
 
+    [Fact]
+    public void A_click_goes_to_the_frontmost_collider_that_handles_clicks()
+    {
+        using var game = TestGame.WithScene("""
+            children:
+              Camera: { Camera: {} }
+              Bush: { at: [0, -1], CircleCollider: 3 }
+              Back: { at: [0, 1], CircleCollider: 3, ContactDiary: {} }
+              Lever: { CircleCollider: 3, ContactDiary: {} }
+            """);
+
+        game.Click(Screen.Size / 2);
+        game.Click(Vector2.One);
+
+        Assert.Equal([0, 1], Scene.FindAll<ContactDiary>().Select(diary => diary.Entries.Count));
+    }
+
     private static Collider Named(string name) => Scene.FindByName(name)!.Require<Collider>();
 }
 
