@@ -9,8 +9,7 @@ internal sealed class Typeface : IFileAsset<Typeface>
 {
     private const float MeasuringSize = 256;
 
-    private static readonly ConcurrentDictionary<int, Typeface?> StandIns = new();
-    private static readonly ConcurrentDictionary<string, Typeface> SystemFaces = new();
+    private static readonly ConcurrentDictionary<string, Typeface> StandIns = new();
     private static readonly PerRun<Typeface> Regular = new(() => Assets.Load<Typeface>("Nunito-600"));
     private static readonly PerRun<Typeface> Bold = new(() => Assets.Load<Typeface>("Nunito-800"));
 
@@ -36,22 +35,17 @@ internal sealed class Typeface : IFileAsset<Typeface>
     public (Typeface Face, ushort Id, float Advance) Find(int character) =>
         _glyphs.GetOrAdd(character, static (character, self) => self.Measure(character), this);
 
-    private static Typeface? FindStandIn(int character)
-    {
-        var system = SKFontManager.Default;
-        if (system.MatchCharacter(character) is { } match) return SystemFaces.GetOrAdd(match.FamilyName, _ => new(match));
+    private static Typeface? StandInFor(int character) =>
+        StandIns.Values.FirstOrDefault(known => known.Has(character))
+        ?? (SystemFonts.With(character) is { } face ? StandIns.GetOrAdd(face.FamilyName, _ => new Typeface(face)) : null);
 
-        // Not every system's font manager can match by character.
-        return system.FontFamilies.Order(StringComparer.Ordinal)
-            .Select(family => SystemFaces.GetOrAdd(family, name => new(system.MatchFamily(name) ?? SKTypeface.Default)))
-            .FirstOrDefault(face => face._measuring.ContainsGlyph(character));
-    }
+    private bool Has(int character) => _measuring.ContainsGlyph(character);
 
     private (Typeface, ushort, float) Measure(int character)
     {
         if (character < ' ') return Find(' ') with { Advance = character == '\t' ? 1 : 0 };
 
-        var face = _measuring.ContainsGlyph(character) ? this : StandIns.GetOrAdd(character, FindStandIn) ?? this;
+        var face = Has(character) ? this : StandInFor(character) ?? this;
         var id = face._measuring.GetGlyph(character);
         return (face, id, face._measuring.MeasureText([id]) / MeasuringSize);
     }

@@ -1,0 +1,80 @@
+namespace Windows;
+
+/// <summary>A modal window. One opened over another hides it, and brings it back on closing.</summary>
+public class Window : Component
+{
+    private static readonly PerRun<Stack<Window>> _windowsStack = new(() => []);
+    private static readonly PerRun<Window?> _currentWindow = new();
+
+    [Designer(Required = true, Shorthand = true)] protected SceneObject _window = null!;
+    [Designer] private IBackKeyBlocker? _tutorial;
+    [Designer] private IBackKeyBlocker? mapTutor;
+    protected bool _showBlackRect = true;
+    private bool _animationComplete;
+
+    public static Window? CurrentWindow
+    {
+        get => _currentWindow.Value;
+        private set => _currentWindow.Value = value;
+    }
+
+    public bool IsShown => _window.IsActive;
+
+    private bool IsHeldByTutorial => _tutorial.OrNull() is { BlocksBackKey: true } || mapTutor.OrNull() is { BlocksBackKey: true };
+
+    [Callable]
+    public virtual void Show()
+    {
+        if (CurrentWindow is { } covered)
+        {
+            _windowsStack.Value.Push(covered);
+            covered.AnimatedHide(nextFromStack: false);
+        }
+        else if (_showBlackRect)
+        {
+            BlackRect.Instance?.Show();
+        }
+
+        CurrentWindow = this;
+        AnimatedShow();
+    }
+
+    [Callable]
+    public virtual void Close()
+    {
+        AnimatedHide(nextFromStack: true);
+        if (_windowsStack.Value.Count == 0 && _showBlackRect) BlackRect.Instance?.Hide();
+    }
+
+    protected void AnimatedShow()
+    {
+        _animationComplete = false;
+        _window.SetActive(true);
+        _animationComplete = true;
+    }
+
+    protected void AnimatedHide(bool nextFromStack)
+    {
+        _window.SetActive(false);
+        if (!nextFromStack) return;
+
+        CurrentWindow = _windowsStack.Value.TryPop(out var below) ? below : null;
+        below?.AnimatedShow();
+    }
+
+    protected override void OnEnable()
+    {
+        if (Scene.ActiveName is "Map" or "Map_Collectors") _showBlackRect = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsShown && _animationComplete && !IsHeldByTutorial && BackKey.TakeRelease()) Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        _windowsStack.Value.Clear();
+        CurrentWindow = null;
+    }
+}

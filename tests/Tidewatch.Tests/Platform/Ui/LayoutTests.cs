@@ -1,0 +1,99 @@
+using Quorvel.Platform.Text;
+using Quorvel.Platform.Ui;
+
+namespace Tidewatch.Tests.Platform.Ui;
+
+public sealed class LayoutTests
+{
+    private const string Sentence = "The river has taken the old bridge and the road behind it";
+
+    [Theory]
+    [InlineData("UiRect: 0, RowLayout: { spacing: 10, padding: 5 }", 970, 515, 100)]
+    [InlineData("UiRect: [400, 100], RowLayout: { align: Right }", 1060, 515, 100)]
+    [InlineData("UiRect: 0, ColumnLayout: 10", 910, 485, 100)]
+    [InlineData("UiRect: 400, GridLayout: { columns: 1, cell: [200, 100], align: TopLeft }", 810, 565, 100)]
+    public void A_layout_gives_cells_to_its_active_children(string layout, float x, float y, float width)
+    {
+        using var game = UiScene.Open(
+            $"Box: {{ {layout}, children: {{ A: {{ UiRect: [110, 50] }}, Off: {{ UiRect: 70, active: false }}, B: {{ UiRect: [100, 50] }} }} }}");
+
+        Assert.Equal(new Rect(x, y, width, 50), UiScene.Get<UiRect>("B").Bounds);
+    }
+
+    [Fact]
+    public void A_fitted_box_grows_with_the_text_that_wraps_in_it()
+    {
+        using var game = UiScene.Open(
+            "Box: { UiRect: [300, 0], ColumnLayout: { padding: 10 }, children: { Text: { UiRect: { anchor: StretchX }, Label: Hi } } }");
+        var box = UiScene.Get<UiRect>("Box");
+        Assert.Equal(56, box.Height, 0.01f);
+
+        UiScene.Get<Label>("Text").Text = Sentence;
+        UiLayout.Refresh(box.SceneObject);
+
+        Assert.Equal(20 + 3 * 36, box.Height, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Sentence, 900, 30, 30, false), InlineData(Sentence, 350, 21, 29, false), InlineData(Sentence, 200, 20, 20, true)]
+    [InlineData("Feuerwehrhauptmann", 250, 21, 29, false)]
+    public void Text_shrinks_rather_than_cut_a_word_and_is_reported_when_it_cannot_fit(
+        string text, int width, int least, int most, bool overflows)
+    {
+        using var game = UiScene.Open($"Text: {{ UiRect: [{width}, 60], Label: {text} }}");
+
+        Assert.InRange(UiScene.Get<Label>("Text").Block.FontSize, least, most);
+        Assert.Equal(overflows, UiProbe.OverflowingLabels().Count == 1);
+    }
+
+    [Theory]
+    [InlineData("<b>a</b><color=#ff0000>b</color></b></color>", "ab"), InlineData("1 < 2 <i> <color=red>", "1 < 2 <i> <color=red>")]
+    [InlineData("<sprite=\"Dog Food\" index=0>5", "@5")]
+    public void Known_tags_are_obeyed_and_a_literal_text_shows_as_written(string text, string shown)
+    {
+        using var game = UiScene.Open("Text: { Label: {} }");
+        var label = UiScene.Get<Label>("Text");
+
+        Assert.Equal(shown, Shown(text));
+        Assert.Equal(text, Shown($"<b>{RichText.Literal(text)}</b>"));
+
+        string Shown(string source)
+        {
+            label.Text = source;
+            return string.Concat(label.Block.Glyphs.Select(glyph => glyph.Icon is null ? (char)glyph.Character : '@'));
+        }
+    }
+
+    [Fact]
+    public void A_link_is_found_on_the_line_that_it_wraps_to()
+    {
+        using var game = UiScene.Open("""Text: { UiRect: [160, 0], Label: 'Read our <link="url1">terms</link>' }""");
+        var label = UiScene.Get<Label>("Text");
+
+        Assert.Null(label.LinkAt(UiScene.Middle + new Vector2(0, 18)));
+        Assert.Equal("url1", label.LinkAt(UiScene.Middle - new Vector2(0, 18)));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void An_idle_interface_allocates_nothing(bool draw)
+    {
+        using var game = UiScene.Open("""
+            List:
+                from: ui/scroll-view
+                children:
+                  Viewport/Content:
+                    objects:
+                      - { from: ui/button, text: "<b>Go</b> <sprite=Wood>" }
+                      - { from: ui/text-input }
+                      - { from: ui/icon, sprite: ui/disc, Image: { fillFrom: Clockwise, fillAmount: 0.4 } }
+            """);
+        game.MoveMouse(UiScene.Middle);
+        game.Step(10, draw);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(12, draw);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
