@@ -16,7 +16,8 @@ public static class Emblems
         + Shape("M-10 -4H2v3H-2V7H2v3H-10V7H-6V-1H-10Z", Steel.Lit(0.5f));
 
     public static string Bowl =>
-        Shape("M-11 0Q-10 10 0 10T11 0Z", Red) + Oval(0, 0, 11, 3, Autumn) + Row(3, 6, Stroke("M0 -4q-3 -2 0 -4t0 -3", Slate, 1.4f));
+        Shape("M-11 0Q-10 10 0 10T11 0Z", Red) + Oval(0, 0, 11, 3, Autumn)
+            + Row(3, 6, Stroke("M0 -4q-3 -2 0 -4t0 -3", Slate, 1.4f));
 
     public static string Cross => Shape("M-3.5 -10h7v6.5h6.5v7h-6.5v6.5h-7v-6.5h-6.5v-7h6.5Z", Teal);
 
@@ -42,7 +43,8 @@ public static class Emblems
     public static string Canister =>
         Rect(-8, -12, 5, 5, Dark, 1) + Rect(-8, -8, 16, 19, Red, 3) + Stroke("M-4 -1l8 8m0 -8l-8 8M0 -5h5", Cream, 1.6f);
 
-    public static string Eye => Shape("M-12 0Q0 -14 12 0Q0 14 -12 0Z", new Coat("#fff", Navy, 1.6f)) + Disc(0, 0, 5, Blue) + Disc(0, 0, 2, Dark);
+    public static string Eye =>
+        Shape("M-12 0Q0 -14 12 0Q0 14 -12 0Z", new Coat("#fff", Navy, 1.6f)) + Disc(0, 0, 5, Blue) + Disc(0, 0, 2, Dark);
 
     public static string Tremor => Stroke("M-12 0h4l2 -5l3 12l3 -17l3 19l3 -12l2 3h4", Red, 2);
 
@@ -60,5 +62,6 @@ public static class Emblems
         Disc(1.5f, 2.5f, 18.5f, Coat.Plain(Ink.Shadow)).Faded(0.3f) + Disc(0, 0, 18, rim) + Disc(0, 0, 14.5f, White) + emblem
         + Repeat(stars, i => Star(7).At(0, -21).Turned((i - (stars - 1) / 2f) * 38));
 
-    public static string Signpost(string emblem, Ink rim) => SoftShadow(8) + Post(30, Bark, 3.5f) + Badge(emblem, rim).Scaled(0.85f).At(0, -36);
+    public static string Signpost(string emblem, Ink rim) =>
+        SoftShadow(8) + Post(30, Bark, 3.5f) + Badge(emblem, rim).Scaled(0.85f).At(0, -36);
 }

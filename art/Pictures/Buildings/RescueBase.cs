@@ -6,7 +6,7 @@ using static Tidewatch.Art.Pictures.Kit.Palette;
 
 namespace Tidewatch.Art.Pictures.Buildings;
 
-/// <summary>The crew's home: a garage and a watch tower, which gain a wing, a floor and a landing pad as it is upgraded.</summary>
+/// <summary>The crew's home: a garage and a watch tower, which upgrades give a wing, a floor and a landing pad.</summary>
 public static class RescueBase
 {
     /// <summary>Without its flag, which flies from the mast on the tower.</summary>
@@ -27,7 +27,8 @@ public static class RescueBase
     }
 
     /// <summary>The ringed H of a landing pad, drawn flat.</summary>
-    public static string LandingMark(float radius) => Ring(radius, Gold, radius / 9) + Words("H", radius * 1.45f, Coat.Plain(White));
+    public static string LandingMark(float radius) =>
+        Ring(radius, Gold, radius / 9) + Words("H", radius * 1.45f, Coat.Plain(White));
 
     private static string Tower(int level)
     {
@@ -36,7 +37,8 @@ public static class RescueBase
         var cabin = gallery.Above(22, -6);
         var face = Rect(-18, 10 - shaft.Height, 36, 8, Orange) + Porthole(4).At(0, 31 - shaft.Height);
         var glazing = Row(2, 17, Pane(13, 13)).At(0, -12);
-        return shaft.Draw(White, Sidings.Plaster, face + Door(Navy), face) + gallery.Draw(Navy) + cabin.Draw(White, null, glazing, glazing)
+        return shaft.Draw(White, Sidings.Plaster, face + Door(Navy), face) + gallery.Draw(Navy)
+            + cabin.Draw(White, null, glazing, glazing)
             + gallery.Above(0).OnFront(Railing(50, White, 8)) + gallery.Above(0).OnSide(Railing(50, Stone, 8))
             + cabin.Pyramid(26, Orange) + Post(30, White, 1.8f).At(cabin.Corner(0, 0, cabin.Top + 28));
     }

@@ -17,7 +17,8 @@ public static class Services
         var upper = new Block(56, 46, 30, -12, -8, 43);
         var glazing = Row(3, 15, Pane(10, 13)).At(0, -16);
         return lower.Shadow()
-            + lower.Draw(White, Sidings.Plaster, Door(Orange, 20) + Row(2, 56, Window(18)).At(0, -21), Row(3, 21, Window()).At(0, -21))
+            + lower.Draw(White, Sidings.Plaster, Door(Orange, 20)
+                + Row(2, 56, Window(18)).At(0, -21), Row(3, 21, Window()).At(0, -21))
             + lower.Terrace(Navy) + upper.Draw(Navy.Lit(0.12f), null, glazing, glazing) + upper.Terrace(Orange)
             + Stations.Mast(52).Placed(-26, -18, 78) + Stations.Dish().Placed(6, -18, 78)
             + Emblems.Badge(Emblems.Star(12), Navy).Placed(0, 37, 54) + Doorstep(lower);
@@ -42,7 +43,8 @@ public static class Services
         var hall = new Block(68, 72, 46, 12);
         var belfry = Arch(14, 21, Dark).At(0, -66) + Shape("M-5 -70q1 -11 5 -11t5 11Z", Gold);
         var hydrant = Cylinder(4.5f, 13, Red) + Dome(5, Gold).At(0, -13) + Disc(-1, -7, 2.4f, Gold);
-        return hall.Shadow() + tower.Draw(Brick, Sidings.Bricks, belfry + Window(9, 13).At(0, -40), belfry) + tower.Pyramid(22, Red)
+        return hall.Shadow() + tower.Draw(Brick, Sidings.Bricks, belfry + Window(9, 13).At(0, -40), belfry)
+            + tower.Pyramid(22, Red)
             + hall.Draw(Brick, Sidings.Bricks, GarageDoor(Red, 44, 35), Row(2, 40, Window()).At(0, -24) + Ladder(40, Steel))
             + hall.FrontGable(28, Red, White, cover: Sidings.Ribs) + Emblems.Badge(Emblems.Flame, Red).Placed(12, 38, 62)
             + hydrant.Placed(-32, 36);
@@ -54,7 +56,8 @@ public static class Services
         var jail = new Block(38, 56, 38, 30);
         var chequer = Repeat(14, i => Rect(i * 4 - 28, -42 - i % 2 * 4, 4, 4, Coat.Plain(Navy)));
         return (office with { Width = 98, X = 0 }).Shadow()
-            + office.Draw(White.Mixed(Glass, 0.25f), Sidings.Plaster, chequer + Door(Blue).At(-12, 0) + Window(14).At(15, -21), chequer)
+            + office.Draw(White.Mixed(Glass, 0.25f), Sidings.Plaster, chequer + Door(Blue).At(-12, 0)
+                + Window(14).At(15, -21), chequer)
             + office.Terrace(Blue) + (Cylinder(7, 4, Steel) + Dome(6, Blue.Lit()).Scaled(1, 1.6f).At(0, -5)).Placed(-18, -14, 59)
             + jail.Draw(Stone, Sidings.Masonry, Bars(22, 26).At(0, -16), Row(2, 25, Bars(15, 12)).At(0, -23)) + jail.Terrace(Navy)
             + Emblems.Badge(Emblems.Shield, Navy).Placed(-18, 34, 68) + Doorstep(office with { X = -30 });

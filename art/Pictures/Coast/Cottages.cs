@@ -36,7 +36,8 @@ public static class Cottages
     {
         var footing = new Block(76, 76, 10);
         var walls = footing.Above(38, -2);
-        var floats = Stroke("M-28 -28Q0 -18 28 -28", Cream) + Row(2, 36, Disc(0, -21, 3.6f, Coat.Ball(Gold))) + Disc(0, -19, 3.6f, Coat.Ball(Teal));
+        var floats = Stroke("M-28 -28Q0 -18 28 -28", Cream) + Row(2, 36, Disc(0, -21, 3.6f, Coat.Ball(Gold)))
+            + Disc(0, -19, 3.6f, Coat.Ball(Teal));
         return walls.Shadow() + footing.Draw(Stone, Sidings.Masonry)
             + walls.Draw(wall, Sidings.Ribs, Door(Navy, 18) + Window().At(-23, -21) + LifeRing().At(23, -21), floats)
             + walls.FrontGable(40, roof, wall, Window(12, 12).At(0, -14), Sidings.Ribs)

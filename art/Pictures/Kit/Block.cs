@@ -3,7 +3,7 @@ using static Tidewatch.Art.Pictures.Kit.Iso;
 
 namespace Tidewatch.Art.Pictures.Kit;
 
-/// <summary>A box whose base is centred on (X, Y, Z). Its front faces the lower left and the light; its side is in shade.</summary>
+/// <summary>A box whose base is centred on (X, Y, Z). Its lit front faces the lower left; its side is in shade.</summary>
 /// <remarks>Markup for a wall has its origin at the middle of the wall's foot, so what is on the wall has a negative y.</remarks>
 public readonly record struct Block(float Width, float Depth, float Height, float X = 0, float Y = 0, float Z = 0)
 {
@@ -24,9 +24,11 @@ public readonly record struct Block(float Width, float Depth, float Height, floa
     public string OnTop(string markup) => markup.OnGround().At(Corner(0, 0, Top));
 
     public string Draw(Ink ink, Siding? siding = null, string front = "", string side = "") =>
-        OnSide(Wall(Depth, ink, siding) + side + Rect(-Depth / 2, -Height, Depth, Height, Coat.Plain(Ink.Shadow)).Faded(SideShade))
+        OnSide(Wall(Depth, ink, siding) + side
+            + Rect(-Depth / 2, -Height, Depth, Height, Coat.Plain(Ink.Shadow)).Faded(SideShade))
         + OnFront(Wall(Width, ink, siding) + front)
-        + OnTop(Rect(-Width / 2, -Depth / 2, Width, Depth, new Coat(Gradient.Across(ink.Lit(0.4f), ink.Lit(0.15f)), ink.Outline, 0.7f)))
+        + OnTop(Rect(-Width / 2, -Depth / 2, Width, Depth,
+            new Coat(Gradient.Across(ink.Lit(0.4f), ink.Lit(0.15f)), ink.Outline, 0.7f)))
         + Stroke(Through(Corner(-0.98f, 1, Top), Corner(1, 1, Top), Corner(1, 1, Z + 1)), ink.Lit(0.55f), 0.8f);
 
     public string Shadow()

@@ -14,14 +14,16 @@ public static class Fittings
     public static string Pane(float width, float height) =>
         Rect(-width / 2 - 1.5f, -height / 2 - 1.5f, width + 3, height + 3, White, 1)
         + Rect(-width / 2, -height / 2, width, height, Gradient.Down(Blue.Shaded(0.1f), Glass.Lit(0.2f)))
-        + Shape($"M{-width / 2} {height / 2}L{width * 0.1f} {-height / 2}h{width * 0.25f}L{-width / 4} {height / 2}Z", "#fff").Faded(0.35f);
+        + Shape($"M{-width / 2} {height / 2}L{width * 0.1f} {-height / 2}h{width * 0.25f}L{-width / 4} {height / 2}Z", "#fff")
+            .Faded(0.35f);
 
     /// <summary>A window with shutters and a flower box.</summary>
     public static string CottageWindow(Ink shutters) =>
         Row(2, 19, Rect(-2.5f, -8, 5, 16, shutters)) + Window(11, 13) + Row(4, 4, Disc(0, 7, 2.8f, Coat.Plain(Leaf)))
         + Row(3, 5, Disc(0, 5.8f, 1.6f, "#ff6f8e")) + Rect(-8, 8, 16, 3.6f, Bark);
 
-    public static string Porthole(float radius = 5) => Disc(0, 0, radius + 1.8f, White) + Disc(0, 0, radius, Coat.Ball(Glass.Shaded(0.1f)));
+    public static string Porthole(float radius = 5) =>
+        Disc(0, 0, radius + 1.8f, White) + Disc(0, 0, radius, Coat.Ball(Glass.Shaded(0.1f)));
 
     public static string Door(Ink ink, float width = 16, float height = 29) =>
         Arch(width + 4, height + 2, White) + Arch(width, height, ink)
@@ -45,7 +47,8 @@ public static class Fittings
 
     public static string LifeRing(float radius = 6) =>
         Ring(radius, Red.Outline, radius * 0.7f + 1.2f) + Ring(radius, White, radius * 0.7f)
-        + Repeat(4, i => Rect(-radius * 0.33f, -radius * 1.35f, radius * 0.66f, radius * 0.7f, Coat.Plain(Red)).Turned(45 + 90 * i));
+        + Repeat(4, i => Rect(-radius * 0.33f, -radius * 1.35f, radius * 0.66f, radius * 0.7f, Coat.Plain(Red))
+            .Turned(45 + 90 * i));
 
     /// <summary>A striped canopy that hangs out from the front wall, its top edge centred on the origin.</summary>
     public static string Awning(float width, Ink ink)
@@ -60,7 +63,8 @@ public static class Fittings
         Repeat((int)(height / 7), i => Rod($"M-5 {-5 - i * 7}h10", ink, 1.2f)) + Row(2, 10, Post(height, ink, 1.6f));
 
     public static string Railing(float length, Ink ink, float height = 10) =>
-        Row((int)(length / 9) + 1, length / (int)(length / 9), Post(height, ink, 1.1f)) + Rod($"M{-length / 2} {-height}h{length}", ink, 1.5f);
+        Row((int)(length / 9) + 1, length / (int)(length / 9), Post(height, ink, 1.1f))
+            + Rod($"M{-length / 2} {-height}h{length}", ink, 1.5f);
 
     /// <summary>A solid chimney standing on the origin.</summary>
     public static string Chimney(float height, Ink ink)

@@ -1,6 +1,6 @@
 namespace Tidewatch.Art.Pictures.Kit;
 
-/// <summary>A fill and its outline. An ink gives a soft gradient with a darker rim; a string is used as it stands, with no rim.</summary>
+/// <summary>A fill and its outline. An ink gives a soft gradient with a darker rim; a string is the bare fill.</summary>
 public readonly record struct Coat(string Fill, Ink? Rim = null, float RimWidth = 1)
 {
     public static implicit operator Coat(Ink ink) => new(Gradient.Down(ink.Lit(0.16f), ink.Shaded(0.08f)), ink.Outline);
@@ -53,7 +53,8 @@ public static class Flat
     public static string Blob(float radiusX, float radiusY, int seed, float unevenness = 0.2f, int corners = 10)
     {
         var points = new Scatter(seed).Around(corners, radiusX, radiusY, unevenness);
-        return Through(Between(corners - 1)) + Repeat(corners, i => $"Q{points[i].X} {points[i].Y} {Between(i).X} {Between(i).Y}") + "Z";
+        return Through(Between(corners - 1))
+            + Repeat(corners, i => $"Q{points[i].X} {points[i].Y} {Between(i).X} {Between(i).Y}") + "Z";
 
         Vector2 Between(int i) => (points[i] + points[(i + 1) % corners]) / 2;
     }
@@ -65,7 +66,8 @@ public static class Flat
     public static string Repeat(int count, Func<int, string> draw) => string.Concat(Enumerable.Range(0, count).Select(draw));
 
     /// <summary>Copies of the markup side by side, centred on the origin.</summary>
-    public static string Row(int count, float pitch, string markup) => Repeat(count, i => markup.At((i - (count - 1) / 2f) * pitch, 0));
+    public static string Row(int count, float pitch, string markup) =>
+        Repeat(count, i => markup.At((i - (count - 1) / 2f) * pitch, 0));
 
     public static string When(bool condition, string markup) => condition ? markup : "";
 

@@ -35,7 +35,8 @@ public static class Iso
     {
         var top = topRadius ?? radius;
         return Shape(
-            $"M{-radius} 0A{radius} {radius / 2} 0 0 0 {radius} 0L{top} {-height}A{top} {top / 2} 0 0 1 {-top} {-height}Z", Coat.Round(ink));
+            $"M{-radius} 0A{radius} {radius / 2} 0 0 0 {radius} 0L{top} {-height}A{top} {top / 2} 0 0 1 {-top} {-height}Z",
+                Coat.Round(ink));
     }
 
     public static string Dome(float radius, Ink ink) =>
@@ -47,5 +48,6 @@ public static class Iso
     public static string Log(Vector2 near, Vector2 far, float radius) =>
         Rod(Through(near, far), Bark, radius * 2)
         + Stroke(Through(Vector2.Lerp(near, far, 0.3f), Vector2.Lerp(near, far, 0.7f)), Bark.Shaded(0.3f)).At(0, radius * 0.4f)
-        + (Disc(0, 0, radius, Cream.Mixed(Timber, 0.4f)) + Ring(radius * 0.6f, Timber, 0.9f) + Ring(radius * 0.2f, Bark, 0.8f)).At(near);
+        + (Disc(0, 0, radius, Cream.Mixed(Timber, 0.4f)) + Ring(radius * 0.6f, Timber, 0.9f) + Ring(radius * 0.2f, Bark, 0.8f))
+            .At(near);
 }

@@ -12,7 +12,8 @@ public static class Nature
         SoftShadow(38) + Shape("M-10 2Q-4 -6 -5 -34L-17 -52L-1 -42L14 -54L5 -33Q4 -6 11 2Q4 1 1 5Q-3 1 -10 2Z", Coat.Round(Bark))
         + (Foliage(45, 39, leaves, seed) + Dots(fruit, 9, 34, 28, seed)).At(0, -66);
 
-    public static string Poplar(Ink leaves, int seed) => SoftShadow(24) + Post(40, Bark, 6) + Foliage(23, 52, leaves, seed).At(0, -76);
+    public static string Poplar(Ink leaves, int seed) =>
+        SoftShadow(24) + Post(40, Bark, 6) + Foliage(23, 52, leaves, seed).At(0, -76);
 
     /// <summary>A conifer about 130 tall.</summary>
     public static string Pine(Ink needles, int seed, int tiers = 5)
@@ -60,22 +61,26 @@ public static class Nature
         var rim = new Scatter(seed).Around(8, size, size * 0.72f, 0.17f);
         var knee = new Vector2(size * 0.12f, -size * 0.02f);
         return (Polygon(ink, rim) + Polygon(Coat.Plain(ink.Shaded(0.3f)), knee, rim[7] * 0.8f, rim[7], rim[0], rim[1], rim[2])
-            + Polygon(Coat.Plain(ink.Lit(0.42f)), knee, rim[4] * 0.6f + rim[5] * 0.3f, rim[5] * 0.95f, rim[6] * 0.95f, rim[7] * 0.8f))
+            + Polygon(Coat.Plain(ink.Lit(0.42f)), knee, rim[4] * 0.6f + rim[5] * 0.3f, rim[5] * 0.95f, rim[6] * 0.95f,
+                rim[7] * 0.8f))
             .At(0, -size * 0.38f);
     }
 
     public static string Tuft(Ink ink, int seed, float height = 15)
     {
         var scatter = new Scatter(seed);
-        return Repeat(7, i => Shape($"M-1.6 0Q-2 {-height * 0.6f} {i - 3} {-height}Q1 {-height / 2} 1.6 0Z", Coat.Plain(scatter.Vary(ink, 0.25f)))
+        return Repeat(7, i =>
+            Shape($"M-1.6 0Q-2 {-height * 0.6f} {i - 3} {-height}Q1 {-height / 2} 1.6 0Z", Coat.Plain(scatter.Vary(ink, 0.25f)))
             .Scaled(scatter.Between(0.7f, 1.1f)).Turned((i - 3) * 11).At(i - 3, 0));
     }
 
     public static string Flowers(Ink petals, int seed) => new Scatter(seed).Over(6, 17, 8).Each(spot =>
         (Tuft(Leaf.Shaded(0.12f), seed, 8) + Stroke("M0 0V-10", Fir)
-            + (Repeat(5, i => Disc(0, -2.5f, 1.9f, Coat.Plain(petals)).Turned(72 * i)) + Disc(0, 0, 1.5f, Coat.Plain(Autumn))).At(0, -11))
+            + (Repeat(5, i => Disc(0, -2.5f, 1.9f, Coat.Plain(petals)).Turned(72 * i)) + Disc(0, 0, 1.5f, Coat.Plain(Autumn)))
+                .At(0, -11))
         .At(spot));
 
     private static string Dots(Ink? ink, int count, float radiusX, float radiusY, int seed) =>
-        ink is { } dot ? new Scatter(seed + 1).Over(count, radiusX, radiusY).Each(spot => Disc(spot.X, spot.Y, 2.8f, Coat.Ball(dot))) : "";
+        ink is { } dot ? new Scatter(seed + 1).Over(count, radiusX, radiusY)
+            .Each(spot => Disc(spot.X, spot.Y, 2.8f, Coat.Ball(dot))) : "";
 }

@@ -42,7 +42,8 @@ public static class Roofs
         float width = house.Width - 3, depth = house.Depth - 3;
         return slab.Draw(parapet) + slab.OnTop(
             Rect(-width / 2, -depth / 2, width, depth, Slate.Shaded(0.2f))
-            + Rect(2 - width / 2, 2 - depth / 2, width - 2, depth - 2, Gradient.Across(Slate.Lit(0.3f), Slate.Lit(0.08f))) + markings);
+            + Rect(2 - width / 2, 2 - depth / 2, width - 2, depth - 2, Gradient.Across(Slate.Lit(0.3f), Slate.Lit(0.08f)))
+            + markings);
     }
 
     /// <summary>A barrel roof with its arch over the front wall.</summary>
@@ -74,6 +75,7 @@ public static class Roofs
             + (Rect(0, 0, roof.Width, run, near) + (cover ?? Sidings.Tiles)(roof.Width, run, near))
                 .OnPlane(start, P(1, 0), (frontEave - end) / run)
             + Rod(Through(roof.Corner(-1, 1, low), frontEave), near.Shaded(0.2f), 1.6f)
-            + Rod(Through(start, end), near.Lit(0.15f), 3) + Rod(verge, near, 4).At(-0.5f, -1.5f) + Rod(verge, White, 2.2f).At(0, 1);
+            + Rod(Through(start, end), near.Lit(0.15f), 3) + Rod(verge, near, 4).At(-0.5f, -1.5f)
+            + Rod(verge, White, 2.2f).At(0, 1);
     }
 }

@@ -28,7 +28,8 @@ public static class Sidings
 
     /// <summary>Render over a course of stones.</summary>
     public static string Plaster(float width, float height, Ink ink) =>
-        Rect(0, 0, width, MathF.Min(height, 9), Coat.Plain(ink.Shaded(0.12f))) + Courses(width, 7, Stone, 11, 7, 2, 0.2f).At(0, height - 7);
+        Rect(0, 0, width, MathF.Min(height, 9), Coat.Plain(ink.Shaded(0.12f)))
+            + Courses(width, 7, Stone, 11, 7, 2, 0.2f).At(0, height - 7);
 
     private static string Courses(float width, float height, Ink ink, float length, float thickness, float corner, float variety)
     {

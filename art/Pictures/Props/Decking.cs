@@ -13,7 +13,8 @@ public static class Decking
     {
         var deck = new Block(width, length, 4, Z: height - 4);
         var pile = Cylinder(4, 26, Bark).At(0, 18);
-        return deck.Shadow().At(0, 10) + deck.Draw(Bark) + deck.OnTop(Sidings.Boards(width, length, Timber).At(-width / 2, -length / 2))
+        return deck.Shadow().At(0, 10) + deck.Draw(Bark)
+            + deck.OnTop(Sidings.Boards(width, length, Timber).At(-width / 2, -length / 2))
             + Repeat(3, i => pile.At(deck.Corner(1, i * 0.95f - 0.95f, height))) + pile.At(deck.Corner(-1, 0.95f, height));
     }
 
@@ -30,12 +31,16 @@ public static class Decking
             var fromMiddle = Math.Abs(i - Planks / 2);
             var plank = new Block(44, 7.4f, 3).Draw(scatter.Vary(broken ? Timber.Shaded(0.15f) : Timber));
             var sagging = broken && fromMiddle < 4;
-            return When(!broken || fromMiddle > 2, plank.Turned(sagging ? scatter.Spread(14) : 0).Placed(0, i * 8 - 48, 7 - fromMiddle * fromMiddle / 5f));
-        }) + When(broken, Wreckage.Plank(34, Timber).Turned(12).At(2, 10) + Wreckage.Plank(24, Bark).Turned(-30).At(-4, 0)) + Rail(22);
+            return When(!broken || fromMiddle > 2,
+                plank.Turned(sagging ? scatter.Spread(14) : 0).Placed(0, i * 8 - 48, 7 - fromMiddle * fromMiddle / 5f));
+        }) + When(broken, Wreckage.Plank(34, Timber).Turned(12).At(2, 10) + Wreckage.Plank(24, Bark).Turned(-30).At(-4, 0))
+            + Rail(22);
 
         string Rail(float x) =>
             (Rod(broken ? "M-50 2L-20 0M22 2L50 2" : "M-50 2Q0 -12 50 2", Bark, 4)
-                + Repeat(4, i => Post(22, Bark, 4).Turned(broken && i is 1 or 2 ? 45 - i * 30 : 0).At(i * 32 - 48, i is 1 or 2 ? -2 : 4))
-                + Rod(broken ? "M-48 -16L-12 -20l6 9M48 -16L22 -8" : "M-48 -16Q0 -30 48 -16", Timber, 3)).FacingSide().Placed(x, 0);
+                + Repeat(4, i =>
+                    Post(22, Bark, 4).Turned(broken && i is 1 or 2 ? 45 - i * 30 : 0).At(i * 32 - 48, i is 1 or 2 ? -2 : 4))
+                + Rod(broken ? "M-48 -16L-12 -20l6 9M48 -16L22 -8" : "M-48 -16Q0 -30 48 -16", Timber, 3)).FacingSide()
+                    .Placed(x, 0);
     }
 }

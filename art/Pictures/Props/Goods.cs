@@ -25,7 +25,8 @@ public static class Goods
         var box = new Block(24, 24, 21);
         var straps = Row(2, 15, Rect(-2, -21, 4, 21, Green));
         var label = Disc(0, -10.5f, 5, White) + Stroke("M-1.7 -13.5v6M1.7 -13.5v6", Green, 1.2f);
-        return box.Draw(Timber.Lit(0.15f), Sidings.Boards, straps + label, straps) + box.OnTop(Row(2, 15, Rect(-2, -12, 4, 24, Green.Lit(0.15f))));
+        return box.Draw(Timber.Lit(0.15f), Sidings.Boards, straps + label, straps)
+            + box.OnTop(Row(2, 15, Rect(-2, -12, 4, 24, Green.Lit(0.15f))));
     }
 
     public static string WoodStack(int rows = 3) =>
@@ -51,14 +52,16 @@ public static class Goods
         var chest = new Block(34, 22, 17);
         var bands = Row(2, 26, Rect(-2, -17, 4, 17, Gold));
         var coin = Cylinder(4.5f, 1.6f, Gold);
-        return chest.Shadow() + (chest with { Depth = 5, Y = -13, Z = 17 }).Draw(Bark, Sidings.Boards, Rect(-14, -14, 28, 14, Red.Shaded()) + bands)
+        return chest.Shadow() + (chest with { Depth = 5, Y = -13, Z = 17 })
+            .Draw(Bark, Sidings.Boards, Rect(-14, -14, 28, 14, Red.Shaded()) + bands)
             + chest.Draw(Bark.Lit(0.1f), Sidings.Boards, bands + Rect(-3.5f, -15, 7, 8, Gold, 2) + Disc(0, -11, 1.2f, Dark))
             + new Scatter(3).Over(18, 13, 8).Each(spot => coin.Placed(spot.X, spot.Y, 24 - spot.Length() * 0.5f))
             + Repeat(3, i => coin.At(-12, 18 - i * 2)) + coin.At(-1, 21);
     }
 
     public static string DogFood() =>
-        SoftShadow(22) + Shape("M-9 -33Q-22 -16 -18 0Q0 8 18 0Q22 -16 9 -33L13 -43Q0 -38 -13 -43Z", Coat.Ball(Cream.Mixed(Timber, 0.5f)))
+        SoftShadow(22) + Shape("M-9 -33Q-22 -16 -18 0Q0 8 18 0Q22 -16 9 -33L13 -43Q0 -38 -13 -43Z",
+            Coat.Ball(Cream.Mixed(Timber, 0.5f)))
         + Rod("M-9 -33H9l5 6", Red, 2) + Disc(0, -13, 12, Blue) + Bone().Turned(-25).At(0, -13)
         + Repeat(4, i => Disc(16 + i * 3.5f, 4 + i % 2 * 3, 2.2f, Bark));
 
@@ -67,9 +70,11 @@ public static class Goods
     public static string Container(bool full)
     {
         var bin = new Block(54, 34, 24);
-        var label = Rect(-27, -24, 54, 4, White) + Disc(0, -10, 7, White) + Stroke("M3 -13a4 4 0 1 0 1 4M3 -16v3h-3", Green, 1.5f);
+        var label = Rect(-27, -24, 54, 4, White) + Disc(0, -10, 7, White)
+            + Stroke("M3 -13a4 4 0 1 0 1 4M3 -16v3h-3", Green, 1.5f);
         return bin.Shadow() + (bin with { Depth = 3, Y = -18, Z = 24, Height = 18 }).Draw(Green.Shaded(0.15f), Sidings.Ribs)
-            + bin.Draw(Green, Sidings.Ribs, label, Rect(-17, -24, 34, 4, White)) + bin.OnTop(Rect(-24, -14, 48, 28, Gradient.Down(Dark, Green.Shaded(0.6f))))
+            + bin.Draw(Green, Sidings.Ribs, label, Rect(-17, -24, 34, 4, White))
+            + bin.OnTop(Rect(-24, -14, 48, 28, Gradient.Down(Dark, Green.Shaded(0.6f))))
             + When(full, Repeat(2, i => Crate().Scaled(0.82f).Placed(i * 23 - 11, 1, 24)));
     }
 

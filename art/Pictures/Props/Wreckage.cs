@@ -12,7 +12,8 @@ public static class Wreckage
 {
     public static string Rubble(int size) =>
         SoftShadow(22 + size * 11) + Grit(30 + size * 12, size)
-        + When(size == 3, (Sidings.Bricks(36, 42, Brick).At(-18, -42).Within("M-18 0V-40h12v7h9v11h9v9h6V0Z")).FacingFront().Turned(-6).At(14, -12))
+        + When(size == 3, (Sidings.Bricks(36, 42, Brick).At(-18, -42).Within("M-18 0V-40h12v7h9v11h9v9h6V0Z")).FacingFront()
+            .Turned(-6).At(14, -12))
         + Heap(17 + size * 10, Brick, size) + When(size > 1, RoofPiece(Blue).Scaled(0.5f).Turned(24).At(6, -12));
 
     /// <summary>A mound of stones, bricks and broken planks.</summary>
@@ -36,35 +37,44 @@ public static class Wreckage
     /// <summary>Dust and chips on the ground.</summary>
     public static string Grit(float radius, int seed) =>
         Shape(Blob(radius * 0.9f, radius * 0.45f, seed), Coat.Plain(Earth.Shaded(0.15f))).Blurred(3).Faded(0.4f)
-        + new Scatter(seed).Around(11, radius * 0.85f, radius * 0.43f, 0.2f).Each(spot => Nature.Boulder(2.8f, Stone, (int)spot.X).At(spot));
+        + new Scatter(seed).Around(11, radius * 0.85f, radius * 0.43f, 0.2f)
+            .Each(spot => Nature.Boulder(2.8f, Stone, (int)spot.X).At(spot));
 
     public static string Plank(float length, Ink ink) =>
-        (Shape($"M0 -3H{length}l-4 2l3 2l-3 3H0Z", ink) + Stroke($"M7 0h{length * 0.5f}M3 0h.1", ink.Shaded(0.3f), 1)).At(-length / 2, 0);
+        (Shape($"M0 -3H{length}l-4 2l3 2l-3 3H0Z", ink) + Stroke($"M7 0h{length * 0.5f}M3 0h.1", ink.Shaded(0.3f), 1))
+            .At(-length / 2, 0);
 
     public static string RoofPiece(Ink roof)
     {
         const string Outline = "M0 0H40V8H46V24H40V32H25V40H10V32H0Z";
-        return Row(2, 24, Rod("M22 -8V44", Bark, 3)) + Sidings.Tiles(50, 40, roof).Within(Outline) + Stroke(Outline, roof.Outline);
+        return Row(2, 24, Rod("M22 -8V44", Bark, 3)) + Sidings.Tiles(50, 40, roof).Within(Outline)
+            + Stroke(Outline, roof.Outline);
     }
 
     /// <summary>Sorted salvage, ready to be carried off.</summary>
     public static string Debris() =>
         SoftShadow(28) + new Block(36, 32, 4).Draw(Timber, Sidings.Ribs)
-        + Repeat(7, i => new Block(15, 13, 9, i % 2 * 16 - 8, i / 2 % 2 * 14 - 7, 4 + i / 4 * 9).Draw(i % 3 == 0 ? Stone : Brick));
+        + Repeat(7, i => new Block(15, 13, 9, i % 2 * 16 - 8, i / 2 % 2 * 14 - 7, 4 + i / 4 * 9)
+            .Draw(i % 3 == 0 ? Stone : Brick));
 
     public static string FallenTree() =>
         SoftShadow(44).Scaled(1.4f, 0.8f) + Nature.Foliage(30, 24, Leaf.Mixed(Gold, 0.2f), 9).At(42, -32)
         + Rod("M2 -14L8 -36l8 -7M14 -18L38 -6", Bark, 4) + Rod("M-44 2L28 -22", Bark, 16)
         + Stroke("M-28 1l18 -6M-6 -13l20 -7M-24 -7l9 -3", Bark.Shaded(0.35f), 1.2f) + Nature.Foliage(19, 13, Leaf, 3).At(44, -10)
-        + (Shape(Blob(13, 22, 4), Earth.Shaded(0.2f)) + Rod("M3 -4Q-4 -12 -2 -26M1 -1Q-10 -4 -17 -16M0 2Q-12 6 -21 3M2 5Q-2 14 -12 19", Timber, 2.6f)).At(-47, -3);
+        + (Shape(Blob(13, 22, 4), Earth.Shaded(0.2f))
+            + Rod("M3 -4Q-4 -12 -2 -26M1 -1Q-10 -4 -17 -16M0 2Q-12 6 -21 3M2 5Q-2 14 -12 19", Timber, 2.6f)).At(-47, -3);
 
     public static string FallenPole() =>
-        SoftShadow(40).Scaled(1.4f, 0.6f) + Grit(20, 2).At(-48, 10) + Cylinder(6, 13, Bark).At(-52, 12) + Rod("M-44 2L52 -20", Bark.Lit(0.15f), 8)
-        + Row(2, 15, Rod("M-7 -18L7 16", Timber, 4) + Repeat(2, i => Cylinder(3, 6, Glass).At(i * 12 - 6, i * 28 - 15))).At(34, -16)
-        + Cylinder(8, 16, Steel).Turned(70).At(-4, -2) + Stroke("M21 -35C0 -44 -6 -22 -30 -18M47 -6C56 18 20 22 14 12S-12 24 -20 18", Dark, 1.5f);
+        SoftShadow(40).Scaled(1.4f, 0.6f) + Grit(20, 2).At(-48, 10) + Cylinder(6, 13, Bark).At(-52, 12)
+            + Rod("M-44 2L52 -20", Bark.Lit(0.15f), 8)
+        + Row(2, 15, Rod("M-7 -18L7 16", Timber, 4) + Repeat(2, i => Cylinder(3, 6, Glass).At(i * 12 - 6, i * 28 - 15)))
+            .At(34, -16)
+        + Cylinder(8, 16, Steel).Turned(70).At(-4, -2)
+        + Stroke("M21 -35C0 -44 -6 -22 -30 -18M47 -6C56 18 20 22 14 12S-12 24 -20 18", Dark, 1.5f);
 
     public static string WreckedBoat() =>
-        SoftShadow(52) + Grit(56, 6) + (Boats.Hull(Teal, Timber.Shaded(0.2f)) + Shape("M-22 -12l9 -2l3 5l9 1l-3 6l5 7l-12 -3l-6 -6l-6 -1Z", Dark).At(0, 0)
+        SoftShadow(52) + Grit(56, 6)
+            + (Boats.Hull(Teal, Timber.Shaded(0.2f)) + Shape("M-22 -12l9 -2l3 5l9 1l-3 6l5 7l-12 -3l-6 -6l-6 -1Z", Dark).At(0, 0)
             + Rod("M0 -14L8 -50", Timber, 3.5f) + Shape("M8 -48Q26 -40 34 -24l-9 -3l-2 7l-8 -6l-11 3Z", Cream)).Turned(-14)
         + Plank(30, Teal).Turned(-15).At(-26, 18) + LifeRing(6).Scaled(1, 0.6f).At(18, 22);
 
@@ -74,7 +84,8 @@ public static class Wreckage
         var paint = Gold.Mixed(Autumn, 0.4f);
         var wheel = Disc(0, 0, 8, Dark) + Disc(0, 0, 3.6f, Steel);
         var flank = Shape(Profile, paint) + Shape("M-25 -23L-20 -33L-7 -31V-23ZM-3 -23V-31L8 -33L14 -23Z", Glass)
-            + Stroke("M-5 -22V-8M2 -31l3 4l-3 3M12 -18l5 3l-3 3", paint.Outline) + wheel.At(-21, -6) + Arch(18, 10, Dark).At(21, -5);
+            + Stroke("M-5 -22V-8M2 -31l3 4l-3 3M12 -18l5 3l-3 3", paint.Outline) + wheel.At(-21, -6)
+            + Arch(18, 10, Dark).At(21, -5);
         return new Block(72, 32, 18).Shadow() + Grit(54, 8)
             + (Repeat(31, i => Shape(Profile, Coat.Plain(paint.Shaded(0.22f))).FacingFront().Placed(0, i - 15))
                 + Polygon(paint.Lit(0.3f), P(-23, -15, 37), P(10, -15, 37), P(10, 15, 37), P(-4, 15, 34), P(-23, 15, 37))
@@ -87,8 +98,10 @@ public static class Wreckage
     }
 
     public static string Washout() =>
-        Shape(Blob(54, 29, 7, 0.16f, 14), Earth.Lit(0.1f)) + Stroke("M-46 -6l-10 -3l-6 3M44 8l10 5l7 -2M8 25l-3 8", Earth.Outline, 1.4f)
-        + (Rect(-50, -30, 100, 60, Gradient.Down(Bark.Shaded(0.1f), Dark)) + Oval(0, 12, 42, 18, Gradient.Down(Water.Shaded(0.4f), Water))
+        Shape(Blob(54, 29, 7, 0.16f, 14), Earth.Lit(0.1f))
+            + Stroke("M-46 -6l-10 -3l-6 3M44 8l10 5l7 -2M8 25l-3 8", Earth.Outline, 1.4f)
+        + (Rect(-50, -30, 100, 60, Gradient.Down(Bark.Shaded(0.1f), Dark))
+            + Oval(0, 12, 42, 18, Gradient.Down(Water.Shaded(0.4f), Water))
             + Stroke("M-18 6q6 -3 12 0M6 13q6 -3 12 0", Glass, 1.4f)).Within(Blob(45, 22, 7, 0.16f, 14))
         + Nature.Boulder(8, Stone, 2).At(-36, 17) + Nature.Boulder(6, Stone, 5).At(30, -16)
         + (Cylinder(8, 21, Orange, 1.5f) + Band(5.5f, 5, White, 4).At(0, -8)).At(44, 14);
