@@ -62,7 +62,7 @@ public static class Sites
         {
             float left = i * 18 - 45, right = left + 18;
             return Shape($"M0 -98Q{left} -96 {left} -56q9 -9 18 0Q{right} -96 0 -98Z",
-                Coat.Ball((i % 2 == 0 ? Orange : White).Shaded(i * 0.04f)));
+                (i % 2 == 0 ? Orange : White).Shaded(i * 0.03f));
         });
 
     public static string Camp(bool fed)
@@ -100,5 +100,5 @@ public static class Sites
     /// <summary>One of the three lengths of a flag, hinged at the origin.</summary>
     public static string FlagCloth(bool tip) =>
         Shape(tip ? "M-1 -8H11L5 0L11 8H-1Z" : "M-1 -8H10V8H-1Z", Gradient.Down(Orange.Lit(0.15f), Orange))
-        + Rect(-1, -2, tip ? 6 : 11, 4, Coat.Plain(White));
+        + Stroke(tip ? "M0 1q2 -2 4 -1" : "M0 1q2 -5 4.2 0t4.3 0", White, 2.2f);
 }

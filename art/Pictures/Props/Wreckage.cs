@@ -14,14 +14,14 @@ public static class Wreckage
         SoftShadow(22 + size * 11) + Grit(30 + size * 12, size)
         + When(size == 3, (Sidings.Bricks(36, 42, Brick).At(-18, -42).Within("M-18 0V-40h12v7h9v11h9v9h6V0Z")).FacingFront()
             .Turned(-6).At(14, -12))
-        + Heap(17 + size * 10, Brick, size) + When(size > 1, RoofPiece(Blue).Scaled(0.5f).Turned(24).At(6, -12));
+        + Heap(21 + size * 9, Brick, size) + When(size > 1, RoofPiece(Blue).Scaled(0.5f).Turned(24).At(6, -12));
 
     /// <summary>A mound of stones, bricks and broken planks.</summary>
     public static string Heap(float radius, Ink bricks, int seed)
     {
         var scatter = new Scatter(seed);
         var spots = scatter.Over((int)(radius * radius / 48) + 3, radius * 0.88f, radius * 0.42f);
-        return Dome(radius * 0.85f, Stone.Shaded(0.45f)).Scaled(1, 0.72f) + Repeat(spots.Length, i =>
+        return Dome(radius * 1.02f, Stone.Shaded(0.7f)).Scaled(1, 0.78f).At(0, 2) + Repeat(spots.Length, i =>
         {
             var lift = radius * 0.55f * (1 - (spots[i] / new Vector2(radius, radius / 2)).Length());
             var piece = (i % 7) switch
