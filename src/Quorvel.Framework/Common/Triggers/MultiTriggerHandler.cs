@@ -17,11 +17,11 @@ public sealed class MultiTriggerHandler(MultiTrigger trigger)
         foreach (var handler in _triggerHandlers) handler.Stop();
     }
 
-    protected override void OnEvent(TriggerHandlerEvent triggerEvent)
+    protected override void OnEvent(TriggerHandlerEvent e)
     {
-        if (triggerEvent.EventSubtype != TriggerHandlerEventType.TriggerHandlerComplete) return;
+        if (e.EventSubtype != TriggerHandlerEventType.TriggerHandlerComplete) return;
 
-        if (_triggerHandlers.Contains(triggerEvent.Target) && _triggerHandlers.TrueForAll(handler => handler.IsComplete))
+        if (_triggerHandlers.Contains(e.Target) && _triggerHandlers.TrueForAll(handler => handler.IsComplete))
             IncreaseCount();
     }
 }

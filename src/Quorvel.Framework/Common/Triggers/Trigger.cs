@@ -17,5 +17,5 @@ public abstract class Trigger<TEvent, TEventType, TEventTarget> : BaseTrigger
     public override ITriggerHandler GetHandler() =>
         new TriggerHandler<TEvent, TEventType, TEventTarget>(_neededCount, _eventType, this);
 
-    public abstract bool EventFitsConditions(TEvent triggerEvent, ITriggerHandler handler);
+    public abstract bool EventFitsConditions(TEvent e, ITriggerHandler handler);
 }

@@ -29,10 +29,10 @@ public class TriggerHandler<TEvent, TEventType, TEventTarget>(
 
     public virtual void Stop() => Bus.Unlisten<TEvent>(OnEvent);
 
-    protected virtual void OnEvent(TEvent triggerEvent)
+    protected virtual void OnEvent(TEvent e)
     {
-        var isOfType = EqualityComparer<TEventType>.Default.Equals(triggerEvent.EventSubtype, EventType);
-        if (isOfType && Trigger.EventFitsConditions(triggerEvent, this)) IncreaseCount();
+        var isOfType = EqualityComparer<TEventType>.Default.Equals(e.EventSubtype, EventType);
+        if (isOfType && Trigger.EventFitsConditions(e, this)) IncreaseCount();
     }
 
     protected void IncreaseCount()

@@ -1,0 +1,50 @@
+namespace Quorvel.Game.LevelObject.Components.VisibilityArea;
+
+using Quorvel.Common.Events;
+using Quorvel.Game.LevelObject.Components.Common.Areas;
+using Quorvel.Game.LevelObject.Components.Visibility;
+
+public enum VisibilityAreaEffect { Show, Hide }
+
+public sealed class VisibilityAreaComponentState : AbstractAreaComponentState
+{
+    [Designer] private VisibilityAreaEffect _visibilityAreaEffect;
+
+    public VisibilityAreaEffect VisibilityAreaEffect => _visibilityAreaEffect;
+}
+
+/// <summary>Fog, or a light in it.</summary>
+public sealed class VisibilityAreaComponent : AbstractAreaComponent<VisibilityAreaComponentState, VisibilityComponent>
+{
+    private IReadOnlyList<VisibilityComponent> _lastAffectedComponents = [];
+
+    public VisibilityAreaEffect? VisibilityAreaEffect => CurrentState?.VisibilityAreaEffect;
+
+    public IReadOnlyList<Area> areas => CurrentState?.Areas ?? [];
+
+    protected override void OnActivationComplete(VisibilityAreaComponentState state)
+    {
+        base.OnActivationComplete(state);
+        OnAreasChanged();
+        Bus.Raise(new VisibilityAreComponentEvent(VisibilityAreComponentEventType.Activate, this));
+    }
+
+    protected override void OnAreasChanged()
+    {
+        var (before, now) = (_lastAffectedComponents, AffectedComponents);
+        _lastAffectedComponents = now;
+        foreach (var component in before.Except(now)) component.RemoveArea(this);
+        foreach (var component in now) component.AddArea(this);
+    }
+
+    protected override void DeactivateCurrentState(VisibilityAreaComponentState state)
+    {
+        foreach (var component in _lastAffectedComponents) component.RemoveArea(this);
+        Bus.Raise(new VisibilityAreComponentEvent(VisibilityAreComponentEventType.Diactivate, this));
+    }
+}
+
+public enum VisibilityAreComponentEventType { Activate, Diactivate }
+
+public sealed class VisibilityAreComponentEvent(VisibilityAreComponentEventType eventSubtype, VisibilityAreaComponent target)
+    : BaseEvent<VisibilityAreComponentEventType, VisibilityAreaComponent>(eventSubtype, target);

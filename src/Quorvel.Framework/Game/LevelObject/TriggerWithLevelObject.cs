@@ -1,0 +1,57 @@
+namespace Quorvel.Game.LevelObject;
+
+using Quorvel.Common.Events;
+using Quorvel.Common.Triggers;
+using Quorvel.Utils.Tags;
+
+public enum TriggerWithLevelObjectType { Any, TriggerOwner, LevelObjectWithTags }
+
+public interface ITriggerWithLevelObject
+{
+    TriggerWithLevelObjectType TargetType { get; }
+
+    ITriggerHandler GetHandler(LevelObject levelObject);
+}
+
+/// <summary>A trigger whose events concern a level object: any, the one that owns the handler, or one that shares a tag.</summary>
+public abstract class TriggerWithLevelObject<TEvent, TEventType, TEventTarget>
+    : Trigger<TEvent, TEventType, TEventTarget>, ITriggerWithLevelObject
+    where TEvent : BaseEvent<TEventType, TEventTarget>
+    where TEventType : struct, Enum
+{
+    [Designer] private TriggerWithLevelObjectType _targetType;
+    [Designer] private TagCollection _targetTags = new();
+
+    public virtual TriggerWithLevelObjectType TargetType => _targetType;
+
+    public override bool NeedsOwner => TargetType == TriggerWithLevelObjectType.TriggerOwner;
+
+    public override ITriggerHandler GetHandler() => NeedsOwner
+        ? throw new NotImplementedException(
+            "For trigger type 'TriggerOwner' you need to call GetHandler(LevelObject levelObject) instead")
+        : base.GetHandler();
+
+    public virtual ITriggerHandler GetHandler(LevelObject levelObject) =>
+        new TriggerWithLevelObjectHandler<TEvent, TEventType, TEventTarget>(this, levelObject);
+
+    public override bool EventFitsConditions(TEvent e, ITriggerHandler handler) => TargetType switch
+    {
+        TriggerWithLevelObjectType.Any => true,
+        TriggerWithLevelObjectType.TriggerOwner =>
+            handler is TriggerWithLevelObjectHandler<TEvent, TEventType, TEventTarget> owned
+            && GetEventLevelObject(e) == owned.TargetLevelObject,
+        TriggerWithLevelObjectType.LevelObjectWithTags => GetEventLevelObject(e)?.TagCollection.HasIntersection(_targetTags) == true,
+        _ => false,
+    };
+
+    protected abstract LevelObject? GetEventLevelObject(TEvent e);
+}
+
+public class TriggerWithLevelObjectHandler<TEvent, TEventType, TEventTarget>(
+    Trigger<TEvent, TEventType, TEventTarget> trigger, LevelObject? targetLevelObject = null)
+    : TriggerHandler<TEvent, TEventType, TEventTarget>(trigger.NeededCount, trigger.EventType, trigger)
+    where TEvent : BaseEvent<TEventType, TEventTarget>
+    where TEventType : struct, Enum
+{
+    public LevelObject? TargetLevelObject { get; set; } = targetLevelObject;
+}

@@ -1,0 +1,34 @@
+namespace Quorvel.Game.Sorting;
+
+using Quorvel.Platform.Drawing;
+
+/// <summary>Marks an object whose renderers the <see cref="Sorter"/> keeps together, at the height of the object's foot.</summary>
+public sealed class SortablePart : Component
+{
+    [Designer] private Vector2[] _corners = new Vector2[4];
+
+    public List<Renderer> AffectedRenderers { get; } = [];
+
+    public Vector2 LeftCorner => SceneObject.ToWorld(_corners[0]);
+
+    public Vector2 UpCorner => SceneObject.ToWorld(_corners[1]);
+
+    public Vector2 DownCorner => SceneObject.ToWorld(_corners[2]);
+
+    public Vector2 RightCorner => SceneObject.ToWorld(_corners[3]);
+
+    public int CompareTo(SortablePart other) => other == this ? 0 : Position.Y < other.Position.Y ? 1 : -1;
+
+    protected override void OnCreate() => Gather(SceneObject);
+
+    protected override void OnEnable() => Sorter.Instance?.AddSortablePart(this);
+
+    protected override void OnDisable() => Sorter.Registered?.RemoveSortablePart(this);
+
+    private void Gather(SceneObject from)
+    {
+        AffectedRenderers.AddRange(from.GetAll<Renderer>().Where(renderer => renderer.SortingLayer == Sorter.Layer));
+        foreach (var child in from.Children)
+            if (child.Get<SortablePart>() is null) Gather(child);
+    }
+}

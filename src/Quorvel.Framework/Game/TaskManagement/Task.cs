@@ -1,0 +1,62 @@
+namespace Quorvel.Game.TaskManagement;
+
+using System.Runtime.InteropServices;
+using Quorvel.Common.Localization;
+using Quorvel.Game.Bonuses;
+using Quorvel.Game.Level;
+using Quorvel.Game.LevelObject;
+using Quorvel.Game.LevelObject.Components.TaskCostModifier;
+using Quorvel.Utils.Tags;
+
+public enum TaskTargetType { TaskInitiator, LevelObjectWithTags, PreviousTaskTarget }
+
+/// <summary>Something the player can order: what it costs, where it is done and what follows it.</summary>
+public sealed class Task : Asset
+{
+    [Designer, LocalizationKey] private string _taskDescription = "";
+    [Designer(As = "costs")] private List<TaskCost> _taskCostsNew = [];
+    [Designer] private Task? _nextTask;
+    [Designer] private TaskTargetType _targetType;
+    [Designer] private TagCollection _targetTags = new();
+    private readonly List<TaskCost> _currentTaskCosts = [];
+
+    public string TaskDescription => _taskDescription;
+
+    public List<TaskCost> TaskCostsNew { get => _taskCostsNew; set => _taskCostsNew = value; }
+
+    public Task? NextTask => _nextTask;
+
+    public TaskTargetType TargetType => _targetType;
+
+    public TagCollection TargetTags => _targetTags;
+
+    private float CostModifier => Level.Instance?.GetBonusFactor<TaskCostReduceBonus>(this) ?? 1;
+
+    /// <summary>The costs as they stand now for an object. The list is reused: it holds until the next call on this task.</summary>
+    public IReadOnlyList<TaskCost> GetCurrentCosts(LevelObject? targetLevelObject)
+    {
+        var modifier = CostModifier;
+        _currentTaskCosts.Clear();
+        foreach (var cost in _taskCostsNew) _currentTaskCosts.Add(new TaskCost(cost, modifier));
+        foreach (var cost in AdditionalCostsOf(targetLevelObject)) _currentTaskCosts.Add(new TaskCost(cost, modifier));
+        return _currentTaskCosts;
+    }
+
+    /// <summary>Whether the level holds every current cost. Cheap enough to ask every frame.</summary>
+    public bool IsTaskAvailable(LevelObject? targetLevelObject)
+    {
+        var modifier = CostModifier;
+        return AreCovered(CollectionsMarshal.AsSpan(_taskCostsNew), modifier)
+            && AreCovered(AdditionalCostsOf(targetLevelObject), modifier);
+    }
+
+    private static ReadOnlySpan<TaskCost> AdditionalCostsOf(LevelObject? levelObject) =>
+        CollectionsMarshal.AsSpan(levelObject?.Get<TaskCostModifierComponent>()?.AdditionalTaskCosts);
+
+    private static bool AreCovered(ReadOnlySpan<TaskCost> costs, float modifier)
+    {
+        foreach (var cost in costs)
+            if (!cost.IsCovered(cost.CountTimes(modifier))) return false;
+        return true;
+    }
+}
