@@ -9,6 +9,13 @@ namespace Tidewatch.Art.Pictures.Buildings;
 /// <summary>What is left of a building, in its own colours.</summary>
 public static class Ruins
 {
+    /// <summary>The stumps of a tower's legs, with what they carried lying beside them.</summary>
+    public static string Toppled(Ink legs, string load, string emblem) =>
+        SoftShadow(52) + Wreckage.Grit(66, 2) + Post(44, legs, 5).Turned(-8).Placed(-23, -23) + Post(34, legs, 5).Placed(-23, 23)
+        + Rod("M-46 -30L-4 -44M-46 -6L-20 -34", legs.Lit(), 2) + load.Turned(58).At(8, -14)
+        + Wreckage.Heap(27, legs, 4).At(-10, 8)
+        + Post(15, legs, 5).Turned(16).Placed(23, 23) + Emblems.Signpost(emblem, Stone).Turned(-12).At(-44, 20);
+
     public static string Of(Block house, Ink wall, Siding siding, Ink roof, string? emblem = null)
     {
         var scatter = new Scatter((int)(house.Width + wall.Rgb.X + roof.Rgb.Y));

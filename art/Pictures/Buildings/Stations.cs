@@ -42,6 +42,21 @@ public static class Stations
             + Post(50, White, 2).Placed(44, -52);
     }
 
+    public static string RuinedRangerTower()
+    {
+        var cabin = new Block(38, 38, 26);
+        return Ruins.Toppled(Bark, cabin.Draw(Timber, Sidings.Logs) + cabin.Pyramid(24, Green), Emblems.Conifer);
+    }
+
+    public static string RuinedWaterTank() =>
+        Ruins.Toppled(Slate,
+            Cylinder(28, 42, Water) + Oval(0, -42, 25, 12, Dark) + Band(28.5f, 3, Steel).At(0, -8)
+            + Stroke("M-4 -28l-6 9l8 6l-4 10", Dark, 2), Emblems.Drop);
+
+    public static string RuinedHelipad() =>
+        Helipad() + Stroke("M-44 -8l30 6l12 -12l14 16l32 4M-2 -14l4 -30M12 2l-10 20l8 22", Dark, 2.5f).OnGround(7)
+        + Wreckage.Rubble(2).At(26, -8) + Wreckage.Rubble(1).At(-44, -8) + Wreckage.Heap(18, Slate, 3).At(-8, 22);
+
     public static string Windsock() =>
         Repeat(4, i => Shape($"M{i * 7} {i - 6}l7 1V{5 - i}l-7 1Z", i % 2 == 0 ? Orange : White));
 

@@ -21,7 +21,8 @@ public static class Wreckage
     {
         var scatter = new Scatter(seed);
         var spots = scatter.Over((int)(radius * radius / 48) + 3, radius * 0.88f, radius * 0.42f);
-        return Dome(radius * 1.02f, Stone.Shaded(0.7f)).Scaled(1, 0.78f).At(0, 2) + Repeat(spots.Length, i =>
+        var bed = Polygon(Coat.Plain(Stone.Shaded(0.7f)), scatter.Around(18, radius * 0.92f, radius * 0.52f, 0.12f));
+        return bed.At(0, -radius * 0.13f) + Repeat(spots.Length, i =>
         {
             var lift = radius * 0.55f * (1 - (spots[i] / new Vector2(radius, radius / 2)).Length());
             var piece = (i % 7) switch
