@@ -73,6 +73,8 @@ public static class RichText
         public readonly Glyph Stamp(string image, int source)
         {
             var icon = Assets.Find<Sprite>(image);
+            if (icon is null) Log.Warning($"A text shows the image {image}, which does not exist.");
+
             var advance = icon is null ? 0 : Glyph.IconHeight * icon.Size.X / icon.Size.Y + Glyph.IconGap;
             return new Glyph(0, source, advance) { Icon = icon, Link = Link };
         }

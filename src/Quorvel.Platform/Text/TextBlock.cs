@@ -37,7 +37,7 @@ internal sealed class TextBlock(List<Glyph> glyphs)
         return this;
     }
 
-    /// <summary>Where a line's box starts, when the block is aligned about the origin. Fractions count from the bottom left.</summary>
+    /// <summary>The bottom left of a line, when the block's point <paramref name="align"/> lies on the origin.</summary>
     public Vector2 Corner(int line, Vector2 align) =>
         new(-_lines[line].Width * align.X, Size.Y * (1 - align.Y) - (line + 1) * LineHeight);
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quorvel.Platform.Text;
 
-/// <summary>A block of text made ready to draw. It is built when first drawn, and again only when the block has changed.</summary>
+/// <summary>A block of text made ready to draw. It is built when drawn, and only if the block has changed.</summary>
 internal sealed class TextPicture : IDisposable
 {
     /// <summary>How far the baseline lies below the middle of a line, in font sizes.</summary>

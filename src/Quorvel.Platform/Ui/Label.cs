@@ -28,11 +28,14 @@ public sealed class Label : Graphic
 
     private readonly List<Glyph> _glyphs = [];
     private readonly TextPicture _picture = new();
-    private readonly TextBlock _natural;
     private readonly TextBlock _shown;
+
+    // Each measurement keeps a block of its own, so that a layout's questions never undo each other's work.
+    private readonly TextBlock _forWidth;
+    private readonly TextBlock _forHeight;
     private bool _isParsed;
 
-    public Label() => (_natural, _shown) = (new TextBlock(_glyphs), new TextBlock(_glyphs));
+    public Label() => (_shown, _forWidth, _forHeight) = (new(_glyphs), new(_glyphs), new(_glyphs));
 
     [AllowNull]
     public string Text
@@ -88,8 +91,7 @@ public sealed class Label : Graphic
     internal Vector2 ToBlock(Vector2 canvasPoint) => SceneObject.ToLocal(canvasPoint) - Origin;
 
     internal override float NaturalSize(int axis) =>
-        axis == Axes.X ? Fit(_natural, _maxWidth, null).Size.X
-        : Fit(Box.Stretches(Axes.Y) ? _natural : _shown, Box.Width, null).Size.Y;
+        axis == Axes.X ? Fit(_forWidth, _maxWidth, null).Size.X : Fit(_forHeight, Box.Width, null).Size.Y;
 
     internal override void Draw(Painter painter, Rect box, Color tint)
     {
@@ -106,7 +108,8 @@ public sealed class Label : Graphic
     private TextBlock Fit(TextBlock block, float width, float? height)
     {
         Parse();
-        return block.Fit(new TextFrame(new Vector2(width, height ?? float.PositiveInfinity), FontSize, _minFontSize, _lineHeight, _wrap));
+        var room = new Vector2(width, height ?? float.PositiveInfinity);
+        return block.Fit(new TextFrame(room, FontSize, _minFontSize, _lineHeight, _wrap));
     }
 
     private void Parse()
@@ -115,7 +118,8 @@ public sealed class Label : Graphic
 
         _isParsed = true;
         RichText.Parse(_text, _rich, _bold, _glyphs);
-        _natural.Invalidate();
+        _forWidth.Invalidate();
+        _forHeight.Invalidate();
         _shown.Invalidate();
     }
 }

@@ -14,13 +14,14 @@ public class Window : Component
 
     public static Window? CurrentWindow
     {
-        get => _currentWindow.Value;
+        get => _currentWindow.Value.OrNull();
         private set => _currentWindow.Value = value;
     }
 
     public bool IsShown => _window.IsActive;
 
-    private bool IsHeldByTutorial => _tutorial.OrNull() is { BlocksBackKey: true } || mapTutor.OrNull() is { BlocksBackKey: true };
+    private bool IsHeldByTutorial =>
+        _tutorial.OrNull() is { BlocksBackKey: true } || mapTutor.OrNull() is { BlocksBackKey: true };
 
     [Callable]
     public virtual void Show()

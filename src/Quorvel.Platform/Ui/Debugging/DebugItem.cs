@@ -6,7 +6,7 @@ namespace Quorvel.Platform.Ui;
 /// <summary>A text on a ground. Items are reused from frame to frame, so an unchanged text is not laid out again.</summary>
 internal sealed class DebugItem
 {
-    public const float Padding = 4;
+    public const float Padding = 3;
 
     private readonly TextBlock _block = new([]);
     private readonly TextPicture _picture = new();

@@ -5,5 +5,5 @@ public sealed record DebugStyle(Color TextColor)
     public static readonly DebugStyle Default = new(Color.White);
 
     /// <summary>In pixels of the screen.</summary>
-    public float FontSize { get; init; } = 16;
+    public float FontSize { get; init; } = 13;
 }

@@ -21,7 +21,7 @@ public static class DebugUi
     private static readonly PerRun<Sheet> CurrentSheet = new(() => new Sheet());
     private static readonly PerRun<List<Component>> Views = new(() => []);
 
-    /// <summary>A window as high as its contents. The tester may drag it by its title, which is remembered under its id.</summary>
+    /// <summary>A window as high as its contents. It can be dragged by its title; its id remembers how far.</summary>
     public static void Window(int id, string title, Vector2 topLeft, float width, Action contents)
     {
         var sheet = CurrentSheet.Value;
@@ -30,7 +30,8 @@ public static class DebugUi
         var moved = sheet.Moves.GetValueOrDefault(id);
         if (Mouse.WasPressed && new Rect(topLeft + moved, new Vector2(width, titleHeight)).Contains(sheet.PressedAt))
             sheet.Held = (id, moved);
-        if (sheet.Held is { } held && held.Id == id) sheet.Moves[id] = moved = held.Moved + Flipped(Mouse.Position) - sheet.PressedAt;
+        if (sheet.Held is { } held && held.Id == id)
+            sheet.Moves[id] = moved = held.Moved + Flipped(Mouse.Position) - sheet.PressedAt;
         topLeft += moved;
 
         var outer = sheet.Flow;

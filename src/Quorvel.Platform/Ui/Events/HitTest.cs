@@ -2,7 +2,7 @@ using Quorvel.Platform.Scenes;
 
 namespace Quorvel.Platform.Ui;
 
-/// <summary>Finds the topmost object that takes the pointer at a place, by walking the canvases against their drawing order.</summary>
+/// <summary>Finds the topmost object that takes the pointer at a place, by walking the drawing order backwards.</summary>
 internal static class HitTest
 {
     public static SceneObject? At(Vector2 canvasPoint)

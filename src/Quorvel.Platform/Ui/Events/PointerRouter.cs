@@ -110,7 +110,8 @@ internal sealed class PointerRouter
             _dragged = dragged;
         }
 
-        if (_dragged.Get<IDragHandler>() is Component { IsActiveAndEnabled: true } and IDragHandler handler) handler.OnDrag(movement);
+        if (_dragged.IsActive && _dragged.Get<IDragHandler>() is { CanDrag: true } handler)
+            Log.Guard((handler, movement), static drag => drag.handler.OnDrag(drag.movement));
     }
 
     private void Release()

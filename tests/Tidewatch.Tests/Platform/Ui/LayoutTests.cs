@@ -14,8 +14,8 @@ public sealed class LayoutTests
     [InlineData("UiRect: 400, GridLayout: { columns: 1, cell: [200, 100], align: TopLeft }", 810, 565, 100)]
     public void A_layout_gives_cells_to_its_active_children(string layout, float x, float y, float width)
     {
-        using var game = UiScene.Open(
-            $"Box: {{ {layout}, children: {{ A: {{ UiRect: [110, 50] }}, Off: {{ UiRect: 70, active: false }}, B: {{ UiRect: [100, 50] }} }} }}");
+        const string children = "{ A: { UiRect: [110, 50] }, Off: { UiRect: 70, active: false }, B: { UiRect: [100, 50] } }";
+        using var game = UiScene.Open($"Box: {{ {layout}, children: {children} }}");
 
         Assert.Equal(new Rect(x, y, width, 50), UiScene.Get<UiRect>("B").Bounds);
     }
@@ -23,8 +23,8 @@ public sealed class LayoutTests
     [Fact]
     public void A_fitted_box_grows_with_the_text_that_wraps_in_it()
     {
-        using var game = UiScene.Open(
-            "Box: { UiRect: [300, 0], ColumnLayout: { padding: 10 }, children: { Text: { UiRect: { anchor: StretchX }, Label: Hi } } }");
+        const string children = "{ Text: { UiRect: { anchor: StretchX }, Label: Hi } }";
+        using var game = UiScene.Open($"Box: {{ UiRect: [300, 0], ColumnLayout: {{ padding: 10 }}, children: {children} }}");
         var box = UiScene.Get<UiRect>("Box");
         Assert.Equal(56, box.Height, 0.01f);
 
@@ -47,7 +47,8 @@ public sealed class LayoutTests
     }
 
     [Theory]
-    [InlineData("<b>a</b><color=#ff0000>b</color></b></color>", "ab"), InlineData("1 < 2 <i> <color=red>", "1 < 2 <i> <color=red>")]
+    [InlineData("<b>a</b><color=#ff0000>b</color></b></color>", "ab")]
+    [InlineData("1 < 2 <i> <color=red>", "1 < 2 <i> <color=red>")]
     [InlineData("<sprite=\"Dog Food\" index=0>5", "@5")]
     public void Known_tags_are_obeyed_and_a_literal_text_shows_as_written(string text, string shown)
     {

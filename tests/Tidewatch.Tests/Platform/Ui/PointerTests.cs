@@ -153,5 +153,6 @@ public sealed class DebugCounter : Component, IDebugView
 {
     public int Clicks { get; private set; }
 
-    public void OnDebugUi() => DebugUi.Window(1, "Counter", new Vector2(300), 200, () => Clicks += DebugUi.Button("Count") ? 1 : 0);
+    public void OnDebugUi() =>
+        DebugUi.Window(1, "Counter", new Vector2(300), 200, () => Clicks += DebugUi.Button("Count") ? 1 : 0);
 }

@@ -11,7 +11,8 @@ internal static class UiScene
         TestGame.WithScene("extends: ui/canvas\nchildren:\n  " + string.Join("\n  ", children)).SetUp(game => game.Step(2));
 
     public static SceneObject Find(string name) =>
-        Scene.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).First(it => it.Name == name).SceneObject;
+        Scene.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
+            .First(it => it.Name == name).SceneObject;
 
     public static T Get<T>(string name) where T : Component => Find(name).Require<T>();
 
