@@ -2,6 +2,7 @@ using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Input;
+using Quorvel.Platform.Storage;
 using Shell;
 using SkiaSharp;
 
@@ -10,6 +11,8 @@ namespace Tidewatch.Desktop;
 /// <summary>The player's machine, through SDL.</summary>
 public sealed unsafe class DesktopHost : IHost, IDisposable
 {
+    private const string FullScreenKey = "StartInFullScreen";
+
     private readonly GameWindow _window;
     private readonly EventPump _events;
     private readonly SystemCursor _cursor = new();
@@ -17,6 +20,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public DesktopHost()
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata(Product.Title, (string?)null, Product.Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -47,8 +51,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
-    /// <summary>Needs a run, for the icon.</summary>
-    public void ShowWindow() => _window.Show(Assets.Find<Sprite>("ui/window-icon"));
+    /// <summary>Needs a run. The window opens in the mode it was left in, since the player's own setting is read only later.</summary>
+    public void ShowWindow() => _window.Show(Assets.Find<Sprite>("ui/window-icon"), Preferences.GetInt(FullScreenKey, 1) != 0);
 
     public void ReadInput(InputQueue input) => _events.Read(input);
 
@@ -58,7 +62,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void EndDrawing() => _window.Present();
 
-    public void SetScreenMode(int width, int height, bool fullscreen) => _window.SetMode(width, height, fullscreen);
+    public void SetScreenMode(int width, int height, bool fullscreen)
+    {
+        _window.SetMode(width, height, fullscreen);
+        Preferences.SetInt(FullScreenKey, fullscreen ? 1 : 0);
+    }
 
     public void SetCursor(Sprite? sprite, Vector2 hotspot) => _cursor.Show(sprite, hotspot);
 

@@ -62,7 +62,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return handle is null ? throw new NoDisplayException() : new GameWindow(handle, new MemoryBuffer(handle));
     }
 
-    public void Show(Sprite? icon)
+    public void Show(Sprite? icon, bool fullScreen)
     {
         if (icon is not null)
         {
@@ -70,6 +70,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowIcon(Handle, surface.Handle);
         }
 
+        SDL_SetWindowFullscreen(Handle, fullScreen);
         SDL_ShowWindow(Handle);
         Settle();
     }
@@ -82,6 +83,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!fullScreen)
         {
             SDL_SyncWindow(Handle);
+            SDL_RestoreWindow(Handle);
             var centered = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(Handle));
             SDL_SetWindowSize(Handle, (int)(width * ContentScale), (int)(height * ContentScale));
             SDL_SetWindowPosition(Handle, centered, centered);

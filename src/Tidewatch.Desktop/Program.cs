@@ -1,3 +1,4 @@
+using Quorvel.Platform.Audio;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Hosting;
 using Shell;
@@ -8,7 +9,7 @@ try
     var library = Product.OpenContent(Path.Combine(AppContext.BaseDirectory, "content"));
     using var host = new DesktopHost();
     using var run = new GameRun(host, library);
-    using var speakers = new Speakers(Quorvel.Platform.Audio.Mixer.Current);
+    using var speakers = new Speakers(Mixer.Current);
     host.ShowWindow();
     run.Open(library.HasScene("Splash") ? "Splash" : "Main");
 

@@ -95,6 +95,12 @@ public sealed class ParticleEmitter : Renderer, IChecked
         }
     }
 
+    protected override void OnCreate()
+    {
+        var mostAlive = (int)(Rate * _life.Y) + _bursts.Sum(burst => burst.Count);
+        _copies = new SpriteCopy[_particles.EnsureCapacity(mostAlive * 3 / 2 + 4)];
+    }
+
     protected override void OnEnable()
     {
         foreach (var sprite in _sprites) sprite.Preload();

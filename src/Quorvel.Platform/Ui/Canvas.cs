@@ -5,7 +5,7 @@ using Quorvel.Platform.Scenes;
 namespace Quorvel.Platform.Ui;
 
 /// <summary>The root of an interface. Below another canvas it matters only while it overrides the sorting.</summary>
-public sealed class Canvas : Component
+public sealed class Canvas : Component, IDrawsOwnTree
 {
     private static readonly PerRun<List<Canvas>> Listed = new(() => []);
 

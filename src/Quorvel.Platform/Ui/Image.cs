@@ -20,9 +20,6 @@ public sealed class Image : Graphic
     /// <summary>Scales a nine-slice border.</summary>
     [Designer] private float _borderScale = 1;
 
-    private Shape? _wedge;
-    private (Rect, float, FillFrom) _wedgeFor;
-
     [Designer(Shorthand = true)] public Sprite? Sprite { get; set; }
 
     /// <summary>Shows the whole sprite undistorted inside the box.</summary>
@@ -65,7 +62,11 @@ public sealed class Image : Graphic
         if (FillAmount < 1) painter.PopClip();
     }
 
-    protected override void OnDestroy() => _wedge?.Dispose();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Sprite?.Preload();
+    }
 
     private Rect Undistorted(Sprite sprite, Rect box)
     {
@@ -83,24 +84,8 @@ public sealed class Image : Graphic
             case FillFrom.Right: painter.PushClip(box with { X = box.Max.X - width, Width = width }); break;
             case FillFrom.Bottom: painter.PushClip(box with { Height = height }); break;
             case FillFrom.Top: painter.PushClip(box with { Y = box.Max.Y - height, Height = height }); break;
-            default: painter.PushClip(Wedge(box)); break;
+            case FillFrom.Clockwise: painter.PushWedgeClip(box.Center, box.Size.Length(), 360 * FillAmount); break;
+            default: painter.PushWedgeClip(box.Center, box.Size.Length(), -360 * FillAmount); break;
         }
-    }
-
-    private Shape Wedge(Rect box)
-    {
-        if (_wedge is not null && _wedgeFor == (box, FillAmount, FillFrom)) return _wedge;
-
-        _wedgeFor = (box, FillAmount, FillFrom);
-        Span<Vector2> points = [box.Center, default, default, default, default, default];
-        var step = MathF.Tau * FillAmount / (points.Length - 2) * (FillFrom == FillFrom.Clockwise ? 1 : -1);
-        for (var i = 1; i < points.Length; i++)
-        {
-            var (sin, cos) = MathF.SinCos(step * (i - 1));
-            points[i] = box.Center + new Vector2(sin, cos) * box.Size.Length();
-        }
-
-        _wedge?.Dispose();
-        return _wedge = new Shape().Lines(points, closed: true);
     }
 }

@@ -36,6 +36,7 @@ internal static class UiDrawing
             if (isMasked) painter.PushClip(box.LocalRect);
         }
 
+        DrawRenderers(painter, shown, tint);
         for (var i = 0; i < shown.Children.Count; i++)
         {
             var child = shown.Children[i];
@@ -43,6 +44,15 @@ internal static class UiDrawing
         }
 
         if (isMasked) painter.PopClip();
+    }
+
+    private static void DrawRenderers(Painter painter, SceneObject shown, Color tint)
+    {
+        for (var i = 0; i < shown.Components.Count; i++)
+        {
+            if (shown.Components[i] is Renderer { Enabled: true } renderer)
+                renderer.Draw(painter, Matrix3x2.CreateScale(UiSpace.PixelsPerUnit), renderer.Color * tint);
+        }
     }
 
     private static void Descend(SceneObject? to, ref Matrix3x2 matrix, ref Color tint)
