@@ -11,7 +11,7 @@ try
     using var run = new GameRun(host, library);
     using var speakers = new Speakers(Mixer.Current);
     host.ShowWindow();
-    run.Open(library.HasScene("Splash") ? "Splash" : "Main");
+    run.Open("Splash");
 
     var pacer = new FramePacer();
     while (run.ExitCode is null) run.Step(pacer.AwaitFrame(run.TargetFrameRate), draw: host.IsVisible);

@@ -7,6 +7,8 @@ public static class Repository
 
     public static string Content => Path.Combine(Root, "content");
 
+    public static string SavedGames => Path.Combine(Root, "tests", "saved-games");
+
     private static string FindRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);

@@ -1,6 +1,5 @@
 using Shell;
 using Tidewatch.Tools;
-using Tidewatch.Tools.Headless;
 
 // A process holds one run of the game at a time.
 [assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
@@ -26,22 +25,4 @@ public class TestGame(HeadlessHost? host, params (string Path, string Yaml)[] fi
     /// <summary>What <c>check</c> says of the given scene.</summary>
     public static string[] FaultsOf(string yaml, params (string Path, string Yaml)[] files) =>
         [.. ContentCheck.Run(Content([("scenes/Test.yaml", yaml), .. files]), "Test").Select(fault => fault.ToString())];
-}
-
-public static class GameSetUp
-{
-    /// <summary>Ends the run if setting it up fails, so that one failure does not fail every later test.</summary>
-    public static T SetUp<T>(this T game, Action<T> setUp) where T : HeadlessGame
-    {
-        try
-        {
-            setUp(game);
-            return game;
-        }
-        catch
-        {
-            game.Run.Dispose();
-            throw;
-        }
-    }
 }

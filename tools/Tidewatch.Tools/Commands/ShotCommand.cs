@@ -28,6 +28,8 @@ internal static class ShotCommand
         DefaultValueFactory = _ => SystemLanguage.English,
     };
 
+    private static readonly Option<SavedGame?> Saved = new("--saved-game") { Description = "Whose progress to show." };
+
     private static readonly Option<float> After = new("--after")
     {
         Description = "How many seconds the scene runs first.",
@@ -36,7 +38,7 @@ internal static class ShotCommand
 
     public static Command Create()
     {
-        var command = new Command("shot", "Takes a picture of a scene.") { SceneName, Out, Size, Language, After };
+        var command = new Command("shot", "Takes a picture of a scene.") { SceneName, Out, Size, Language, Saved, After };
         command.SetAction(arguments =>
         {
             try
@@ -59,7 +61,7 @@ internal static class ShotCommand
         host.ScreenSize = host.DisplaySize = arguments.GetValue(Size);
         host.Machine = host.Machine with { Language = arguments.GetValue(Language) };
         using var game = new HeadlessGame(Product.OpenContent(arguments.ContentFolder()), host);
-        game.Open(arguments.GetRequiredValue(SceneName));
+        game.StartIn(arguments.GetRequiredValue(SceneName), arguments.GetValue(Saved));
         game.Advance(arguments.GetValue(After));
         game.Step(draw: true);
 

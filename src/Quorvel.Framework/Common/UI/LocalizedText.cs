@@ -1,0 +1,12 @@
+using Quorvel.Common.Localization;
+using Quorvel.Platform.Ui;
+
+namespace Quorvel.Common.UI;
+
+/// <summary>Puts a text on its object's label, in the language that is current each time it is enabled.</summary>
+public sealed class LocalizedText : Component
+{
+    [Designer(Shorthand = true), LocalizationKey] private string _localizationKey = "";
+
+    protected override void OnEnable() => Require<Label>().Text = Texts.Get(_localizationKey);
+}

@@ -1,0 +1,15 @@
+using Quorvel.Common.SceneManagement;
+using Quorvel.Platform.Ui;
+using Quorvel.Utils;
+
+namespace Quorvel.Common.UI;
+
+/// <summary>Makes the button on its object open a scene, or without one go back.</summary>
+public sealed class SceneSwitchingButton : Component
+{
+    [Designer(Shorthand = true)] private SceneField? _nextScene;
+
+    protected override void OnCreate() => Require<Button>().OnClick.AddUntilDestroyed(this, OnClick);
+
+    private void OnClick() => SceneSwitcher.Instance?.SwitchScene(_nextScene);
+}

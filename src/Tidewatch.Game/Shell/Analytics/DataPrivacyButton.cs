@@ -1,0 +1,12 @@
+using Quorvel.Platform.Ui;
+
+namespace Shell.Analytics;
+
+public sealed class DataPrivacyButton : Component
+{
+    [Designer(Required = true, Shorthand = true)] private DataPrivacyWindow _dataPrivacyWindow = null!;
+    [Designer] private Button? _button;
+
+    protected override void OnCreate() =>
+        (_button ?? Require<Button>()).OnClick.AddUntilDestroyed(this, () => _dataPrivacyWindow.SceneObject.SetActive(true));
+}

@@ -1,0 +1,59 @@
+using Quorvel.Common.Localization;
+using Quorvel.Platform.Storage;
+using Quorvel.Platform.Ui;
+using Shell;
+
+namespace Tidewatch.Tests.Framework.Common;
+
+public sealed class LocalizationTests
+{
+    [Fact]
+    public void A_file_gives_the_second_field_of_the_first_line_of_each_key()
+    {
+        var file = new LocaleFile("a;one;more\r\nb;\rno text\n;no key\na;again");
+
+        Assert.Equal(new Dictionary<string, string> { ["a"] = "one", ["b"] = "" }, file.Strings);
+        Assert.Equal([("a", 5)], file.Repeats);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Russian, "Загрузка…"), InlineData(SystemLanguage.Spanish, "Loading…")]
+    public void The_device_language_gives_texts_and_images_or_else_English_does(SystemLanguage language, string text)
+    {
+        using var host = new HeadlessHost();
+        host.Machine = host.Machine with { Language = language };
+        using var game = new TestGame(host, ("scenes/Test.yaml", """
+            children:
+              Text: { UiRect: {}, Label: {}, LocalizedText: loading }
+              Logo: { UiRect: {}, Image: {}, LocalizedImage: top logo.png }
+            """));
+
+        game.Open("Test");
+        game.Step(5);
+
+        Assert.Equal(text, Scene.Find<Label>()!.Text);
+        Assert.Equal("top logo.png", Scene.Find<Image>()!.Sprite?.Name);
+        Assert.Equal(language.ToString(), Preferences.GetString("Languege"));
+        Assert.Equal("no such key", Texts.Get("no such key"));
+    }
+
+    [Fact]
+    public void The_check_finds_what_a_language_lacks_or_words_with_other_placeholders()
+    {
+        using var content = new ScratchContent();
+        foreach (var language in LocaleFile.Languages)
+        {
+            var texts = language == SystemLanguage.Polish ? "stars;{0} z {2}" : "stars;{1:00} {0}\nwon;Won";
+            content.Write($"data/Localization/{language}/locale.csv", texts);
+        }
+
+        content.Write("scenes/Test.yaml", "LocalizedText: lost\nLocalizedImage: gone.png");
+
+        Assert.Collection(
+            ContentCheck.Run(Product.OpenContent(content.Folder)).Select(fault => fault.ToString()),
+            fault => Assert.EndsWith("English/locale.csv:2: the text \"won\" is missing in Polish", fault),
+            fault => Assert.EndsWith("Polish/locale.csv:1: the text \"stars\" has other placeholders than in English", fault),
+            fault => Assert.Contains("Test.yaml:1: localizationKey: the text \"lost\" is missing in English, Czech", fault),
+            fault => Assert.Contains("Test.yaml:2: localizationImageName: the image \"gone.png\" is missing", fault));
+    }
+}
