@@ -111,7 +111,7 @@ public sealed class ContentCheck
         var done = new HashSet<Template>();
         while (_assets.Templates.Where(done.Add).ToList() is { Count: > 0 } waiting)
         {
-            foreach (var template in waiting) Build(() => ObjectBuilder.Build(_assets, template.Source, template.Name));
+            foreach (var template in waiting) Build(template.Build);
         }
     }
 

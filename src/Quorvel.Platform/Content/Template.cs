@@ -33,7 +33,7 @@ public sealed class Template
 
     public override string ToString() => Name;
 
-    private SceneObject Build()
+    internal SceneObject Build()
     {
         var copy = ObjectBuilder.Build(_assets, Source, Path.GetFileName(Name));
         copy.Template = this;
