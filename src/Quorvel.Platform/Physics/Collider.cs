@@ -14,6 +14,9 @@ public abstract class Collider : Component
     /// <summary>A contact is reported only when at least one of the two colliders is a trigger.</summary>
     [Designer] public bool IsTrigger { get; set; }
 
+    /// <summary>A point cast passes through it, so it never takes a tap from what lies behind.</summary>
+    [Designer] public bool IgnoresPointer { get; set; }
+
     [Designer] public Vector2 Offset { get; set => Reshape(ref field, value); }
 
     public Rect Bounds =>

@@ -15,7 +15,7 @@ public static class Colliders
         hits.Clear();
         foreach (var collider in Enabled.Value)
         {
-            if (collider.Footprint.Contains(point)) hits.Add(collider);
+            if (!collider.IgnoresPointer && collider.Footprint.Contains(point)) hits.Add(collider);
         }
 
         hits.Sort(static (a, b) => (a.Position.Y, a.Id).CompareTo((b.Position.Y, b.Id)));

@@ -11,6 +11,8 @@ public sealed class EventManager : ApplicationSingleton<EventManager>, IEventMan
 {
     private readonly Dictionary<Type, IListeners> _delegates = [];
 
+    internal IEnumerable<Type> EventsListenedTo => _delegates.Where(entry => entry.Value.Count > 0).Select(entry => entry.Key);
+
     public void AddEventListener<T>(Action<T> listener) where T : BaseEvent
     {
         if (!_delegates.TryGetValue(typeof(T), out var listeners)) _delegates[typeof(T)] = listeners = new Listeners<T>();
@@ -31,6 +33,8 @@ public sealed class EventManager : ApplicationSingleton<EventManager>, IEventMan
 
     private interface IListeners
     {
+        int Count { get; }
+
         void Deliver(BaseEvent baseEvent);
     }
 
@@ -38,6 +42,8 @@ public sealed class EventManager : ApplicationSingleton<EventManager>, IEventMan
     {
         // Replaced, never changed, so a delivery under way keeps its listeners without copying them.
         private ImmutableArray<Action<T>> _actions = [];
+
+        public int Count => _actions.Length;
 
         public void Add(Action<T> listener)
         {
