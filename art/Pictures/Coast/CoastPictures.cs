@@ -5,9 +5,9 @@ using static Tidewatch.Art.Pictures.Kit.Palette;
 
 namespace Tidewatch.Art.Pictures.Coast;
 
-public sealed class CoastPictures : IPictureSet
+public sealed class CoastPictures() : SpriteFolder("coast")
 {
-    public IEnumerable<Picture> Draw() =>
+    public override IEnumerable<Picture> Draw() =>
     [
         .. Series("house", Cottages.Cottage(White, Blue), Cottages.Townhouse(Cream, Brick), Cottages.NetLoft(Red, Slate)),
         Sprite("house-1-ruined", Ruins.Of(Cottages.Walls, White, Sidings.Boards, Blue)),
@@ -40,9 +40,4 @@ public sealed class CoastPictures : IPictureSet
         Sprite("gull-body", Scenery.GullBody()),
         Sprite("gull-wing", Scenery.GullWing()),
     ];
-
-    private static Picture Sprite(string name, string markup) => Picture.Sprite($"coast/{name}", markup);
-
-    private static IEnumerable<Picture> Series(string name, params string[] variants) =>
-        variants.Select((markup, i) => Sprite($"{name}-{i + 1}", markup));
 }
