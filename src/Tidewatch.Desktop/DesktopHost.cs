@@ -51,7 +51,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
-    /// <summary>Needs a run. The window opens in the mode it was left in, since the player's own setting is read only later.</summary>
+    /// <summary>
+    /// Needs a run. The window opens in the mode it was left in, since the player's own setting is read only later.
+    /// </summary>
     public void ShowWindow() => _window.Show(Assets.Find<Sprite>("ui/window-icon"), Preferences.GetInt(FullScreenKey, 1) != 0);
 
     public void ReadInput(InputQueue input) => _events.Read(input);
@@ -75,7 +77,8 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         if (!SDL_OpenURL(address.AbsoluteUri)) Log(LogLevel.Warning, $"Cannot open {address}: {SDL_GetError()}");
     }
 
-    public void Log(LogLevel level, string message) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");
+    public void Log(LogLevel level, string message) =>
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine($"{level}: {message}");
 
     public void Dispose()
     {
@@ -84,5 +87,6 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         SDL_Quit();
     }
 
-    private static string SessionDrivers() => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11";
+    private static string SessionDrivers() =>
+        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11";
 }

@@ -49,7 +49,8 @@ internal sealed unsafe class EventPump(GameWindow window)
     {
         if (!e.repeat && KeyOf(e.key) is { } key) input.SetKey(key, e.down);
 
-        var command = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        var command = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         if (e.down && EditOf(e.key, command) is { } edit) input.Edit(new TextEdit(edit));
     }
 
@@ -57,7 +58,8 @@ internal sealed unsafe class EventPump(GameWindow window)
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
-        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z when Enum.TryParse([(char)code], ignoreCase: true, out Key letter) => letter,
+        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z
+            when Enum.TryParse([(char)code], ignoreCase: true, out Key letter) => letter,
         _ => null,
     };
 

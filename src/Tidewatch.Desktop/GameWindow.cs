@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tidewatch.Desktop;
 
-/// <summary>The window, its modes and what is drawn on. Sizes are asked for in points, which a dense display draws larger.</summary>
+/// <summary>
+/// The window, its modes and what is drawn on. Sizes are asked for in points, which a dense display draws larger.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     // The shapes that the game's pictures are made to fill. A window of any other gets bars.

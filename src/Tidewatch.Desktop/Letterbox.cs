@@ -16,7 +16,8 @@ internal readonly record struct Letterbox(SKSizeI Window, SKRectI Picture)
     }
 
     /// <summary>From a place given in fractions of the window from its top left, to the game's screen point.</summary>
-    public Vector2 ToScreen(Vector2 share) => new(share.X * Window.Width - Picture.Left, Picture.Bottom - share.Y * Window.Height);
+    public Vector2 ToScreen(Vector2 share) =>
+        new(share.X * Window.Width - Picture.Left, Picture.Bottom - share.Y * Window.Height);
 
     /// <summary>Blacks out the bars, and moves and clips the canvas to the picture.</summary>
     public void Frame(SKCanvas canvas)

@@ -8,12 +8,13 @@ internal static unsafe class NativeHeap
     private const int LargeBlockBytes = 256 << 10;
 
     /// <summary>
-    /// Once it has freed a large block, the GNU C library keeps all such blocks in its heaps, one for each thread, and the images of
-    /// past levels add up there. With a fixed threshold they go back to the system.
+    /// Once it has freed a large block, the GNU C library keeps all such blocks in its heaps, one for each thread, and the
+    /// images of past levels add up there. With a fixed threshold they go back to the system.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
             ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlockBytes);
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tidewatch.Desktop;
 
-/// <summary>Skia cannot change a part of an image without copying all of it, so this texture is written through OpenGL itself.</summary>
+/// <summary>
+/// Skia cannot change a part of an image without copying all of it, so this texture is written through OpenGL itself.
+/// </summary>
 internal sealed unsafe class OpenGlAtlas : SpriteAtlas
 {
     private const int Side = 4096;
@@ -21,18 +23,21 @@ internal sealed unsafe class OpenGlAtlas : SpriteAtlas
         uint name;
         ((delegate* unmanaged<int, uint*, void>)SDL_GL_GetProcAddress("glGenTextures"))(1, &name);
         Bind(context, name);
-        var allocate = (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, nint, void>)SDL_GL_GetProcAddress("glTexImage2D");
+        var allocate =
+            (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, nint, void>)SDL_GL_GetProcAddress("glTexImage2D");
         allocate(Texture2D, 0, Rgba8, Side, Side, 0, Bgra, UnsignedByte, 0);
 
         using var backend = new GRBackendTexture(Side, Side, false, new GRGlTextureInfo(Texture2D, name, Rgba8));
-        var texture = SKImage.FromAdoptedTexture(context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var texture =
+            SKImage.FromAdoptedTexture(context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
         return texture is null ? null : new OpenGlAtlas(context, name, texture);
     }
 
     protected override void Write(SKBitmap pixels, SKPointI corner)
     {
         Bind(_context, _name);
-        var write = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)SDL_GL_GetProcAddress("glTexSubImage2D");
+        var write =
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)SDL_GL_GetProcAddress("glTexSubImage2D");
         write(Texture2D, 0, corner.X, corner.Y, pixels.Width, pixels.Height, Bgra, UnsignedByte, pixels.GetPixels());
     }
 

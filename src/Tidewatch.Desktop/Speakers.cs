@@ -4,7 +4,9 @@ using Quorvel.Platform.Audio;
 
 namespace Tidewatch.Desktop;
 
-/// <summary>Feeds the mixer's samples to the sound device, on the device's own thread. Without a device the game is silent.</summary>
+/// <summary>
+/// Feeds the mixer's samples to the sound device, on the device's own thread. Without a device the game is silent.
+/// </summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int SamplesPerChunk = 512 * Mixer.Channels;
@@ -17,7 +19,8 @@ internal sealed unsafe class Speakers : IDisposable
         _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
 
         if (_stream is null) Log.Warning($"No sound: {SDL_GetError()}");
         else SDL_ResumeAudioStreamDevice(_stream);

@@ -28,6 +28,8 @@ internal sealed unsafe class SystemCursor : IDisposable
         using var plain = new SpriteSurface(sprite, 1);
         using var dense = new SpriteSurface(sprite, 2);
         SDL_AddSurfaceAlternateImage(plain.Handle, dense.Handle);
-        return (SDL_Cursor*)(_made[(sprite, hotspot)] = (nint)SDL_CreateColorCursor(plain.Handle, (int)hotspot.X, (int)hotspot.Y));
+        var cursor = SDL_CreateColorCursor(plain.Handle, (int)hotspot.X, (int)hotspot.Y);
+        _made[(sprite, hotspot)] = (nint)cursor;
+        return cursor;
     }
 }

@@ -8,8 +8,9 @@ internal static unsafe class ThisMachine
     // In the order of SystemLanguage.
     private static readonly string[] LanguageCodes =
     [
-        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fi", "fr", "de", "el", "he", "hu", "is", "id", "it",
-        "ja", "ko", "lv", "lt", "no", "pl", "pt", "ro", "ru", "sh", "sk", "sl", "es", "sv", "th", "tr", "uk", "vi", "zh-Hans", "zh-Hant", "hi",
+        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fi", "fr", "de", "el", "he", "hu", "is",
+        "id", "it", "ja", "ko", "lv", "lt", "no", "pl", "pt", "ro", "ru", "sh", "sk", "sl", "es", "sv", "th", "tr", "uk",
+        "vi", "zh-Hans", "zh-Hant", "hi",
     ];
 
     public static Machine Describe() => new()
@@ -19,7 +20,8 @@ internal static unsafe class ThisMachine
         // On Linux this is XDG_DATA_HOME, or ~/.local/share without it.
         UserDataFolder = Path.Combine(FolderOf(Environment.SpecialFolder.LocalApplicationData), Product.Title),
         DocumentsFolder = FolderOf(Environment.SpecialFolder.MyDocuments),
-        System = OperatingSystem.IsWindows() ? SystemKind.Windows : OperatingSystem.IsMacOS() ? SystemKind.MacOS : SystemKind.Linux,
+        System = OperatingSystem.IsWindows() ? SystemKind.Windows
+            : OperatingSystem.IsMacOS() ? SystemKind.MacOS : SystemKind.Linux,
         Language = PreferredLanguage(),
         Seed = Random.Shared.Next(),
         IsRealTime = true,
@@ -30,7 +32,8 @@ internal static unsafe class ThisMachine
 
     /// <summary>From an ISO 639 code.</summary>
     public static SystemLanguage LanguageOf(string? code) =>
-        Array.IndexOf(LanguageCodes, code is "nb" or "nn" ? "no" : code) is >= 0 and var index ? (SystemLanguage)index : SystemLanguage.Unknown;
+        Array.IndexOf(LanguageCodes, code is "nb" or "nn" ? "no" : code) is >= 0 and var index
+            ? (SystemLanguage)index : SystemLanguage.Unknown;
 
     private static string FolderOf(Environment.SpecialFolder folder) =>
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);

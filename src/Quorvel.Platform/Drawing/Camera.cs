@@ -37,7 +37,8 @@ public sealed class Camera : Component
 
     internal static List<Camera> All => EnabledCameras.Value;
 
-    internal Matrix3x2 ToScreen => Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(Vector2.Zero));
+    internal Matrix3x2 ToScreen =>
+        Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(Vector2.Zero));
 
     private Vector2 PixelSize => Target?.Size ?? Screen.Size;
 

@@ -21,7 +21,9 @@ internal sealed class DrawList
         return CollectionsMarshal.AsSpan(_renderers);
     }
 
-    /// <summary>Layer, order and place in the list as one number, so that sorting is quick and keeps the order of equals.</summary>
+    /// <summary>
+    /// Layer, order and place in the list as one number, so that sorting is quick and keeps the order of equals.
+    /// </summary>
     private static long KeyOf(Sorted sorted, int place) => ((long)sorted.Depth << 56) + ((long)sorted.SortingOrder << 20) + place;
 
     private void GatherAll(IReadOnlyList<SceneObject> objects, Rect view)
@@ -60,5 +62,6 @@ internal sealed class DrawList
         for (var place = first; place < _keys.Count; place++) _keys[place] = KeyOf(group, place);
     }
 
-    private void SortFrom(int first) => CollectionsMarshal.AsSpan(_keys)[first..].Sort(CollectionsMarshal.AsSpan(_renderers)[first..]);
+    private void SortFrom(int first) =>
+        CollectionsMarshal.AsSpan(_keys)[first..].Sort(CollectionsMarshal.AsSpan(_renderers)[first..]);
 }

@@ -10,7 +10,9 @@ internal sealed class ImageCache(bool preloads) : IDisposable
     private const long BudgetBytes = 128 << 20;
     private const int IdleFrames = 120;
 
-    /// <summary>Smooth sampling reads two pixels by two, so it would skip some of an image shown much below half its size.</summary>
+    /// <summary>
+    /// Smooth sampling reads two pixels by two, so it would skip some of an image shown much below half its size.
+    /// </summary>
     private const float LeastScale = 0.45f;
 
     private readonly Dictionary<Sprite, Entry> _entries = [];

@@ -17,13 +17,18 @@ public enum MaterialEffect
 /// <summary>An effect on a sprite, steered by named values. None of them needs a shader of its own.</summary>
 public sealed class Material : Asset
 {
-    /// <summary>The glow's band is this many strips, each inside the last. It reaches this far each way along the gradient.</summary>
+    /// <summary>
+    /// The glow's band is this many strips, each inside the last. It reaches this far each way along the gradient.
+    /// </summary>
     private const int GlowStrips = 4;
     private const float GlowReach = 2;
 
     // In the order of Property.
     private static readonly string[] PropertyNames =
-        ["_hl_value", "_Highlight", "_Tiling", "_Offset", "_Opacity", "_Gradient_tiling", "_Gradien_offset", "_Rotation", "RenTexture2D"];
+    [
+        "_hl_value", "_Highlight", "_Tiling", "_Offset", "_Opacity", "_Gradient_tiling", "_Gradien_offset", "_Rotation",
+        "RenTexture2D",
+    ];
 
     private readonly Vector4[] _values = new Vector4[PropertyNames.Length];
     [Designer] private MaterialEffect _effect;

@@ -25,9 +25,11 @@ public abstract class PaintedRenderer : Renderer
 
     protected sealed override Rect LocalBounds => Area;
 
-    internal sealed override bool Covers(Rect view) =>
-        IsOpaque && Color.A >= 1 && !Additive && Bounds is var bounds && Vector2.Max(bounds.Min, view.Min) == view.Min
-        && Vector2.Min(bounds.Max, view.Max) == view.Max;
+    internal sealed override bool Covers(Rect view)
+    {
+        var (bounds, slack) = (Bounds, view.Size / MostPixelsAcross);
+        return IsOpaque && Color.A >= 1 && !Additive && bounds.Contains(view.Min + slack) && bounds.Contains(view.Max - slack);
+    }
 
     internal sealed override void Draw(Painter painter, in Matrix3x2 toScreen, Color color)
     {
@@ -63,7 +65,8 @@ public abstract class PaintedRenderer : Renderer
         var picture = new Sprite(Name, Vector2.Round(area.Size * scale) + new Vector2(2), default);
         screen.PaintInto(picture, IsOpaque, painter =>
         {
-            painter.Transform = Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(1, 1);
+            painter.Transform =
+                Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(1, 1);
             Paint(painter);
         });
         return picture;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorvel.Platform.Drawing;
 
-/// <summary>Draws on the screen or into a picture. Places are local, y up, and <see cref="Transform"/> takes them to pixels.</summary>
+/// <summary>
+/// Draws on the screen or into a picture. Places are local, y up, and <see cref="Transform"/> takes them to pixels.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     private const int SoftSteps = 6;
@@ -11,7 +13,8 @@ public sealed class Painter : IDisposable
     private readonly ShadeFilters _filters = new();
     private readonly SpriteBatch _batch = new();
     private readonly SKPaint _imagePaint = new();
-    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _shapePaint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Shape?[] _wedges = new Shape?[361];
     private SKCanvas _canvas = null!;
     private SpriteAtlas? _atlas;
@@ -52,7 +55,9 @@ public sealed class Painter : IDisposable
             _canvas.DrawImage(image, source, rect.ToSkia(), Pixels.Smooth, PaintFor(shade));
     }
 
-    /// <summary>Draws the sprite with its pivot at the position and its size in world units. A negative scale mirrors it.</summary>
+    /// <summary>
+    /// Draws the sprite with its pivot at the position and its size in world units. A negative scale mirrors it.
+    /// </summary>
     public void DrawSprite(Sprite sprite, Vector2 position, Vector2 scale, float degrees, in Shade shade)
     {
         var outer = Transform;
@@ -62,7 +67,9 @@ public sealed class Painter : IDisposable
         Transform = outer;
     }
 
-    /// <summary>Stretches only the sprite's middle. Its borders keep their size times the scale, or shrink together to fit.</summary>
+    /// <summary>
+    /// Stretches only the sprite's middle. Its borders keep their size times the scale, or shrink together to fit.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect rect, in Shade shade, float borderScale = 1)
     {
         if (shade.Tint.A <= 0 || rect.Width <= 0 || rect.Height <= 0) return;
@@ -83,8 +90,8 @@ public sealed class Painter : IDisposable
             for (var x = 0; x < 3; x++)
             {
                 var slice = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
-                if (slice.Width > 0 && slice.Height > 0)
-                    _canvas.DrawImage(image, new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), slice, Pixels.Smooth, paint);
+                var part = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                if (slice.Width > 0 && slice.Height > 0) _canvas.DrawImage(image, part, slice, Pixels.Smooth, paint);
             }
         }
     }
@@ -121,7 +128,9 @@ public sealed class Painter : IDisposable
         _canvas.ClipPath(shape.Path, antialias: true);
     }
 
-    /// <summary>Clips to a slice of a circle that starts at the top and runs clockwise, or the other way for negative degrees.</summary>
+    /// <summary>
+    /// Clips to a slice of a circle that starts at the top and runs clockwise, or the other way for negative degrees.
+    /// </summary>
     public void PushWedgeClip(Vector2 center, float radius, float degrees)
     {
         var (outer, whole) = (Transform, Math.Min((int)MathF.Round(MathF.Abs(degrees)), 360));
@@ -150,7 +159,8 @@ public sealed class Painter : IDisposable
         (_canvas, Size, _atlas) = (canvas, size, atlas);
         _outerState = canvas.Save();
         var owner = canvas.TotalMatrix;
-        _toSurface = Matrix3x2.CreateTranslation(0, -size.Y) * new Matrix3x2(owner.ScaleX, 0, 0, owner.ScaleY, owner.TransX, -owner.TransY);
+        _toSurface = Matrix3x2.CreateTranslation(0, -size.Y)
+            * new Matrix3x2(owner.ScaleX, 0, 0, owner.ScaleY, owner.TransX, -owner.TransY);
         Transform = Matrix3x2.Identity;
     }
 

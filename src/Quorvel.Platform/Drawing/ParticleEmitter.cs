@@ -178,7 +178,8 @@ public sealed class ParticleEmitter : Renderer, IChecked
         _lastDeath = Math.Max(_lastDeath, birth + life);
         if (_particles.Count == _particles.Capacity) ForgetTheDead();
         _particles.Add(new Particle(
-            birth, life, (int)(Roll() * _sprites.Length), origin, velocity, Roll(_size), Roll(_angle), Roll(_spin), Roll() * MathF.Tau));
+            birth, life, (int)(Roll() * _sprites.Length), origin, velocity,
+            Roll(_size), Roll(_angle), Roll(_spin), Roll() * MathF.Tau));
     }
 
     private void ForgetTheDead()

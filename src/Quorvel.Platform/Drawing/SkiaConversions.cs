@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorvel.Platform.Drawing;
 
-/// <summary>Our y points up and Skia's down, so every place handed to it has its y negated and pictures come out upright.</summary>
+/// <summary>
+/// Our y points up and Skia's down, so every place handed to it has its y negated and pictures come out upright.
+/// </summary>
 internal static class SkiaConversions
 {
     public static SKPoint ToSkia(this Vector2 point) => new(point.X, -point.Y);

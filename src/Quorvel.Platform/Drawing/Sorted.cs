@@ -18,5 +18,7 @@ public abstract class Sorted : Component
     internal int Depth { get; private set; } = SortingLayers.DepthOf(SortingLayers.Default);
 }
 
-/// <summary>Takes one place in the drawing order for all the renderers on and below its object, which are sorted among themselves.</summary>
+/// <summary>
+/// Takes one place in the drawing order for all the renderers on and below its object, which are sorted among themselves.
+/// </summary>
 public sealed class SortingGroup : Sorted;

@@ -26,7 +26,9 @@ public sealed class Sprite : IFileAsset<Sprite>
     /// <summary>In fractions of the size, from the bottom left.</summary>
     public Vector2 Pivot { get; }
 
-    /// <summary>The left, top, right and bottom margins that keep their size when it is stretched, in pixels of a 1080p screen.</summary>
+    /// <summary>
+    /// The left, top, right and bottom margins that keep their size when it is stretched, in pixels of a 1080p screen.
+    /// </summary>
     public Vector4 Border { get; private init; }
 
     /// <summary>What it covers around its pivot, in world units.</summary>

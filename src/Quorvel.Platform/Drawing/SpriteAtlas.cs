@@ -58,7 +58,8 @@ public abstract class SpriteAtlas(SKImage texture) : IDisposable
     private SKPointI? Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = _shelves.FindIndex(shelf => shelf.Width >= width && shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2);
+        var index = _shelves.FindIndex(shelf =>
+            shelf.Width >= width && shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2);
         if (index < 0)
         {
             var top = _shelves.Count == 0 ? 0 : _shelves[^1].Bottom;

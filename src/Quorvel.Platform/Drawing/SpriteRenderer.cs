@@ -9,7 +9,8 @@ public sealed class SpriteRenderer : Renderer
 
     [Designer] public bool FlipX { get; set; }
 
-    protected override Rect LocalBounds => Sprite?.Bounds is not { } bounds ? default : FlipX ? bounds with { X = -bounds.Max.X } : bounds;
+    protected override Rect LocalBounds =>
+        Sprite?.Bounds is not { } bounds ? default : FlipX ? bounds with { X = -bounds.Max.X } : bounds;
 
     internal override bool IsSeenIn(Rect view) => Sprite is not null && base.IsSeenIn(view);
 

@@ -9,7 +9,8 @@ public class WindowInputTests
     [InlineData(1920, 1080, 0, 0, 1920, 1080)]
     [InlineData(2560, 1080, 320, 0, 1920, 1080)]
     [InlineData(1280, 1024, 0, 32, 1280, 960)]
-    public void The_corners_of_the_picture_are_the_corners_of_the_screen(int width, int height, int left, int top, int across, int down)
+    public void The_corners_of_the_picture_are_the_corners_of_the_screen(
+        int width, int height, int left, int top, int across, int down)
     {
         var window = new Vector2(width, height);
 

@@ -10,7 +10,8 @@ public static class Frames
         game.Step(draw: true);
         using var frame = game.Host.Snapshot();
         using var pixels = frame.PeekPixels();
-        return [.. screenPoints.Select(point => pixels.GetPixelColor((int)point.X, frame.Height - 1 - (int)point.Y).ToString()[3..])];
+        return [.. screenPoints.Select(point =>
+            pixels.GetPixelColor((int)point.X, frame.Height - 1 - (int)point.Y).ToString()[3..])];
     }
 
     public static string CenterColor(this TestGame game) => game.ColorsAt(Screen.Size / 2)[0];

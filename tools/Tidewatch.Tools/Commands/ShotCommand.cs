@@ -74,7 +74,8 @@ internal static class ShotCommand
 
     private static Vector2 ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
+        if (argument.Tokens[0].Value.Split('x') is [var across, var down]
+            && IsSide(across, out var width) && IsSide(down, out var height))
             return new Vector2(width, height);
 
         argument.AddError("--size takes a width and a height of up to 8192, as in 1024x768.");

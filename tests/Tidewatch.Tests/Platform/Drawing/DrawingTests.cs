@@ -14,7 +14,8 @@ public class DrawingTests
     [InlineData("{}", "{ enabled: false }", Red)]
     public void Sprites_sort_by_layer_then_order_then_tree(string red, string green, string front)
     {
-        using var game = TestGame.WithScene($"Camera: {{}}\nobjects: [{{ SpriteRenderer: {red} }}, {{ SpriteRenderer: {green} }}]");
+        using var game = TestGame.WithScene(
+            $"Camera: {{}}\nobjects: [{{ SpriteRenderer: {red} }}, {{ SpriteRenderer: {green} }}]");
         Dress(Red, Green);
 
         Assert.Equal(front, game.CenterColor());
@@ -93,7 +94,8 @@ public class DrawingTests
             """);
         Dress(Green, Red);
 
-        Camera.Main!.Require<SpriteRenderer>().Material!.SetTexture(Material.PropertyId("RenTexture2D"), Scene.Find<Camera>()!.Target);
+        Camera.Main!.Require<SpriteRenderer>().Material!
+            .SetTexture(Material.PropertyId("RenTexture2D"), Scene.Find<Camera>()!.Target);
 
         Assert.Equal(Green, game.CenterColor());
     }
@@ -132,7 +134,8 @@ public class DrawingTests
     public void A_new_scene_lets_go_of_the_images_that_it_does_not_show()
     {
         using var game = TestGame.WithScene(
-            "{ Camera: {}, SpriteRenderer: coast/house-1 }", ("scenes/Next.yaml", "{ Camera: {}, SpriteRenderer: coast/tree-1 }"));
+            "{ Camera: {}, SpriteRenderer: coast/house-1 }",
+            ("scenes/Next.yaml", "{ Camera: {}, SpriteRenderer: coast/tree-1 }"));
         game.Step(draw: true);
 
         game.Open("Next");
@@ -162,7 +165,8 @@ public class DrawingTests
 
     private static void Dress(params string[] colors)
     {
-        foreach (var (renderer, color) in Scene.Roots[0].GetAllInChildren<SpriteRenderer>().Zip(colors)) renderer.Sprite = SpriteOf(color);
+        foreach (var (renderer, color) in Scene.Roots[0].GetAllInChildren<SpriteRenderer>().Zip(colors))
+            renderer.Sprite = SpriteOf(color);
     }
 }
 
