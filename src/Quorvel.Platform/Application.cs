@@ -39,6 +39,9 @@ public static class Application
     /// <summary>Ends the run when this frame is over.</summary>
     public static void Quit(int exitCode = 0) => GameRun.Current.RequestExit(exitCode);
 
+    /// <summary>The run goes on, but however it is ended, it will have failed.</summary>
+    public static void MarkFailed() => GameRun.Current.HasFailed = true;
+
     /// <summary>Hands a web or mail address to the desktop. Anything else is logged and refused.</summary>
     public static void OpenAddress(string? address)
     {

@@ -20,7 +20,8 @@ public static class ColorHash
     /// <summary>The late digits of a sine, which differ widely between neighbouring seeds.</summary>
     private static float Channel(double seed)
     {
-        var digits = Math.Sin(seed).ToString(CultureInfo.InvariantCulture).PadLeft(SkippedCharacters + 1, '0')[SkippedCharacters..];
+        var sine = Math.Sin(seed).ToString(CultureInfo.InvariantCulture);
+        var digits = sine.PadLeft(SkippedCharacters + 1, '0')[SkippedCharacters..];
         return float.Parse("0." + digits, CultureInfo.InvariantCulture);
     }
 }

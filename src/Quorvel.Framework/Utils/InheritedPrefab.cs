@@ -1,6 +1,8 @@
 namespace Quorvel.Utils;
 
-/// <summary>An editor's note of which template this one derives from and what it changes. The running game never reads it.</summary>
+/// <summary>
+/// An editor's note of which template this one derives from and what it changes. The running game never reads it.
+/// </summary>
 public sealed class InheritedPrefab : Component
 {
     [Designer] public SceneObject? ParentPrefab { get; private set; }

@@ -44,6 +44,8 @@ public sealed class GameRun : IDisposable
     /// <summary>Tells one run from the next; see <see cref="PerRun{T}"/>.</summary>
     internal static int Number { get; private set; }
 
+    internal bool HasFailed { get; set; }
+
     internal AssetStore Assets { get; }
 
     internal Display Display { get; }
@@ -106,7 +108,7 @@ public sealed class GameRun : IDisposable
         }
     }
 
-    internal void RequestExit(int exitCode) => ExitCode ??= exitCode;
+    internal void RequestExit(int exitCode) => ExitCode ??= HasFailed && exitCode == 0 ? 1 : exitCode;
 
     private void Draw()
     {

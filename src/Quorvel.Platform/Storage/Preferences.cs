@@ -7,7 +7,7 @@ public static class Preferences
 {
     private static readonly PerRun<Dictionary<string, object>> Values = new(Read);
     private static readonly PerRun<bool> IsChanged = new(() => false);
-    private static readonly PerRun<bool> isKeptInMemory = new();
+    private static readonly PerRun<bool> IsKeptInMemory = new();
 
     internal static string FilePath => Path.Combine(Folders.UserData, "preferences.json");
 
@@ -28,12 +28,12 @@ public static class Preferences
     }
 
     /// <summary>For a run that must change no file: from now on nothing is saved.</summary>
-    public static void KeepInMemory() => isKeptInMemory.Value = true;
+    public static void KeepInMemory() => IsKeptInMemory.Value = true;
 
     /// <summary>Writes the store if it has changed. A failure is logged, and the next save tries again.</summary>
     public static void Save()
     {
-        if (!IsChanged.Value) return;
+        if (!IsChanged.Value || IsKeptInMemory.Value) return;
 
         try
         {

@@ -6,7 +6,9 @@ using Quorvel.Platform.Content;
 
 namespace Tidewatch.Tools.Headless;
 
-/// <summary>The folders of <c>tests/saved-games</c> that hold a player: new, 12 levels in, all 60 won, and of an older format.</summary>
+/// <summary>
+/// The folders of <c>tests/saved-games</c> that hold a player: new, 12 levels in, all 60 won, and of an older format.
+/// </summary>
 public enum SavedGame { New, Midway, Finished, Older }
 
 /// <summary>Brings a run to where the splashes and the screen check would have, without their wait and their resizing.</summary>

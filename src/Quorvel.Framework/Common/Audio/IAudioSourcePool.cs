@@ -2,7 +2,9 @@ using Quorvel.Platform.Audio;
 
 namespace Quorvel.Common.Audio;
 
-/// <summary>A component whose sounds play on sources of its own object, and so pause with the game and end with the object.</summary>
+/// <summary>
+/// A component whose sounds play on sources of its own object, and so pause with the game and end with the object.
+/// </summary>
 public interface IAudioSourcePool
 {
     SceneObject SceneObject { get; }

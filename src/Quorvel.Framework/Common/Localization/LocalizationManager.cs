@@ -85,8 +85,10 @@ public sealed partial class LocalizationManager : ApplicationSingleton<Localizat
     private static void AddImage(Locale locale, string path, LocalRequest request)
     {
         var name = Path.GetFileName(path);
-        if (request.Error is null && Sprite.Decode(request.Bytes, name, Vector2.Zero) is { } sprite) locale.Images.TryAdd(name, sprite);
-        else Log.Error($"The image {path} cannot be read. {request.Error}");
+        if (request.Error is null && Sprite.Decode(request.Bytes, name, Vector2.Zero) is { } sprite)
+            locale.Images.TryAdd(name, sprite);
+        else
+            Log.Error($"The image {path} cannot be read. {request.Error}");
     }
 
     private static IEnumerator<Wait> LoadImages(Locale locale)
@@ -115,7 +117,8 @@ public sealed partial class LocalizationManager : ApplicationSingleton<Localizat
     {
         CurrentLanguege = language;
         var file = new LocaleFile(text);
-        if (file.Repeats.Count > 0) Log.Error("Duplicates found: " + string.Concat(file.Repeats.Select(repeat => $"{repeat.Key}; ")));
+        if (file.Repeats.Count > 0)
+            Log.Error("Duplicates found: " + string.Concat(file.Repeats.Select(repeat => $"{repeat.Key}; ")));
         Bus.Raise(new LocalizationEvent(LocalizationEventType.StringsLoaded));
 
         _currentLocale.Value = new Locale(language, file.Strings);

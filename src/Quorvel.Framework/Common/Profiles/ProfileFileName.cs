@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Quorvel.Common.Profiles;
@@ -12,7 +11,7 @@ internal static partial class ProfileFileName
     private static partial Regex Refused { get; }
 
     public static string Of(string playerName) =>
-        Refused.Replace(playerName, match => string.Create(CultureInfo.InvariantCulture, $"%{(int)match.Value[0]:X2}")) + Extension;
+        Refused.Replace(playerName, match => Uri.HexEscape(match.Value[0])) + Extension;
 
     public static string ToPlayerName(string fileName) => Uri.UnescapeDataString(fileName[..^Extension.Length]);
 }

@@ -76,7 +76,8 @@ internal sealed class ProfileFolder : IDisposable
         }
     }
 
-    public bool TryWrite(string path, IStoredRecord record) => TryChange(path, () => AtomicFile.Write(path, RecordWriter.Write(record)));
+    public bool TryWrite(string path, IStoredRecord record) =>
+        TryChange(path, () => AtomicFile.Write(path, RecordWriter.Write(record)));
 
     public bool TryDelete(string path) => TryChange(path, () => File.Delete(path));
 

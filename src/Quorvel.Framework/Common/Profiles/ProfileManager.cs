@@ -25,7 +25,11 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
     private PlayerProfile? _activeProfile;
 
     /// <summary>Set when a profile's file was damaged and has been dropped. Whoever tells the player clears it.</summary>
-    public static bool CurrentProfileCorrupted { get => _currentProfileCorrupted.Value; set => _currentProfileCorrupted.Value = value; }
+    public static bool CurrentProfileCorrupted
+    {
+        get => _currentProfileCorrupted.Value;
+        set => _currentProfileCorrupted.Value = value;
+    }
 
     public static string? CorruptedProfileName { get => _corruptedProfileName.Value; set => _corruptedProfileName.Value = value; }
 
@@ -44,9 +48,12 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
     public IReadOnlyList<string> GetProfileNames() => _profileCollection.ProfileNames;
 
     /// <summary>Every save replaces the object, so ask each time instead of keeping it.</summary>
-    public TPlayerProfile? GetActiveProfile<TPlayerProfile>() where TPlayerProfile : PlayerProfile => _activeProfile as TPlayerProfile;
+    public TPlayerProfile? GetActiveProfile<TPlayerProfile>() where TPlayerProfile : PlayerProfile =>
+        _activeProfile as TPlayerProfile;
 
-    /// <summary>Saves the active profile, then loads or creates the named one. With the active name, this is how to save.</summary>
+    /// <summary>
+    /// Saves the active profile, then loads or creates the named one. With the active name, this is how to save.
+    /// </summary>
     public bool SetActiveProfile<TPlayerProfile>(string profileName) where TPlayerProfile : PlayerProfile, new()
     {
         AllowProfileClass<TPlayerProfile>();
@@ -135,7 +142,8 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
     private string ListIfOnDisk(string profileName)
     {
         var names = _profileCollection.ProfileNames;
-        if (Access != FolderAccess.Held || names.Contains(profileName) || !File.Exists(_folder.PathOf(profileName))) return profileName;
+        if (Access != FolderAccess.Held || names.Contains(profileName) || !File.Exists(_folder.PathOf(profileName)))
+            return profileName;
 
         var onDisk = _folder.ProfileNames();
         if (!onDisk.Contains(profileName))
@@ -178,7 +186,9 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
     /// <summary>A failure does no harm, since the next run makes the list good from the folder.</summary>
     private void SaveCollection() => _folder.TryWrite(_folder.CollectionPath, _profileCollection);
 
-    /// <summary>The table of the classes that a file's root may have, by stored name and whatever their module and version.</summary>
+    /// <summary>
+    /// The table of the classes that a file's root may have, by stored name and whatever their module and version.
+    /// </summary>
     private sealed class VersionDeserializationBinder
     {
         private readonly Dictionary<string, Func<PlayerProfile>> _profileClasses = [];

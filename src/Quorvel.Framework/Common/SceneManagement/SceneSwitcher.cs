@@ -58,5 +58,6 @@ public sealed class SceneSwitcher : ApplicationSingleton<SceneSwitcher>
         _isSwitching.Value = false;
     }
 
-    private static void Report(SceneSwitcherEventType stage, float progress) => Bus.Raise(new SceneSwitcherEvent(stage, progress));
+    private static void Report(SceneSwitcherEventType stage, float progress) =>
+        Bus.Raise(new SceneSwitcherEvent(stage, progress));
 }

@@ -1,7 +1,8 @@
 namespace Quorvel.Common.Triggers;
 
 public sealed class MultiTriggerHandler(MultiTrigger trigger)
-    : TriggerHandler<TriggerHandlerEvent, TriggerHandlerEventType, ITriggerHandler>(trigger.NeededCount, trigger.EventType, trigger)
+    : TriggerHandler<TriggerHandlerEvent, TriggerHandlerEventType, ITriggerHandler>(
+        trigger.NeededCount, trigger.EventType, trigger)
 {
     private readonly List<ITriggerHandler> _triggerHandlers = [.. trigger.Triggers.Select(part => part.GetHandler())];
 

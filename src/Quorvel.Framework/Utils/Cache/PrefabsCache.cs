@@ -30,7 +30,9 @@ public sealed class PrefabsCache : SceneSingleton<PrefabsCache>
     /// <summary>Takes an instance back, also one that the pool did not make. It stays under its parent, inactive.</summary>
     public void FreeCachedInstance(CachablePrefab cachablePrefab) => Free(cachablePrefab);
 
-    /// <summary>Asks for a spare unless there is one or one is coming. Priority 0 builds at once, lower ones come first.</summary>
+    /// <summary>
+    /// Asks for a spare unless there is one or one is coming. Priority 0 builds at once, lower ones come first.
+    /// </summary>
     public void CheckPrefabForCache(Template? prefab, int priority = SparePriority)
     {
         if (prefab is null) return;

@@ -55,7 +55,8 @@ public static partial class GeometryUtils
         return Vector3.RadiansToDegrees(radians) / seconds;
     }
 
-    private static Vector3 DirectionOf(Vector3 vector) => vector.Length() > ShortestDirection ? Vector3.Normalize(vector) : default;
+    private static Vector3 DirectionOf(Vector3 vector) =>
+        vector.Length() > ShortestDirection ? Vector3.Normalize(vector) : default;
 
     private static Quaternion LookRotation(Vector3 forward, Vector3 up) =>
         Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -forward, up));

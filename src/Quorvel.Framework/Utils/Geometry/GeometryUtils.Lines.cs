@@ -19,14 +19,16 @@ public static partial class GeometryUtils
             && LinePlaneIntersection(out point, pointB, withinB, normalA, pointA);
     }
 
-    public static bool LinePlaneIntersection(out Vector3 point, Vector3 start, Vector3 direction, Vector3 normal, Vector3 planePoint)
+    public static bool LinePlaneIntersection(
+        out Vector3 point, Vector3 start, Vector3 direction, Vector3 normal, Vector3 planePoint)
     {
         var approach = Vector3.Dot(direction, normal);
         point = approach == 0 ? default : start - direction * SignedDistancePlanePoint(normal, planePoint, start) / approach;
         return approach != 0;
     }
 
-    public static bool LineLineIntersection(out Vector3 point, Vector3 startA, Vector3 directionA, Vector3 startB, Vector3 directionB)
+    public static bool LineLineIntersection(
+        out Vector3 point, Vector3 startA, Vector3 directionA, Vector3 startB, Vector3 directionB)
     {
         var across = Vector3.Cross(directionA, directionB);
         point = default;

@@ -21,7 +21,8 @@ public static partial class GeometryUtils
 
     /// <summary>Where a thing ends up if it is carried along by a parent that moves from one pose to another.</summary>
     public static Pose3D TransformWithParent(Pose3D child, Pose3D parentBefore, Pose3D parentAfter) => new(
-        parentAfter.Position + RotateVectorFromTo(parentBefore.Rotation, parentAfter.Rotation, child.Position - parentBefore.Position),
+        parentAfter.Position
+            + RotateVectorFromTo(parentBefore.Rotation, parentAfter.Rotation, child.Position - parentBefore.Position),
         SubtractRotation(parentAfter.Rotation, parentBefore.Rotation) * child.Rotation);
 
     /// <summary>The same in the scene's plane: where a point ends up if the object moves and turns as given.</summary>
@@ -35,13 +36,15 @@ public static partial class GeometryUtils
     }
 
     /// <summary>The pose that brings a point of a thing, with its own forward and up there, onto a target.</summary>
-    public static Pose3D PreciseAlign(Vector3 target, Vector3 forward, Vector3 up, Vector3 ownPoint, Vector3 ownForward, Vector3 ownUp)
+    public static Pose3D PreciseAlign(
+        Vector3 target, Vector3 forward, Vector3 up, Vector3 ownPoint, Vector3 ownForward, Vector3 ownUp)
     {
         var rotation = LookRotationExtended(forward, up, ownForward, ownUp);
         return new Pose3D(target - Vector3.Transform(ownPoint, rotation), rotation);
     }
 
-    public static Pose3D VectorsToTransform(Vector3 position, Vector3 forward, Vector3 up) => new(position, LookRotation(forward, up));
+    public static Pose3D VectorsToTransform(Vector3 position, Vector3 forward, Vector3 up) =>
+        new(position, LookRotation(forward, up));
 
     /// <summary>Takes this moment's sample, and answers false until there are enough of them.</summary>
     public static bool LinearAcceleration(out Vector3 acceleration, Vector3 position, int samples) =>

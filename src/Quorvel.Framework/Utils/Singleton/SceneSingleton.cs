@@ -20,8 +20,10 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
             if (!Application.IsPlaying) throw new InvalidOperationException("Trying to instantinate singleton in edit mode!");
             if (Registered is { } registered) return registered;
 
-            if (Scene.Find<T>() is { } found) Register(found);
-            else if (!_waitForNextScene.Value && !typeof(T).IsAbstract) new SceneObject(typeof(T).FullName!).Add(Activator.CreateInstance<T>());
+            if (Scene.Find<T>() is { } found)
+                Register(found);
+            else if (!_waitForNextScene.Value && !typeof(T).IsAbstract)
+                new SceneObject(typeof(T).FullName!).Add(Activator.CreateInstance<T>());
             return Registered;
         }
     }

@@ -30,7 +30,8 @@ public sealed class AnalyticsManager : Component
 
     public void LevelRestarted(int levelNumber) => Report("LevelRestarted", (LevelNumber, levelNumber));
 
-    public void LevelCompleted(int levelNumber, int stars) => Report("LevelCompleted", (LevelNumber, levelNumber), ("stars", stars));
+    public void LevelCompleted(int levelNumber, int stars) =>
+        Report("LevelCompleted", (LevelNumber, levelNumber), ("stars", stars));
 
     public void MapOpened() => Report("ScreenMapOpened");
 

@@ -7,8 +7,6 @@ namespace Shell;
 /// <summary>Lets only the run that holds the profile folder's lock go on. Any other changes no file.</summary>
 internal static class InstanceLock
 {
-    public const int RefusedExitCode = 1;
-
     /// <summary>When it answers false, the run is ending and the caller must start nothing.</summary>
     public static bool Take()
     {
@@ -16,6 +14,7 @@ internal static class InstanceLock
         var access = ProfileManager.Instance?.Access;
         if (access == FolderAccess.Held) return true;
 
+        Application.MarkFailed();
         Preferences.KeepInMemory();
         var isTaken = access == FolderAccess.HeldByAnotherRun;
         Log.Error(isTaken
@@ -24,7 +23,7 @@ internal static class InstanceLock
 
         // A second copy only has to give way to the first, but a folder needs the player to do something about it.
         if (!isTaken && StorageNotice.Registered is { } notice) notice.ShowAndQuit();
-        else Application.Quit(RefusedExitCode);
+        else Application.Quit();
         return false;
     }
 }

@@ -6,7 +6,9 @@ using Quorvel.Utils.Singleton;
 
 namespace Shell;
 
-/// <summary>The loading screen. The first half of its bar follows the load, and the second gives the new scene time to settle.</summary>
+/// <summary>
+/// The loading screen. The first half of its bar follows the load, and the second gives the new scene time to settle.
+/// </summary>
 public sealed class Preloader : ApplicationSingleton<Preloader>
 {
     private const float LoadingShare = 0.5f;
@@ -25,7 +27,9 @@ public sealed class Preloader : ApplicationSingleton<Preloader>
         this.ListenUntilDestroyed<SceneSwitcherEvent>(OnSceneSwitcherEvent);
     }
 
-    /// <summary>Without its loading screen the game ends, in the orderly way that saves the profile and the preferences.</summary>
+    /// <summary>
+    /// Without its loading screen the game ends, in the orderly way that saves the profile and the preferences.
+    /// </summary>
     protected override void OnDestroy()
     {
         if (_progress is not null && Registered == this) Application.Quit();

@@ -5,7 +5,9 @@ using Quorvel.Utils.Singleton;
 
 namespace Shell;
 
-/// <summary>Sizes the screen or the window as the active profile asks, and leads from the screen check to the main menu.</summary>
+/// <summary>
+/// Sizes the screen or the window as the active profile asks, and leads from the screen check to the main menu.
+/// </summary>
 public sealed class ScreensizeManager : ApplicationSingleton<ScreensizeManager>
 {
     public const string SceneName = "ScreenCheck";

@@ -67,7 +67,8 @@ public sealed partial class SplashManager
             var request = LocalRequest.Get("file://" + Path.Combine(logoPath, splash.ImageName));
             yield return Wait.Until(() => request.IsDone);
 
-            if (Sprite.Decode(request.Bytes, splash.ImageName, Vector2.Zero) is { } image) _splashes.Enqueue(splash with { Image = image });
+            if (Sprite.Decode(request.Bytes, splash.ImageName, Vector2.Zero) is { } image)
+                _splashes.Enqueue(splash with { Image = image });
         }
     }
 
@@ -75,7 +76,8 @@ public sealed partial class SplashManager
     private bool TryQueue(string[] fields, byte[] bytes)
     {
         if (fields is not [var name, var seconds, var flag, ..] || !bool.TryParse(flag, out var stretch)
-            || !float.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out var duration) || !float.IsFinite(duration))
+            || !float.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out var duration)
+            || !float.IsFinite(duration))
         {
             Log.Error($"Failed to load config file: \"{string.Join(';', fields)}\" is not a file, seconds and True or False");
             _splashes.Clear();

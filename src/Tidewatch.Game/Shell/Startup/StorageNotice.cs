@@ -2,6 +2,7 @@ using Quorvel.Common.Localization;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;
+using Windows;
 
 namespace Shell;
 
@@ -31,10 +32,15 @@ public sealed class StorageNotice : ApplicationSingleton<StorageNotice>
     {
         _window.SetActive(false);
         _closedAt = Clock.RealTime;
-        if (_shown == _cannotStart) Application.Quit(InstanceLock.RefusedExitCode);
+        if (_shown == _cannotStart) Application.Quit();
     }
 
     protected override void Init() => ProfileManager.Failed.AddUntilDestroyed(this, OnFailed);
+
+    protected override void OnUpdate()
+    {
+        if (IsShown && BackKey.TakeRelease()) Close();
+    }
 
     private void OnFailed(StorageFailure failure)
     {

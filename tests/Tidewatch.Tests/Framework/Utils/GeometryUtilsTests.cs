@@ -31,7 +31,8 @@ public sealed class GeometryUtilsTests
         AssertNear(X, GetForwardVector(pose.Rotation));
         AssertNear(4 * X, pose.Position);
 
-        var turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(350), float.DegreesToRadians(20), float.DegreesToRadians(30));
+        var radians = Vector3.DegreesToRadians(new Vector3(20, 350, 30));
+        var turn = Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
         AssertNear(new Vector3(10, -5, 15), RotDiffToSpeedVec(turn, seconds: 2));
         Assert.Equal(-90, SignedVectorAngle(Y, X, Z), 0.01f);
     }

@@ -70,6 +70,7 @@ public sealed class UtilsTests
         content.Write("templates/a.yaml", "CachablePrefab: 1");
         content.Write("templates/b.yaml", "extends: a");
 
-        Assert.Contains("already has the id 1", Assert.Single(ContentCheck.Run(Shell.Product.OpenContent(content.Folder))).ToString());
+        var fault = Assert.Single(ContentCheck.Run(Shell.Product.OpenContent(content.Folder)));
+        Assert.Contains("already has the id 1", fault.ToString());
     }
 }

@@ -162,7 +162,8 @@ public sealed class ProfileTests : IDisposable
 
         Assert.Equal(2, Active.GetLevelResult("Level 13").Chapter);
         Assert.Equal((2, 1), (Active.GetChapterResults(2).Count, Active.GetChapterResultThreeStars(2)));
-        Assert.Equal((3f, 0f), (Active.GetPersistentResourceCount("MetaRescuer"), Active.GetPersistentResourceCount("metarescuer")));
+        Assert.Equal(3, Active.GetPersistentResourceCount("MetaRescuer"));
+        Assert.Equal(0, Active.GetPersistentResourceCount("metarescuer"));
         Assert.Equal("Lost Luggage", Active.GetSideQuestResult(new SideQuestResult("Other", "Level 12")).Label);
         Assert.False(Active.IsSideQuestCompleted("Lost Luggage", "Level 13"));
     }

@@ -91,7 +91,8 @@ public sealed class SaveFormatTests
     private static IEnumerable<string> Describe(string path, object? value) => value switch
     {
         IMembers record => record.Members.SelectMany(member => Describe($"{path}.{member.Name}".TrimStart('.'), member.Value)),
-        IList list => list.Cast<object>().SelectMany((item, i) => Describe($"{path}[{i}]", item)).Prepend($"{path}.Count = {list.Count}"),
+        IList list => list.Cast<object>().SelectMany((item, i) => Describe($"{path}[{i}]", item))
+            .Prepend($"{path}.Count = {list.Count}"),
         _ => [string.Create(CultureInfo.InvariantCulture, $"{path} = {value}")],
     };
 
@@ -133,7 +134,9 @@ public sealed class SaveFormatTests
             if (typeName.Contains("System.String")) return null;
 
             var record = typeName.Contains("SideQuestResult") ? typeof(QuestRecord) : typeof(ClassRecord);
-            return typeName.Contains('`') ? typeof(List<>).MakeGenericType(record) : typeName.EndsWith(']') ? record.MakeArrayType() : record;
+            if (typeName.Contains('`')) return typeof(List<>).MakeGenericType(record);
+
+            return typeName.EndsWith(']') ? record.MakeArrayType() : record;
         }
     }
 }

@@ -10,7 +10,8 @@ public sealed class StartupTests
     [Theory]
     [InlineData(true, 2560, 1080, 1920, 1080), InlineData(true, 1280, 1024, 1365, 1024)]
     [InlineData(false, 1920, 1080, 1365, 768), InlineData(false, 1366, 768, 1009, 568)]
-    public void The_game_goes_from_its_splashes_to_the_menu_on_a_sized_screen(bool full, int across, int down, int width, int height)
+    public void The_game_goes_from_its_splashes_to_the_menu_on_a_sized_screen(
+        bool full, int across, int down, int width, int height)
     {
         using var game = new TestGame();
         game.Host.DisplaySize = new Vector2(across, down);
@@ -45,7 +46,8 @@ public sealed class StartupTests
     {
         using var content = new ScratchContent().CopyShipped();
         content.Write("data/NightOwlsLoveDebugToolkit", "");
-        foreach (var list in new[] { "header\npublisher.png;9;True\ndeveloper.png;1,5;True", "header\r\ngone.png;9;True\r\n", null })
+        string?[] lists = ["header\npublisher.png;9;True\ndeveloper.png;1,5;True", "header\r\ngone.png;9;True\r\n", null];
+        foreach (var list in lists)
         {
             if (list is null) File.Delete(Path.Combine(content.Folder, "data/logo/config.csv"));
             else content.Write("data/logo/config.csv", list);
@@ -64,7 +66,8 @@ public sealed class StartupTests
         using var host = new HeadlessHost();
         using var game = new TestGame(host);
         GameStart.Install("foreign");
-        using var held = File.Open(Path.Combine(TidewatchPlayerProfile.Folder, "unique.tmp"), FileMode.Create, FileAccess.Write, FileShare.None);
+        var lockFile = Path.Combine(TidewatchPlayerProfile.Folder, "unique.tmp");
+        using var held = File.Open(lockFile, FileMode.Create, FileAccess.Write, FileShare.None);
         string[] Files() => Directory.GetFiles(host.Machine.UserDataFolder, "*", SearchOption.AllDirectories);
         var before = Files();
 
@@ -90,7 +93,9 @@ public sealed class StartupTests
         Assert.Equal(TidewatchPlayerProfile.Folder, Scene.FindByName("Folder")!.Require<Label>().Text);
 
         Scene.FindByName("Understood")!.Require<Button>().Click();
+        game.Run.Dispose();
         Assert.Equal(1, game.Run.ExitCode);
+        Assert.Empty(Directory.GetFiles(game.Host.Machine.UserDataFolder));
     }
 
     [Fact]

@@ -26,7 +26,8 @@ internal sealed class RecordReader(ClassRecord source, HashSet<string> expectedC
             HashSet<string> expected = [result.StoredAs.Name];
             result.Exchange(new RecordReader(root, expected));
 
-            var stranger = records.Values.OfType<ClassRecord>().FirstOrDefault(record => !expected.Contains(NameOf(record.TypeName)));
+            var stranger = records.Values.OfType<ClassRecord>()
+                .FirstOrDefault(record => !expected.Contains(NameOf(record.TypeName)));
             return stranger is null ? result : throw Unexpected(stranger);
         }
         catch (Exception e) when (e is not InvalidDataException)
