@@ -10,7 +10,7 @@ public enum BonusType { Continuous, Endless }
 /// <summary>A change to the rules of the running level, for a while or for good.</summary>
 public abstract class Bonus : Asset
 {
-    [Designer] private BonusType _type;
+    [Designer(As = "bonusType")] private BonusType _type;
     [Designer] private float _duration;
     [Designer] private List<TaskCost> _costs = [];
     private Routine? _expiry;

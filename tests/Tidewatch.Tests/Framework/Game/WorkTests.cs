@@ -75,8 +75,8 @@ public class WorkTests
                   - name: Die
                     LevelObject:
                       states:
-                        Idle: { stateTransitions: [{ trigger: { type: WorkComponentTrigger }, states: [Idle, Idle, Idle, Odd] }] }
-                        Odd: { stateTransitions: [{ trigger: Task Complete, states: Idle }] }
+                        Idle: { stateTransitions: [{ trigger: { type: WorkComponentTrigger }, states: [Idle, Odd] }] }
+                        Odd: { stateTransitions: [{ trigger: { type: WorkComponentTrigger }, states: Idle }] }
                 """, host, Files);
             var story = new List<string>();
             Bus.Listen<LevelObjectEvent>(e => story.Add($"{Clock.Frame} {e.Target.Name} {e.Target.CurrentStateName} {e.Target.Position}"));

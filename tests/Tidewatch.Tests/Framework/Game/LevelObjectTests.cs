@@ -1,0 +1,224 @@
+using Quorvel.Game.LevelObject;
+using Quorvel.Game.LevelObject.Components.Health;
+using Quorvel.Game.LevelObject.Components.Runner;
+using Quorvel.Game.LevelObject.Components.Visibility;
+using Quorvel.Game.Resources;
+using Task = Quorvel.Game.TaskManagement.Task;
+
+namespace Tidewatch.Tests.Framework.Game;
+
+public class LevelObjectTests
+{
+    private static readonly (string, string) Switch = ("templates/test/switch.yaml", """
+        name: Switch
+        LevelObject: { tags: Switch, states: { Idle: {}, Off: {} } }
+        """);
+
+    [Fact]
+    public void A_trigger_that_holds_at_once_passes_through_its_state_and_leaves_nothing_of_it_listening()
+    {
+        using var game = TestLevel.Started("""
+            objects:
+              - name: Gate
+                LevelObject:
+                  states:
+                    Idle:
+                      stateTransitions:
+                        - { trigger: { type: ResourceValueTrigger, resource: MRE, resourceCount: "> 0" }, states: Open }
+                        - { trigger: { type: LevelTrigger, eventType: LevelPaused }, states: Idle }
+                    Open: {}
+            """);
+        var fired = game.Record<TriggeredStateTransitionEvent>();
+
+        game.Level.Paused = true;
+
+        Assert.Equal("Open", game.Find("Gate").CurrentStateName);
+        Assert.Empty(fired);
+    }
+
+    [Fact]
+    public void Tapping_health_away_can_replace_an_object_with_another()
+    {
+        using var game = TestLevel.Started("""
+            objects:
+              - name: Ice
+                at: [3, 1]
+                CircleCollider: 0.5
+                HealthComponent: { componentStates: { Idle: { stateType: DamagedByClick, maximumHealth: 5, clickDamage: 3 } } }
+                LevelObject:
+                  states:
+                    Idle:
+                      stateTransitions:
+                        trigger: { type: HealthComponentTrigger, targetType: TriggerOwner, healthValue: "= 0" }
+                        states: { targetLevelObject: test/switch, targetStateName: Off, transformOffset: [0, -1] }
+            """, Switch);
+
+        game.ClickAt(new Vector2(3, 1));
+        Assert.Equal(2, game.Find("Ice").Require<HealthComponent>().CurrentHealth);
+        game.ClickAt(new Vector2(3, 1));
+
+        Assert.Null(Scene.FindByName("Ice"));
+        Assert.Equal(("Off", new Vector2(3, 0)), (game.Find("Switch").CurrentState!.Name, game.Find("Switch").Position));
+    }
+
+    [Fact]
+    public void A_state_trigger_in_exit_mode_counts_leaving_not_entering()
+    {
+        using var game = TestLevel.Started("""
+            config:
+              winConditions: [{ type: LevelObjectStateTrigger, targetLevelObjectState: Off, onExitFromThatStates: true }]
+            objects: [{ from: test/switch }]
+            """, Switch);
+
+        game.Find("Switch").CurrentStateName = "Off";
+        Assert.False(game.Level.Complete);
+        game.Find("Switch").CurrentStateName = "Idle";
+        Assert.True(game.Level.Complete);
+    }
+
+    [Fact]
+    public void A_component_resumes_its_inner_state_when_enabled_and_drops_the_pending_step_of_one_it_left()
+    {
+        using var game = TestLevel.Started("objects: [{ from: units/rescuer, at: [5, 0] }]");
+        var (rescuer, runs) = (game.Find("Rescuer"), game.Record<RunnerComponentEvent>());
+
+        rescuer.SceneObject.SetActive(false);
+        Assert.Equal(0, game.Count("Rescuer"));
+        rescuer.SceneObject.SetActive(true);
+        Assert.Equal(1, game.Count("Rescuer"));
+
+        rescuer.CurrentStateName = "RunToBase";
+        rescuer.CurrentStateName = "AtBase";
+        game.Step(2);
+        Assert.Empty(runs);
+    }
+
+    [Theory]
+    [InlineData("ContinuousProducingWithoutWaitGathering", 3), InlineData("OneTimeProducing", 1)]
+    public void A_producer_makes_one_lot_a_cycle(string type, int wood)
+    {
+        using var game = TestLevel.Started($$"""
+            objects:
+              - from: test/switch
+                ResourceValueProducerComponent:
+                  componentStates:
+                    Idle: { stateType: {{type}}, time: 2, resourceValues: { Wood: 1 } }
+            """, Switch);
+
+        game.Advance(7);
+
+        Assert.Equal(wood, game.Count("Wood"));
+    }
+
+    [Fact]
+    public void A_depot_puts_out_a_crate_only_on_an_open_road_and_the_next_when_that_is_gone()
+    {
+        using var game = TestLevel.Started("""
+            objects:
+              - { from: units/rescuer }
+              - { from: obstacles/rubble, at: [1.5, 0] }
+              - { tag: Exit, at: [4.5, 0], NavGraphPoint: 0.2 }
+              - from: test/switch
+                ObjectProducerComponent:
+                  componentStates:
+                    Idle: { time: 1, objects: pickups/crate, nearestPointTag: Exit, basePointTag: SAR Base }
+            """, Switch);
+        LevelObject[] Crates() => [.. game.Level.LevelObjects.Where(it => it.Name == "Crate")];
+
+        game.Advance(3);
+        Assert.Empty(Crates());
+
+        game.Order("Rubble");
+        game.Advance(10);
+        var first = Assert.Single(Crates());
+        Assert.Equal(new Vector2(4.5f, 0), first.Position);
+
+        game.Order("Crate");
+        game.Advance(10);
+        Assert.NotSame(first, Assert.Single(Crates()));
+    }
+
+    [Fact]
+    public void Areas_hide_harm_and_burden_what_is_inside_them_until_they_end()
+    {
+        using var game = TestLevel.Started("""
+            objects:
+              - from: test/switch
+                at: [3, 0]
+                rotation: 90
+                VisibilityAreaComponent: { componentStates: [{ from: Around, visibilityAreaEffect: Hide }] }
+                HealthAreaComponent: { componentStates: [{ from: Around, healthModifier: -2, timeInterval: 1 }] }
+                TaskCostModifierAreaComponent: { componentStates: [{ from: Around, additionalCosts: { Fuel: 1 } }] }
+              - { from: test/hut, name: Inside, at: [3, 1.9] }
+              - { from: test/hut, name: Outside, at: [3, 2] }
+            """, Switch,
+            ("assets/test.yaml", """
+            Around: { levelObjectStatesList: Idle, affectedObjectsTags: Hut, areas: { areaCenter: [1, 0], areaRadius: 1 } }
+            Visit: { type: Task }
+            """),
+            ("templates/test/hut.yaml", """
+            LevelObject: { tags: Hut, states: { Idle: {} } }
+            VisibilityComponent: { componentStates: { Idle: {} } }
+            HealthComponent: { componentStates: { Idle: 10 } }
+            TaskCostModifierComponent: { componentStates: { Idle: {} } }
+            """));
+        (bool Visible, float Health, bool Affordable) Condition(string name) => (
+            game.Find(name).Require<VisibilityComponent>().Visible,
+            game.Find(name).Require<HealthComponent>().CurrentHealth,
+            Assets.Load<Task>("Visit").IsTaskAvailable(game.Find(name)));
+
+        game.Advance(2.5f);
+        Assert.Equal((false, 6f, false), Condition("Inside"));
+        Assert.Equal((true, 10f, true), Condition("Outside"));
+
+        game.Find("Switch").CurrentStateName = "Off";
+        game.Advance(2);
+        Assert.Equal((true, 6f, true), Condition("Inside"));
+    }
+
+    [Fact]
+    public void What_a_state_switches_on_ends_with_it()
+    {
+        using var game = TestLevel.Started("""
+            config: { onLevelResources: { Wood: { resourceLimit: 5 } } }
+            objects:
+              - from: test/switch
+                children: { Lamp: { active: false } }
+                StatedGameObjectsComponent: { componentStates: { Idle: Lamp } }
+                TweenComponent: { componentStates: { Idle: { type: MoveTween, offset: [4, 0], seconds: 4, ease: Linear } } }
+                LevelResourceLimitModifierComponent:
+                  componentStates: { Idle: { stateType: OnlyWhenActive, resourceLimitsModifiers: { Wood: 2.9 } } }
+                BonusActivatorComponent:
+                  componentStates:
+                    Idle: { stateType: DeactivateWithComponent, bonuses: Haste }
+            """, Switch, ("assets/test.yaml", "Haste: { type: LevelTimeSpeedBonus, bonusType: Endless, speedModifier: 2 }"));
+        (bool, int, float) Effects() =>
+            (Scene.FindByName("Lamp") is not null, game.Level.GetResourceLimit(Assets.Load<Resource>("Wood")), game.Level.TimeSpeed);
+
+        game.Advance(1);
+        Assert.Equal((true, 7, 2f), Effects());
+
+        game.Find("Switch").CurrentStateName = "Off";
+        game.Advance(1);
+        Assert.Equal((false, 5, 1f), Effects());
+        Assert.Equal(1, game.Find("Switch").Position.X, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("roads: [[[0, 0], [1, 0], [1, 2]]]", "exactly vertical")]
+    [InlineData("objects: [{ from: pickups/crate, at: [3, 1] }]", "crosses no road")]
+    [InlineData("objects: [{ from: obstacles/rubble, at: [3.5, 0.4] }]", "'Blocker'")]
+    [InlineData("LevelObject: { states: { Off: {} } }", "starts in 'Idle'")]
+    [InlineData("LevelObject: { states: { Idle: { stateTransitions: { Task Queued: Gone } } } }", "leads to 'Gone'")]
+    [InlineData("LevelObject: { states: { Idle: { tasks: Clear Rubble } } }", "no work site")]
+    [InlineData("objects: [{ from: test/switch, HealthComponent: { componentStates: { Work: 1 } } }]", "serves 'Work'")]
+    [InlineData("config: { winConditions: [{ type: MultiTrigger, triggers: Task Queued }] }", "no owner")]
+    [InlineData("config: { winConditions: Task Queued }", "no owner")]
+    [InlineData("objects: [{ from: units/rescuer, speed: [] }]", "needs a speed")]
+    [InlineData("objects: [{ from: units/rescuer, RunnerComponent: { componentStates: { Work: { stateType: Random } } } }]", "random")]
+    [InlineData("objects: [{ from: test/switch, UnitsBaseComponent: { componentStates: { Idle: {} } } }]", "units base")]
+    [InlineData("objects: [{ from: test/switch, WaypointSeekerComponent: { componentStates: { Idle: {} } } }]", "Seeking")]
+    [InlineData("config: { winConditions: [{ type: RunnerComponentTrigger, eventType: WaypointReached }] }", "way points")]
+    public void Check_refuses_a_level_that_could_not_be_played(string yaml, string fault) =>
+        Assert.Contains(fault, Assert.Single(TestLevel.FaultsOf(yaml, Switch)));
+}
