@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Quorvel.Game.NavGraph;
 using Quorvel.Platform;
 using Quorvel.Platform.Content;
+using Quorvel.Platform.Scenes;
 using Shell;
 using SkiaSharp;
 using Tidewatch.Tools.Headless;
@@ -36,9 +38,11 @@ internal static class ShotCommand
         DefaultValueFactory = _ => 1,
     };
 
+    private static readonly Option<bool> Roads = new("--roads") { Description = "Draws a level's road graph over it." };
+
     public static Command Create()
     {
-        var command = new Command("shot", "Takes a picture of a scene.") { SceneName, Out, Size, Language, Saved, After };
+        var command = new Command("shot", "Takes a picture of a scene.") { SceneName, Out, Size, Language, Saved, After, Roads };
         command.SetAction(arguments =>
         {
             try
@@ -63,6 +67,7 @@ internal static class ShotCommand
         using var game = new HeadlessGame(Product.OpenContent(arguments.ContentFolder()), host);
         game.StartIn(arguments.GetRequiredValue(SceneName), arguments.GetValue(Saved));
         game.Advance(arguments.GetValue(After));
+        if (arguments.GetValue(Roads)) new SceneObject("Roads").Add<NavGraphGizmos>().SortingLayer = "Weather";
         game.Step(draw: true);
 
         using var image = host.Snapshot();

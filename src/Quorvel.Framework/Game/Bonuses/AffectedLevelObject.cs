@@ -3,12 +3,17 @@ namespace Quorvel.Game.Bonuses;
 using Quorvel.Game.LevelObject;
 using Quorvel.Utils.Tags;
 
-/// <summary>Selects the objects that are in given states and carry exactly the tags of a template, or exactly given tags.</summary>
+/// <summary>
+/// Selects the objects that are in given states and carry exactly the tags of a template, or exactly given tags.
+/// </summary>
 public sealed class AffectedLevelObject : IChecked
 {
     [Designer] private Template? _reference;
     [Designer] private TagCollection? _tags;
-    [Designer(Required = true)] private LevelObjectStatesList _levelObjectStatesList = new();
+
+    [Designer(Required = true), StatesListSelector(nameof(_reference), nameof(_tags))]
+    private LevelObjectStatesList _levelObjectStatesList = new();
+
     private LevelObject? _targetLevelObject;
 
     private TagCollection? Tags => _tags ?? (_targetLevelObject ??= _reference?.Get<LevelObject>())?.TagCollection;

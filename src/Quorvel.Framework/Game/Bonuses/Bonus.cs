@@ -52,4 +52,5 @@ public abstract class Bonus : Asset
 
 public enum BonusEventType { Activated, Deactivated }
 
-public sealed class BonusEvent(BonusEventType eventSubtype, Bonus target) : BaseEvent<BonusEventType, Bonus>(eventSubtype, target);
+public sealed class BonusEvent(BonusEventType eventSubtype, Bonus target)
+    : BaseEvent<BonusEventType, Bonus>(eventSubtype, target);

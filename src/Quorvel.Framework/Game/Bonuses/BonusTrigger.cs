@@ -8,5 +8,10 @@ public sealed class BonusTrigger : Trigger<BonusEvent, BonusEventType, Bonus>
 
     public bool ContainsBonus(Bonus bonus) => _possibleBonuses.Admits(bonus);
 
+    public override ITriggerHandler GetHandler() => new BonusTriggerHandler(this);
+
     public override bool EventFitsConditions(BonusEvent e, ITriggerHandler handler) => ContainsBonus(e.Target);
 }
+
+public sealed class BonusTriggerHandler(BonusTrigger trigger)
+    : TriggerHandler<BonusEvent, BonusEventType, Bonus>(trigger.NeededCount, trigger.EventType, trigger);

@@ -27,8 +27,9 @@ public abstract partial class Level : IDebugView
         if (!Cheats.Enabled || _paused) return;
 
         if (_lastKeyUpTime < Clock.Time && ActOnCheatKey()) _lastKeyUpTime = Clock.Time;
-        if (_debugMenuShow)
-            DebugUi.Window(CheatWindowId, "Cheats", new Vector2(Screen.Width - CheatWindowWidth, 0), CheatWindowWidth, DrawCheats);
+
+        var topLeft = new Vector2(Screen.Width - CheatWindowWidth, 0);
+        if (_debugMenuShow) DebugUi.Window(CheatWindowId, "Cheats", topLeft, CheatWindowWidth, DrawCheats);
     }
 
     private bool ActOnCheatKey()
@@ -36,7 +37,7 @@ public abstract partial class Level : IDebugView
         if (Keyboard.WasReleased(Key.W)) _debugMenuShow = !_debugMenuShow;
         else if (Keyboard.WasReleased(Key.C)) AddToAllCheatResources();
         else if (Keyboard.WasReleased(Key.T)) TimingDebugger.Instance?.ShowInfo ^= true;
-        else if (Keyboard.WasReleased(Key.S)) SetCheatSpeed(_debugCheatSpeed == CheatSpeed.Fast ? CheatSpeed.Normal : CheatSpeed.Fast);
+        else if (Keyboard.WasReleased(Key.S)) ToggleFastSpeed();
         else return false;
         return true;
     }
@@ -64,6 +65,8 @@ public abstract partial class Level : IDebugView
     {
         foreach (var resource in CheatResources) ModifyResourceCount(resource, CheatAmount);
     }
+
+    private void ToggleFastSpeed() => SetCheatSpeed(_debugCheatSpeed == CheatSpeed.Fast ? CheatSpeed.Normal : CheatSpeed.Fast);
 
     private void SetCheatSpeed(CheatSpeed speed)
     {

@@ -56,7 +56,8 @@ public abstract partial class Level
 
         if (resource.Persistent)
         {
-            Profile?.SavePersistentResourceCount(resource.Name, Math.Clamp(GetResourceCount(resource) + count, 0, float.MaxValue));
+            var total = Math.Clamp(GetResourceCount(resource) + count, 0, float.MaxValue);
+            Profile?.SavePersistentResourceCount(resource.Name, total);
             return;
         }
 

@@ -61,7 +61,8 @@ public sealed class TimingDebugger : SceneSingleton<TimingDebugger>, IDebugView
             Time(_workStartTime, e, WorkComponentEventType.WorkProgress, WorkComponentEventType.WorkComplete));
     }
 
-    private static void Time<TType, TTarget>(Dictionary<Component, float> starts, BaseEvent<TType, TTarget> e, TType start, TType end)
+    private static void Time<TType, TTarget>(
+        Dictionary<Component, float> starts, BaseEvent<TType, TTarget> e, TType start, TType end)
         where TType : struct, Enum
         where TTarget : Component
     {

@@ -49,7 +49,9 @@ public sealed class LevelObject : Component, IOnLevelMouseHandler, IChecked
         return null;
     }
 
-    /// <summary>Enters the named state, or restarts its triggers. Given a name that it lacks, the object keeps its state.</summary>
+    /// <summary>
+    /// Enters the named state, or restarts its triggers. Given a name that it lacks, the object keeps its state.
+    /// </summary>
     public void RefreshState()
     {
         if (FindState(_currentStateName) is not { } state)
@@ -84,7 +86,8 @@ public sealed class LevelObject : Component, IOnLevelMouseHandler, IChecked
                 return;
             }
 
-            template.Instantiate(SceneObject.Parent, Position).Get<LevelObject>()!._currentStateName = description.TargetStateName;
+            var successor = template.Instantiate(SceneObject.Parent, Position).Require<LevelObject>();
+            successor._currentStateName = description.TargetStateName;
         }
 
         _refreshCount++;
@@ -93,7 +96,9 @@ public sealed class LevelObject : Component, IOnLevelMouseHandler, IChecked
         SceneObject.Destroy();
     }
 
-    /// <summary>Where a task done in a state leads. Without a name the current state is meant, without a task its first.</summary>
+    /// <summary>
+    /// Where a task done in a state leads. Without a name the current state is meant, without a task its first.
+    /// </summary>
     public string? GetStateNameAfterTask(string? stateName, Task? task)
     {
         if ((string.IsNullOrEmpty(stateName) ? CurrentState : FindState(stateName)) is not { } state) return null;
@@ -101,7 +106,7 @@ public sealed class LevelObject : Component, IOnLevelMouseHandler, IChecked
         task ??= state.Tasks.Count > 0 ? state.Tasks[0] : null;
         var transition = state.StateTransitions is [var only]
             ? only
-            : state.StateTransitions.FirstOrDefault(it => it.TriggerHandler is TaskTriggerHandler handler && handler.ContainsTask(task));
+            : state.StateTransitions.FirstOrDefault(it => (it.TriggerHandler as TaskTriggerHandler)?.ContainsTask(task) == true);
         return transition?.TransitionDescription?.TargetStateName;
     }
 
@@ -111,16 +116,21 @@ public sealed class LevelObject : Component, IOnLevelMouseHandler, IChecked
 
         if (FindState(_currentStateName) is null) Fault($"'{Name}' starts in '{_currentStateName}', a state that it lacks");
 
+        var animator = SceneObject.GetInChildren<Animator>(includeInactive: true);
+        var isWorkSite = Get<WorkComponent>() is { ComponentStates.Count: > 0 };
         foreach (var state in _states)
         {
             foreach (var target in state.StateTransitions.SelectMany(transition => transition.States))
             {
                 var successor = target.TargetLevelObject is { } template ? template.Get<LevelObject>() : this;
+                var lacking = target.TargetLevelObject?.Name ?? Name;
                 if (target.TargetStateName.Length > 0 && successor?.FindState(target.TargetStateName) is null)
-                    Fault($"'{state.Name}' leads to '{target.TargetStateName}', a state that '{target.TargetLevelObject?.Name ?? Name}' lacks");
+                    Fault($"'{state.Name}' leads to '{target.TargetStateName}', a state that '{lacking}' lacks");
             }
 
-            var isWorkSite = Get<WorkComponent>() is { ComponentStates.Count: > 0 };
+            if (state.AwaitsOwnAnimation && animator?.HasState(state.AnimatorStateName) != true)
+                Fault($"'{state.Name}' waits for the end of '{state.AnimatorStateName}', an animation that '{Name}' lacks");
+
             foreach (var task in state.Tasks.Where(task => !isWorkSite && task.TargetType != TaskTargetType.LevelObjectWithTags))
                 Fault($"'{state.Name}' offers '{task.Name}', but '{Name}' is no work site");
         }

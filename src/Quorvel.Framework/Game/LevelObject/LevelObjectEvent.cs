@@ -7,7 +7,8 @@ public enum LevelObjectEventType { Enabled, Disabled, StateChanged, AnimationEnd
 public sealed class LevelObjectEvent(LevelObjectEventType eventSubtype, LevelObject target)
     : BaseEvent<LevelObjectEventType, LevelObject>(eventSubtype, target)
 {
-    public bool IsStateChangeOf(LevelObject? levelObject) => EventSubtype == LevelObjectEventType.StateChanged && Target == levelObject;
+    public bool IsStateChangeOf(LevelObject? levelObject) =>
+        EventSubtype == LevelObjectEventType.StateChanged && Target == levelObject;
 }
 
 public class LevelObjectTrigger : TriggerWithLevelObject<LevelObjectEvent, LevelObjectEventType, LevelObject>

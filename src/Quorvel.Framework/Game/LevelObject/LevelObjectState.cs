@@ -24,6 +24,9 @@ public sealed class LevelObjectState
     /// <summary>What the object offers in this state, in menu order.</summary>
     public IReadOnlyList<Task> Tasks => _tasks;
 
+    internal bool AwaitsOwnAnimation => _stateTransitions.Exists(transition =>
+        transition.Trigger is LevelObjectTrigger { EventType: LevelObjectEventType.AnimationEnd, NeedsOwner: true });
+
     public bool Active
     {
         set

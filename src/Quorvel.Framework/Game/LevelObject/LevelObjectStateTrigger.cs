@@ -2,7 +2,9 @@ namespace Quorvel.Game.LevelObject;
 
 using Quorvel.Common.Triggers;
 
-/// <summary>Counts objects that enter, or leave, given states. Bound to an owner it only filters its event type by them.</summary>
+/// <summary>
+/// Counts objects that enter, or leave, given states. Bound to an owner it only filters its event type by them.
+/// </summary>
 public sealed class LevelObjectStateTrigger : LevelObjectTrigger
 {
     [Designer] private LevelObjectStatesList _targetLevelObjectState = new();

@@ -1,6 +1,8 @@
 namespace Quorvel.Game.LevelObject;
 
-/// <summary>Where a transition leads: to a state, to a state of a replacement, or, with an empty name, out of the level.</summary>
+/// <summary>
+/// Where a transition leads: to a state, to a state of a replacement, or, with an empty name, out of the level.
+/// </summary>
 public sealed class StateTransitionDescription
 {
     [Designer] private Template? _targetLevelObject;

@@ -13,7 +13,9 @@ public interface ITriggerWithLevelObject
     ITriggerHandler GetHandler(LevelObject levelObject);
 }
 
-/// <summary>A trigger whose events concern a level object: any, the one that owns the handler, or one that shares a tag.</summary>
+/// <summary>
+/// A trigger whose events concern a level object: any, the one that owns the handler, or one that shares a tag.
+/// </summary>
 public abstract class TriggerWithLevelObject<TEvent, TEventType, TEventTarget>
     : Trigger<TEvent, TEventType, TEventTarget>, ITriggerWithLevelObject
     where TEvent : BaseEvent<TEventType, TEventTarget>
@@ -40,7 +42,8 @@ public abstract class TriggerWithLevelObject<TEvent, TEventType, TEventTarget>
         TriggerWithLevelObjectType.TriggerOwner =>
             handler is TriggerWithLevelObjectHandler<TEvent, TEventType, TEventTarget> owned
             && GetEventLevelObject(e) == owned.TargetLevelObject,
-        TriggerWithLevelObjectType.LevelObjectWithTags => GetEventLevelObject(e)?.TagCollection.HasIntersection(_targetTags) == true,
+        TriggerWithLevelObjectType.LevelObjectWithTags =>
+            GetEventLevelObject(e)?.TagCollection.HasIntersection(_targetTags) == true,
         _ => false,
     };
 

@@ -11,6 +11,8 @@ public sealed class TriggeredStateTransition
     [Designer(Shorthand = true)] private List<StateTransitionDescription> _states = [];
     private ITriggerHandler? _triggerHandler;
 
+    public BaseTrigger Trigger => _trigger;
+
     public ITriggerHandler? TriggerHandler => _triggerHandler;
 
     public IReadOnlyList<StateTransitionDescription> States => _states;

@@ -56,7 +56,9 @@ public sealed partial class NavGraph
             return closest;
         }
 
-        /// <summary>The position nearest to a neighbouring edge, or a negative one when an obstacle cuts it off from there.</summary>
+        /// <summary>
+        /// The position nearest to a neighbouring edge, or a negative one when an obstacle cuts it off from there.
+        /// </summary>
         public float GetClosestIntersectionFromEdge(ReadOnlySpan<float> positions, Edge neighbour, bool ignoreObstacles)
         {
             var isOpen = ignoreObstacles || !HasObstacles;
@@ -93,10 +95,7 @@ public sealed partial class NavGraph
             }
 
             foreach (var edge in edges)
-            {
-                edge._relatedEdges =
-                    [.. Enumerable.Range(0, edges.Count).Where(i => edges[i] != edge && edge.GetCommonVertex(edges[i]) != NoVertex)];
-            }
+                edge._relatedEdges = [.. Enumerable.Range(0, edges.Count).Where(index => edge.Adjoins(edges[index]))];
 
             return [.. edges];
         }
@@ -116,6 +115,8 @@ public sealed partial class NavGraph
 
             static float OnEdge(double position) => position is >= 0 and <= 1 ? (float)position : NoPosition;
         }
+
+        private bool Adjoins(Edge other) => other != this && GetCommonVertex(other) != NoVertex;
 
         private bool Touches(int vertex) => vertex == Vertex1 || vertex == Vertex2;
 

@@ -30,7 +30,8 @@ public sealed partial class NavGraph : SceneSingleton<NavGraph>, IChecked
     /// The length of the shortest path, or <see cref="NoPath"/>. The stack, when given, pops the way points from the first
     /// vertex to the end point.
     /// </summary>
-    public float GetPath(IRoadPlace startEdges, IRoadPlace endEdges, Stack<Vector2>? pathStack = null, bool ignoreObstacles = false) =>
+    public float GetPath(
+        IRoadPlace startEdges, IRoadPlace endEdges, Stack<Vector2>? pathStack = null, bool ignoreObstacles = false) =>
         (_search ??= new PathSearch([.. Edges])).Run(startEdges, endEdges, pathStack, ignoreObstacles);
 
     public bool CanReach(IRoadPlace startEdges, IRoadPlace endEdges) => GetPath(startEdges, endEdges) < NoPath;
@@ -89,7 +90,10 @@ public sealed partial class NavGraph : SceneSingleton<NavGraph>, IChecked
     public void Check(ContentCheck check)
     {
         foreach (var edge in Edges)
-            if (edge.From.X == edge.To.X) check.Fault(this, nameof(_roads), $"the stretch from {edge.From} to {edge.To} is exactly vertical");
+        {
+            if (edge.From.X == edge.To.X)
+                check.Fault(this, nameof(_roads), $"the edge from {edge.From} to {edge.To} is exactly vertical");
+        }
 
         if (!check.IsScene) return;
 

@@ -37,6 +37,14 @@ internal sealed class PathSearch(NavGraph.Edge[] edges)
         return _best.Distance;
     }
 
+    /// <summary>The usable position of a place that is nearest to a neighbouring edge, and how far it is from there.</summary>
+    private static (float Position, float Length) WayOff(
+        NavGraph.Edge edge, ReadOnlySpan<float> positions, NavGraph.Edge neighbour, bool ignoreObstacles)
+    {
+        var position = edge.GetClosestIntersectionFromEdge(positions, neighbour, ignoreObstacles);
+        return (position, edge.GetIntersectionDistanceToEdge(position, neighbour));
+    }
+
     private void Reset(IRoadPlace start)
     {
         Array.Fill(_distances, NoPath);
@@ -74,14 +82,14 @@ internal sealed class PathSearch(NavGraph.Edge[] edges)
 
             var next = edges[nextIndex];
             var distance = isStart
-                ? edge.GetIntersectionDistanceToEdge(edge.GetClosestIntersectionFromEdge(start[index], next, ignoreObstacles), next)
+                ? WayOff(edge, start[index], next, ignoreObstacles).Length
                 : _distances[index] + (!edge.HasObstacles ? edge.Length : ignoreObstacles ? NavGraph.BlockerDistance : NoPath);
             if (distance >= NoPath) continue;
 
             if (isEnd)
             {
-                var position = next.GetClosestIntersectionFromEdge(end[nextIndex], edge, ignoreObstacles);
-                var total = distance + next.GetIntersectionDistanceToEdge(position, edge);
+                var (position, length) = WayOff(next, end[nextIndex], edge, ignoreObstacles);
+                var total = distance + length;
                 if (total < _best.Distance || (total == _best.Distance && nextIndex == _best.Edge))
                     _best = (nextIndex, index, total, next.PointAt(position));
             }
@@ -99,7 +107,8 @@ internal sealed class PathSearch(NavGraph.Edge[] edges)
         path.Push(_best.Point);
         for (var (index, origin) = (_best.Edge, _best.Origin); ; (index, origin) = (origin, _edgeOrigin[origin]))
         {
-            path.Push(edges[origin].GetCommonVertex(edges[index]) == edges[origin].Vertex1 ? edges[origin].From : edges[origin].To);
+            var before = edges[origin];
+            path.Push(before.GetCommonVertex(edges[index]) == before.Vertex1 ? before.From : before.To);
             if (start.ContainsKey(origin)) return;
             if (!isMarkerDue || _distances[origin] >= NavGraph.BlockerDistance) continue;
 

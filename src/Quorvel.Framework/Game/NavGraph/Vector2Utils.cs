@@ -2,7 +2,8 @@ namespace Quorvel.Game.NavGraph;
 
 public static class Vector2Utils
 {
-    public static float InverseLerp(Vector2 a, Vector2 b, Vector2 value) => Vector2.Dot(value - a, b - a) / (b - a).LengthSquared();
+    public static float InverseLerp(Vector2 a, Vector2 b, Vector2 value) =>
+        Vector2.Dot(value - a, b - a) / (b - a).LengthSquared();
 
     /// <summary>Turns counter-clockwise.</summary>
     public static Vector2 Rotate(Vector2 vector, float degrees)

@@ -5,7 +5,9 @@ using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
 using Quorvel.Utils;
 
-/// <summary>Counts when a resource passes a test, at its start and on each change. Hitting the value exactly always counts.</summary>
+/// <summary>
+/// Counts when a resource passes a test, at its start and on each change. Hitting the value exactly always counts.
+/// </summary>
 public sealed class ResourceValueTrigger : Trigger<ResourceValueEvent, ResourceValueEventType, ResourceValue>
 {
     [Designer(Required = true)] private Resource _resource = null!;

@@ -7,7 +7,7 @@ public sealed class SimpleYSorter : Component
 {
     private const float OrdersPerUnit = -100;
 
-    [Designer] private string _sortingLayer = Sorter.Layer;
+    [Designer, SortingLayerSelection] private string _sortingLayer = SortingLayers.Default;
     [Designer] private Vector2 _sortingPoint;
     [Designer] private bool _invertOrder;
     [Designer] private List<Renderer> _ignoreRenderers = [];

@@ -2,7 +2,9 @@ namespace Quorvel.Game.Sorting;
 
 using Quorvel.Platform.Drawing;
 
-/// <summary>Marks an object whose renderers the <see cref="Sorter"/> keeps together, at the height of the object's foot.</summary>
+/// <summary>
+/// Marks an object whose renderers the <see cref="Sorter"/> keeps together, at the height of the object's foot.
+/// </summary>
 public sealed class SortablePart : Component
 {
     [Designer] private Vector2[] _corners = new Vector2[4];
@@ -27,7 +29,7 @@ public sealed class SortablePart : Component
 
     private void Gather(SceneObject from)
     {
-        AffectedRenderers.AddRange(from.GetAll<Renderer>().Where(renderer => renderer.SortingLayer == Sorter.Layer));
+        AffectedRenderers.AddRange(from.GetAll<Renderer>().Where(renderer => renderer.SortingLayer == SortingLayers.Default));
         foreach (var child in from.Children)
             if (child.Get<SortablePart>() is null) Gather(child);
     }

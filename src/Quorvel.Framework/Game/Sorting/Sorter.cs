@@ -5,7 +5,6 @@ using Quorvel.Utils.Singleton;
 /// <summary>Ten times a second, orders the level's objects so that those further up the screen are drawn behind.</summary>
 public sealed class Sorter : SceneSingleton<Sorter>
 {
-    public const string Layer = "LevelObjects";
     private const float Interval = 0.1f;
 
     private readonly List<SortablePart> _sortableParts = [];
@@ -33,5 +32,8 @@ public sealed class Sorter : SceneSingleton<Sorter>
         }
     }
 
-    protected override void Init() => CallRepeating(0, Interval, RefreshSorting);
+    protected override void Init() => CallRepeating(Interval, Interval, RefreshSorting);
+
+    // By now the whole scene has registered, so the very first frame is drawn in order.
+    protected override void OnStart() => RefreshSorting();
 }

@@ -32,7 +32,9 @@ public sealed class Task : Asset
 
     private float CostModifier => Level.Instance?.GetBonusFactor<TaskCostReduceBonus>(this) ?? 1;
 
-    /// <summary>The costs as they stand now for an object. The list is reused: it holds until the next call on this task.</summary>
+    /// <summary>
+    /// The costs as they stand now for an object. The list is reused: it holds until the next call on this task.
+    /// </summary>
     public IReadOnlyList<TaskCost> GetCurrentCosts(LevelObject? targetLevelObject)
     {
         var modifier = CostModifier;

@@ -26,7 +26,8 @@ public sealed class TaskManager : SceneSingleton<TaskManager>
 
     public void RemoveWorker(WorkerComponent worker) => _taskWorkers.Remove(worker);
 
-    public bool HasFreeWorkers(WorkerResource kind) => _taskWorkers.Exists(worker => worker.WorkerResource == kind && worker.IsFree());
+    public bool HasFreeWorkers(WorkerResource kind) =>
+        _taskWorkers.Exists(worker => worker.WorkerResource == kind && worker.IsFree());
 
     /// <summary>Queues a task, unless it is queued there already, cannot be paid or has no target.</summary>
     public void AddTask(LevelObject taskInitiator, Task task, IEnumerable<WorkerComponent>? taskWorkers = null)
@@ -35,7 +36,9 @@ public sealed class TaskManager : SceneSingleton<TaskManager>
         if (_tasksQueue.Exists(queued => queued.Task == task && queued.Initiator == taskInitiator)) return;
         if (!task.IsTaskAvailable(taskInitiator)) return;
 
-        var target = task.TargetType == TaskTargetType.LevelObjectWithTags ? level.GetLevelObjectByTags(task.TargetTags) : taskInitiator;
+        var target = task.TargetType == TaskTargetType.LevelObjectWithTags
+            ? level.GetLevelObjectByTags(task.TargetTags)
+            : taskInitiator;
         if (!target.Exists()) return;
 
         var order = new TaskInQueue(task, taskInitiator, target);

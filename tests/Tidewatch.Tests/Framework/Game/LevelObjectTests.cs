@@ -192,8 +192,10 @@ public class LevelObjectTests
                   componentStates:
                     Idle: { stateType: DeactivateWithComponent, bonuses: Haste }
             """, Switch, ("assets/test.yaml", "Haste: { type: LevelTimeSpeedBonus, bonusType: Endless, speedModifier: 2 }"));
-        (bool, int, float) Effects() =>
-            (Scene.FindByName("Lamp") is not null, game.Level.GetResourceLimit(Assets.Load<Resource>("Wood")), game.Level.TimeSpeed);
+        (bool, int, float) Effects() => (
+            Scene.FindByName("Lamp") is not null,
+            game.Level.GetResourceLimit(Assets.Load<Resource>("Wood")),
+            game.Level.TimeSpeed);
 
         game.Advance(1);
         Assert.Equal((true, 7, 2f), Effects());
@@ -210,12 +212,13 @@ public class LevelObjectTests
     [InlineData("objects: [{ from: obstacles/rubble, at: [3.5, 0.4] }]", "'Blocker'")]
     [InlineData("LevelObject: { states: { Off: {} } }", "starts in 'Idle'")]
     [InlineData("LevelObject: { states: { Idle: { stateTransitions: { Task Queued: Gone } } } }", "leads to 'Gone'")]
+    [InlineData("objects: { from: pickups/crate, at: [2, 0], Animator: remove }", "waits for the end of 'Gone'")]
     [InlineData("LevelObject: { states: { Idle: { tasks: Clear Rubble } } }", "no work site")]
     [InlineData("objects: [{ from: test/switch, HealthComponent: { componentStates: { Work: 1 } } }]", "serves 'Work'")]
     [InlineData("config: { winConditions: [{ type: MultiTrigger, triggers: Task Queued }] }", "no owner")]
     [InlineData("config: { winConditions: Task Queued }", "no owner")]
     [InlineData("objects: [{ from: units/rescuer, speed: [] }]", "needs a speed")]
-    [InlineData("objects: [{ from: units/rescuer, RunnerComponent: { componentStates: { Work: { stateType: Random } } } }]", "random")]
+    [InlineData("objects: { from: units/rescuer, RunnerComponent: { componentStates: [{ stateType: Random }] } }", "random")]
     [InlineData("objects: [{ from: test/switch, UnitsBaseComponent: { componentStates: { Idle: {} } } }]", "units base")]
     [InlineData("objects: [{ from: test/switch, WaypointSeekerComponent: { componentStates: { Idle: {} } } }]", "Seeking")]
     [InlineData("config: { winConditions: [{ type: RunnerComponentTrigger, eventType: WaypointReached }] }", "way points")]

@@ -26,7 +26,8 @@ public class NavGraphTests
         var plain = new float[vertices.Length, vertices.Length];
         var all = Enumerable.Range(0, vertices.Length).ToArray();
         foreach (var (a, b) in all.SelectMany(a => all.Select(b => (a, b)))) plain[a, b] = a == b ? 0 : float.PositiveInfinity;
-        foreach (var (a, b, _) in edges.Where(edge => !edge.Blocked)) plain[a, b] = plain[b, a] = (vertices[a] - vertices[b]).Length();
+        foreach (var (a, b, _) in edges.Where(edge => !edge.Blocked))
+            plain[a, b] = plain[b, a] = (vertices[a] - vertices[b]).Length();
         foreach (var (via, a, b) in all.SelectMany(via => all.SelectMany(a => all.Select(b => (via, a, b)))))
             plain[a, b] = Math.Min(plain[a, b], plain[a, via] + plain[via, b]);
 
@@ -37,7 +38,8 @@ public class NavGraphTests
             var expected = (
                 from exit in new[] { edges[start].A, edges[start].B }
                 from entry in new[] { edges[to].A, edges[to].B }
-                select (middles[start] - vertices[exit]).Length() + plain[exit, entry] + (middles[to] - vertices[entry]).Length()).Min();
+                let ends = (middles[start] - vertices[exit]).Length() + (middles[to] - vertices[entry]).Length()
+                select ends + plain[exit, entry]).Min();
 
             var length = NavGraph.Instance!.GetPath(points[start].AffectedEdges, points[to].AffectedEdges);
             Assert.Equal(Math.Min(expected - 0.2f, NavGraph.NoPath), length, 0.001f);

@@ -79,7 +79,8 @@ public class WorkTests
                         Odd: { stateTransitions: [{ trigger: { type: WorkComponentTrigger }, states: Idle }] }
                 """, host, Files);
             var story = new List<string>();
-            Bus.Listen<LevelObjectEvent>(e => story.Add($"{Clock.Frame} {e.Target.Name} {e.Target.CurrentStateName} {e.Target.Position}"));
+            Bus.Listen<LevelObjectEvent>(e =>
+                story.Add($"{Clock.Frame} {e.Target.Name} {e.Target.CurrentStateName} {e.Target.Position}"));
             game.Order("Rubble");
             game.Order("Logs");
             game.AdvanceUntil(() => game.Level.Complete);
@@ -257,6 +258,20 @@ public class WorkTests
         game.AdvanceUntil(() => game.Tasks.TasksQueue.Count == 0);
 
         Assert.InRange(game.Level.CurrentLevelTime - start, seconds - 0.02f, seconds + 0.12f);
+    }
+
+    [Fact]
+    public void A_task_becomes_available_when_the_road_to_it_opens()
+    {
+        using var game = TestLevel.Started(BlockedRoad, Files, ("assets/watch.yaml",
+            "Logs In Reach: { type: TaskAvailableTrigger, task: Haul, targetLevelObjectTags: Crate, baseTag: SAR Base }"));
+        var handler = Assets.Load<TaskAvailableTrigger>("Logs In Reach").GetHandler();
+        handler.Start();
+
+        game.Order("Rubble");
+        game.AdvanceUntil(() => handler.IsComplete);
+
+        Assert.Equal("Gone", game.Find("Rubble").CurrentStateName);
     }
 
     [Fact]

@@ -4,7 +4,9 @@ using Quorvel.Game.Bonuses;
 using Quorvel.Game.Level;
 using Quorvel.Platform.Animation;
 
-/// <summary>A component whose pace follows one kind of speed bonus, and which tells its object's animator how it is doing.</summary>
+/// <summary>
+/// A component whose pace follows one kind of speed bonus, and which tells its object's animator how it is doing.
+/// </summary>
 public abstract class BoostedComponent<TState, TStateType, TBonus> : BaseComponent<TState, TStateType>
     where TState : BaseComponentState<TStateType>
     where TStateType : struct, Enum

@@ -7,7 +7,9 @@ internal struct StepTimer()
 
     public static Wait Step => Wait.Seconds(0.1f);
 
-    /// <summary>The game time since the last lap. A time scale above 1 counts once more, so sped-up play is hastier still.</summary>
+    /// <summary>
+    /// The game time since the last lap. A time scale above 1 counts once more, so sped-up play is hastier still.
+    /// </summary>
     public float Lap()
     {
         var elapsed = Clock.Time - _lastStepTime;

@@ -25,6 +25,7 @@ public sealed class LevelResourceLimitModifierComponent
 
     private static void ModifyLimits(LevelResourceLimitModifierComponentState state, int sign)
     {
-        foreach (var value in state.ResourceLimitsModifiers) Level.Instance?.ModifyResourceLimit(value.Resource, sign * (int)value.Count);
+        foreach (var value in state.ResourceLimitsModifiers)
+            Level.Instance?.ModifyResourceLimit(value.Resource, sign * (int)value.Count);
     }
 }

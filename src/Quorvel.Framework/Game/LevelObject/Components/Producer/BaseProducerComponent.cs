@@ -3,7 +3,12 @@ namespace Quorvel.Game.LevelObject.Components.Producer;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.Level;
 
-public enum BaseProducerComponentStateType { ContinuousProducingWithWaitGathering, ContinuousProducingWithoutWaitGathering, OneTimeProducing }
+public enum BaseProducerComponentStateType
+{
+    ContinuousProducingWithWaitGathering,
+    ContinuousProducingWithoutWaitGathering,
+    OneTimeProducing,
+}
 
 public abstract class BaseProducerComponentState : BaseComponentState<BaseProducerComponentStateType>
 {

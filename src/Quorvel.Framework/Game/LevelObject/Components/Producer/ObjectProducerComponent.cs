@@ -19,7 +19,8 @@ public sealed class ObjectProducerComponent : BaseProducerComponent<ObjectProduc
     public ObjectProducerComponentState? ComponentState => CurrentState;
 
     private bool IsExitCutOff =>
-        OutPosition is { } exit && BasePosition is { } home && NavGraph.Instance?.CanReach(exit.AffectedEdges, home.AffectedEdges) != true;
+        OutPosition is { } exit && BasePosition is { } home
+        && NavGraph.Instance?.CanReach(exit.AffectedEdges, home.AffectedEdges) != true;
 
     public IReadOnlyList<ProducedObjectDescription>? ObjectsToBeProduced() => CurrentState?.Objects;
 
@@ -39,11 +40,12 @@ public sealed class ObjectProducerComponent : BaseProducerComponent<ObjectProduc
         ListenWhileActive<LevelObjectEvent>(OnLevelObjectEvent);
         _producedObjects.Clear();
         if (state.NearestPointTag.Length > 0)
-            OutPosition = NavGraphPoint.FindAllByTag(state.NearestPointTag).MinBy(point => Vector2.Distance(point.Position, Position));
+            OutPosition = NavGraphPoint.FindAllByTag(state.NearestPointTag).MinBy(point => (point.Position - Position).Length());
         if (state.BasePointTag.Length > 0) BasePosition = NavGraphPoint.FindAllByTag(state.BasePointTag).FirstOrDefault();
     }
 
-    protected override void DispatchUpdateEvent() => Bus.Raise(new ObjectProducerEvent(ObjectProducerEventType.UpdateProgress, this));
+    protected override void DispatchUpdateEvent() =>
+        Bus.Raise(new ObjectProducerEvent(ObjectProducerEventType.UpdateProgress, this));
 
     protected override void Produce(ObjectProducerComponentState state)
     {
@@ -62,10 +64,11 @@ public sealed class ObjectProducerComponent : BaseProducerComponent<ObjectProduc
 
     private void PutOut(ObjectProducerComponentState state)
     {
+        var spots = state.Positions;
         for (var i = 0; i < state.Objects.Count; i++)
         {
-            var position = OutPosition?.Position ?? (state.Positions.Count > 0 ? state.Positions[i % state.Positions.Count].Position : Position);
-            var made = state.Objects[i].ProducedObject.Instantiate(SceneObject.Parent, position);
+            var spot = OutPosition?.SceneObject ?? (spots.Count > 0 ? spots[i % spots.Count] : SceneObject);
+            var made = state.Objects[i].ProducedObject.Instantiate(SceneObject.Parent, spot.Position);
             _producedObjects.Add(made);
             made.Get<LevelObject>()?.CurrentStateName = state.Objects[i].LevelObjectStateName;
         }
@@ -75,7 +78,8 @@ public sealed class ObjectProducerComponent : BaseProducerComponent<ObjectProduc
     {
         if (e.EventSubtype != LevelObjectEventType.Disabled || !_producedObjects.Remove(e.Target.SceneObject)) return;
 
-        if (_producedObjects.Count == 0 && CurrentState?.StateType != BaseProducerComponentStateType.OneTimeProducing) StartProducing();
+        if (_producedObjects.Count == 0 && CurrentState?.StateType != BaseProducerComponentStateType.OneTimeProducing)
+            StartProducing();
     }
 
     private void Announce(ObjectProducerEventType type)
@@ -90,4 +94,5 @@ public enum ObjectProducerEventType { StartProduce, Produced, UpdateProgress }
 public sealed class ObjectProducerEvent(ObjectProducerEventType eventSubtype, ObjectProducerComponent target)
     : BaseEvent<ObjectProducerEventType, ObjectProducerComponent>(eventSubtype, target);
 
-public sealed class ObjectProducerTrigger : ComponentTrigger<ObjectProducerEvent, ObjectProducerEventType, ObjectProducerComponent>;
+public sealed class ObjectProducerTrigger
+    : ComponentTrigger<ObjectProducerEvent, ObjectProducerEventType, ObjectProducerComponent>;

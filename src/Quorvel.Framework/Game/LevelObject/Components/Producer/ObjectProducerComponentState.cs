@@ -25,8 +25,9 @@ public sealed class ObjectProducerComponentState : BaseProducerComponentState, I
 
         foreach (var made in _objects)
         {
-            if (made.ProducedObject.Get<LevelObject>() is { } levelObject && levelObject.FindState(made.LevelObjectStateName) is null)
-                check.Fault(this, nameof(_objects), $"'{made.ProducedObject.Name}' lacks the state '{made.LevelObjectStateName}'");
+            var (template, stateName) = (made.ProducedObject, made.LevelObjectStateName);
+            if (template.Get<LevelObject>() is { } levelObject && levelObject.FindState(stateName) is null)
+                check.Fault(this, nameof(_objects), $"'{template.Name}' lacks the state '{stateName}'");
         }
     }
 }

@@ -27,8 +27,9 @@ public sealed class ResourceValueProducerComponent
 
 public enum ResourceValueProducerComponentEventType { Produced }
 
-public sealed class ResourceValueProducerComponentEvent(ResourceValueProducerComponentEventType eventSubtype, ResourceValueProducerComponent target)
+public sealed class ResourceValueProducerComponentEvent(
+    ResourceValueProducerComponentEventType eventSubtype, ResourceValueProducerComponent target)
     : BaseEvent<ResourceValueProducerComponentEventType, ResourceValueProducerComponent>(eventSubtype, target);
 
-public sealed class ResourceValueProducerComponentTrigger
-    : ComponentTrigger<ResourceValueProducerComponentEvent, ResourceValueProducerComponentEventType, ResourceValueProducerComponent>;
+public sealed class ResourceValueProducerComponentTrigger : ComponentTrigger<
+    ResourceValueProducerComponentEvent, ResourceValueProducerComponentEventType, ResourceValueProducerComponent>;

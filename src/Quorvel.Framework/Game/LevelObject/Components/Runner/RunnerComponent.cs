@@ -37,7 +37,8 @@ public sealed class RunnerComponent : BoostedComponent<RunnerComponentState, Run
         base.Check(check);
         if (_speedParameters is not [{ Speed: > 0 }, ..]) check.Fault(this, nameof(_speedParameters), "a runner needs a speed");
         if (Get<NavGraphAgent>() is null) Fault(check, "a runner needs a NavGraphAgent");
-        if (ComponentStates.Any(state => state.StateType == RunnerStateType.Random)) Fault(check, "running at random is not supported");
+        if (ComponentStates.Any(state => state.StateType == RunnerStateType.Random))
+            Fault(check, "running at random is not supported");
         if (ComponentStates.Any(state => state.StateType == RunnerStateType.Task) && Get<WorkerComponent>() is null)
             Fault(check, "only a worker can run to a task");
     }
@@ -70,7 +71,8 @@ public sealed class RunnerComponent : BoostedComponent<RunnerComponentState, Run
         switch (state.StateType)
         {
             case RunnerStateType.TaggedWaypoint:
-                if (_agent.FirstReachable(NavGraphPoint.FindAllByTag(state.TargetWaypointTag)) is { } point) RunTo(point.AffectedEdges);
+                var points = NavGraphPoint.FindAllByTag(state.TargetWaypointTag);
+                if (_agent.FirstReachable(points) is { } point) RunTo(point.AffectedEdges);
                 else Raise(RunnerComponentEventType.TargetWaypointNotFound);
                 break;
             case RunnerStateType.Task:

@@ -12,7 +12,8 @@ public sealed class StatedGameObjectsComponentState : BaseComponentState<StatedG
 }
 
 /// <summary>Switches objects on for some states. Content leaves them inactive, unless they belong to the first state.</summary>
-public sealed class StatedGameObjectsComponent : BaseComponent<StatedGameObjectsComponentState, StatedGameObjectsComponentStateType>
+public sealed class StatedGameObjectsComponent
+    : BaseComponent<StatedGameObjectsComponentState, StatedGameObjectsComponentStateType>
 {
     protected override void ActivateCurrentState(StatedGameObjectsComponentState state) => SetActive(state, true);
 
@@ -26,5 +27,6 @@ public sealed class StatedGameObjectsComponent : BaseComponent<StatedGameObjects
 
 public enum StatedGameObjectsComponentEventType { None = 1 }
 
-public sealed class StatedGameObjectsComponentEvent(StatedGameObjectsComponentEventType eventSubtype, StatedGameObjectsComponent target)
+public sealed class StatedGameObjectsComponentEvent(
+    StatedGameObjectsComponentEventType eventSubtype, StatedGameObjectsComponent target)
     : BaseEvent<StatedGameObjectsComponentEventType, StatedGameObjectsComponent>(eventSubtype, target);

@@ -28,5 +28,6 @@ public sealed class TaskCostModifierComponent
 
 public enum TaskCostModifierComponentEventType { TaskCostModified }
 
-public sealed class TaskCostModifierComponentEvent(TaskCostModifierComponentEventType eventSubtype, TaskCostModifierComponent target)
+public sealed class TaskCostModifierComponentEvent(
+    TaskCostModifierComponentEventType eventSubtype, TaskCostModifierComponent target)
     : BaseEvent<TaskCostModifierComponentEventType, TaskCostModifierComponent>(eventSubtype, target);

@@ -12,8 +12,11 @@ public sealed class TaskCostModifierAreaComponentState : AbstractAreaComponentSt
     public IReadOnlyList<TaskCost> AdditionalCosts => _additionalCosts;
 }
 
-/// <summary>Makes work dearer on the objects it finds when it begins. Its end lifts all their extra costs, not only its own.</summary>
-public sealed class TaskCostModifierAreaComponent : AbstractAreaComponent<TaskCostModifierAreaComponentState, TaskCostModifierComponent>
+/// <summary>
+/// Makes work dearer on the objects it finds when it begins. Its end lifts all their extra costs, not only its own.
+/// </summary>
+public sealed class TaskCostModifierAreaComponent
+    : AbstractAreaComponent<TaskCostModifierAreaComponentState, TaskCostModifierComponent>
 {
     protected override void OnActivationComplete(TaskCostModifierAreaComponentState state)
     {
@@ -30,5 +33,6 @@ public sealed class TaskCostModifierAreaComponent : AbstractAreaComponent<TaskCo
 
 public enum TaskCostModifierAreaComponentEventType { Modified }
 
-public sealed class TaskCostModifierAreaComponentEvent(TaskCostModifierAreaComponentEventType eventSubtype, TaskCostModifierAreaComponent target)
+public sealed class TaskCostModifierAreaComponentEvent(
+    TaskCostModifierAreaComponentEventType eventSubtype, TaskCostModifierAreaComponent target)
     : BaseEvent<TaskCostModifierAreaComponentEventType, TaskCostModifierAreaComponent>(eventSubtype, target);

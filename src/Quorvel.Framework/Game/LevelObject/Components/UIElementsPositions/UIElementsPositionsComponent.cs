@@ -25,16 +25,19 @@ public sealed class UIElementsPositionsComponentState : BaseComponentState<UIEle
 }
 
 /// <summary>Says where, in each state, the interface puts its widgets over the object.</summary>
-public sealed class UIElementsPositionsComponent : BaseComponent<UIElementsPositionsComponentState, UIElementsPositionsComponentStateType>
+public sealed class UIElementsPositionsComponent
+    : BaseComponent<UIElementsPositionsComponentState, UIElementsPositionsComponentStateType>
 {
     private readonly Dictionary<Template, UIElementPosition> _activeElementPositions = [];
 
-    public UIElementPosition? GetUIElementPositionFor(Template elementPrefab) => _activeElementPositions.GetValueOrDefault(elementPrefab);
+    public UIElementPosition? GetUIElementPositionFor(Template elementPrefab) =>
+        _activeElementPositions.GetValueOrDefault(elementPrefab);
 
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        foreach (var (widget, count) in ComponentStates.SelectMany(state => state.ElementsPositions.CountBy(it => it.ElementPrefab)))
+        var uses = ComponentStates.SelectMany(state => state.ElementsPositions.CountBy(it => it.ElementPrefab));
+        foreach (var (widget, count) in uses)
             if (count > 1) Fault(check, $"places '{widget.Name}' twice in one state");
     }
 

@@ -9,7 +9,9 @@ public enum UnitsBaseStateType { Idle = 1 }
 
 public sealed class UnitsBaseComponentState : BaseComponentState<UnitsBaseStateType>;
 
-/// <summary>Meant to count the units that stand on a base. It cannot yet tell that one has arrived, so content may not use it.</summary>
+/// <summary>
+/// Meant to count the units that stand on a base. It cannot yet tell that one has arrived, so content may not use it.
+/// </summary>
 public sealed class UnitsBaseComponent : BaseComponent<UnitsBaseComponentState, UnitsBaseStateType>
 {
     private const string Unsupported = "A units base cannot recognise arriving runners";
@@ -24,7 +26,8 @@ public sealed class UnitsBaseComponent : BaseComponent<UnitsBaseComponentState, 
         if (ComponentStates.Count > 0) Fault(check, Unsupported);
     }
 
-    protected override void ActivateCurrentState(UnitsBaseComponentState state) => ListenWhileActive<RunnerComponentEvent>(OnRunnerEvent);
+    protected override void ActivateCurrentState(UnitsBaseComponentState state) =>
+        ListenWhileActive<RunnerComponentEvent>(OnRunnerEvent);
 
     private void OnRunnerEvent(RunnerComponentEvent e)
     {
@@ -40,7 +43,8 @@ public enum UnitsBaseComponentEventType { UnitArrived = 1, UnitLeft }
 public sealed class UnitsBaseComponentEvent(UnitsBaseComponentEventType eventSubtype, UnitsBaseComponent target)
     : BaseEvent<UnitsBaseComponentEventType, UnitsBaseComponent>(eventSubtype, target);
 
-public sealed class UnitsBaseComponentTrigger : ComponentTrigger<UnitsBaseComponentEvent, UnitsBaseComponentEventType, UnitsBaseComponent>
+public sealed class UnitsBaseComponentTrigger
+    : ComponentTrigger<UnitsBaseComponentEvent, UnitsBaseComponentEventType, UnitsBaseComponent>
 {
     [Designer] private ValueComparer? _unitsCount;
     [Designer] private TagCollection? _unitsTags;

@@ -8,8 +8,11 @@ public enum VisibilityComponentStateType { HiddenIfFullyInInvisibleAreas }
 
 public sealed class VisibilityComponentState : BaseComponentState<VisibilityComponentStateType>;
 
-/// <summary>Reports its object hidden while areas cover it and all of them hide. What that looks like is up to its states.</summary>
-public sealed class VisibilityComponent : BaseComponent<VisibilityComponentState, VisibilityComponentStateType>, IComponentAffectedByArea
+/// <summary>
+/// Reports its object hidden while areas cover it and all of them hide. What that looks like is up to its states.
+/// </summary>
+public sealed class VisibilityComponent
+    : BaseComponent<VisibilityComponentState, VisibilityComponentStateType>, IComponentAffectedByArea
 {
     private readonly HashSet<VisibilityAreaComponent> _visibilityAreas = [];
 
@@ -33,11 +36,13 @@ public sealed class VisibilityComponent : BaseComponent<VisibilityComponentState
 
     private void Refresh()
     {
-        var visible = _visibilityAreas.Count == 0 || _visibilityAreas.Any(area => area.VisibilityAreaEffect == VisibilityAreaEffect.Show);
+        var visible = _visibilityAreas.Count == 0
+            || _visibilityAreas.Any(area => area.VisibilityAreaEffect == VisibilityAreaEffect.Show);
         if (!Active || visible == Visible) return;
 
         Visible = visible;
-        Bus.Raise(new VisibilityComponentEvent(visible ? VisibilityComponentEventType.Visible : VisibilityComponentEventType.Hidden, this));
+        var change = visible ? VisibilityComponentEventType.Visible : VisibilityComponentEventType.Hidden;
+        Bus.Raise(new VisibilityComponentEvent(change, this));
     }
 }
 

@@ -24,9 +24,11 @@ public sealed class WaypointSeekerComponent : BaseComponent<WaypointSeekerCompon
         if (ComponentStates.Count > 0) Fault(check, Unsupported);
     }
 
-    protected override void OnActivationComplete(WaypointSeekerComponentState state) => throw new NotImplementedException(Unsupported);
+    protected override void OnActivationComplete(WaypointSeekerComponentState state) =>
+        throw new NotImplementedException(Unsupported);
 
-    protected override void DeactivateCurrentState(WaypointSeekerComponentState state) => throw new NotImplementedException(Unsupported);
+    protected override void DeactivateCurrentState(WaypointSeekerComponentState state) =>
+        throw new NotImplementedException(Unsupported);
 }
 
 public enum WaypointSeekerComponentEventType { WaypointFound }

@@ -8,7 +8,9 @@ using Quorvel.Game.NavGraph;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 
-/// <summary>A work site: it waits for the workers that its start rule asks for, advances the work and hands out the yield.</summary>
+/// <summary>
+/// A work site: it waits for the workers that its start rule asks for, advances the work and hands out the yield.
+/// </summary>
 public class WorkComponent : BoostedComponent<WorkComponentState, WorkStateType, WorkSpeedBonus>
 {
     /// <summary>Raised when a site first becomes active in the scene.</summary>
@@ -34,7 +36,9 @@ public class WorkComponent : BoostedComponent<WorkComponentState, WorkStateType,
 
     public WorkStateType CurrentStateType => CurrentState?.StateType ?? WorkStateType.WorkStartsWithoutWorkers;
 
-    /// <summary>The points that content names, or else all on the object and below it. A switched-off one crosses no road.</summary>
+    /// <summary>
+    /// The points that content names, or else all on the object and below it. A switched-off one crosses no road.
+    /// </summary>
     private ReadOnlySpan<NavGraphPoint> WorkPoints => _workPoints.Length > 0
         ? _workPoints
         : _workPoints = [.. SceneObject.GetAllInChildren<NavGraphPoint>(includeInactive: true)];

@@ -4,7 +4,13 @@ using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 
 /// <summary>When work starts.</summary>
-public enum WorkStateType { WorkStartsWithOneWorker, WorkStartsWithoutWorkers, WorkStartsWithAllWorkers, WorkStartsWithSpecificWorkersCount }
+public enum WorkStateType
+{
+    WorkStartsWithOneWorker,
+    WorkStartsWithoutWorkers,
+    WorkStartsWithAllWorkers,
+    WorkStartsWithSpecificWorkersCount,
+}
 
 public sealed class WorkComponentState : BaseComponentState<WorkStateType>
 {

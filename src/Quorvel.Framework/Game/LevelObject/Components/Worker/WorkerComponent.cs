@@ -17,7 +17,9 @@ public sealed class WorkerComponentState : BaseComponentState<WorkerComponentSta
     public WorkerResource Resource => _resource;
 }
 
-/// <summary>A unit that the task manager can send to work. While active it counts as one of its kind in the level's store.</summary>
+/// <summary>
+/// A unit that the task manager can send to work. While active it counts as one of its kind in the level's store.
+/// </summary>
 public sealed class WorkerComponent : BoostedComponent<WorkerComponentState, WorkerComponentStateType, WorkerSpeedBonus>
 {
     private RunnerComponent? _runnerComponent;
@@ -33,7 +35,9 @@ public sealed class WorkerComponent : BoostedComponent<WorkerComponentState, Wor
 
     /// <summary>A unit that still carries a yield is not free.</summary>
     public bool IsFree() =>
-        CurrentState?.StateType == WorkerComponentStateType.Active && CurrentTask is null && _runnerComponent?.BackpackIsEmpty != false;
+        CurrentState?.StateType == WorkerComponentStateType.Active
+        && CurrentTask is null
+        && _runnerComponent?.BackpackIsEmpty != false;
 
     public void StartTask(TaskInQueue newTask, IRoadPlace taskWaypoint)
     {
@@ -49,7 +53,8 @@ public sealed class WorkerComponent : BoostedComponent<WorkerComponentState, Wor
 
     public void ClearTask() => CurrentTask = null;
 
-    public void AddResourceValuesToBackpack(IEnumerable<ResourceValue>? resourceValues) => _runnerComponent?.AddToBackpack(resourceValues);
+    public void AddResourceValuesToBackpack(IEnumerable<ResourceValue>? resourceValues) =>
+        _runnerComponent?.AddToBackpack(resourceValues);
 
     public override void Check(ContentCheck check)
     {

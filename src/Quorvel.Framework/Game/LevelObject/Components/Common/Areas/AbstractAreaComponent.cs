@@ -8,7 +8,9 @@ public interface IComponentAffectedByArea
     Vector2 AffectedPoint { get; }
 }
 
-/// <summary>Keeps track of which tagged objects lie inside its circles and which outside, as of their last change of state.</summary>
+/// <summary>
+/// Keeps track of which tagged objects lie inside its circles and which outside, as of their last change of state.
+/// </summary>
 public abstract class AbstractAreaComponent<TState, TAffectedComponent> : BaseComponent<TState, AbstractAreaComponentStateType>
     where TState : AbstractAreaComponentState
     where TAffectedComponent : Component, IBaseComponent, IComponentAffectedByArea
@@ -26,15 +28,16 @@ public abstract class AbstractAreaComponent<TState, TAffectedComponent> : BaseCo
             {
                 AbstractAreaComponentStateType.AllObjectsInArea => _affectedLevelObjectsInAreas,
                 AbstractAreaComponentStateType.AllObjectsOutsideArea => _affectedLevelObjectsOutsideAreas,
-                AbstractAreaComponentStateType.AllObjects => _affectedLevelObjectsInAreas.Concat(_affectedLevelObjectsOutsideAreas),
+                AbstractAreaComponentStateType.AllObjects =>
+                    _affectedLevelObjectsInAreas.Concat(_affectedLevelObjectsOutsideAreas),
                 _ => [],
             };
             return [.. levelObjects.Select(GetAffectedComponentOfLevelObject).OfType<TAffectedComponent>()];
         }
     }
 
-    public bool PointIsInAreas(Vector2 point) =>
-        CurrentState?.Areas.Any(area => Vector2.Distance(point, Position + SceneObject.Rotate(area.AreaCenter)) < area.AreaRadius) == true;
+    public bool PointIsInAreas(Vector2 point) => CurrentState?.Areas.Any(area =>
+        Vector2.Distance(point, Position + SceneObject.Rotate(area.AreaCenter)) < area.AreaRadius) == true;
 
     public void CheckAllLevelObjects()
     {

@@ -1,0 +1,6 @@
+namespace Quorvel.Game.Sorting;
+
+using Quorvel.Platform.Drawing;
+
+/// <summary>Marks the field in which a sorter is told its layer.</summary>
+public sealed class SortingLayerSelectionAttribute : SortingLayerNameAttribute;
