@@ -41,7 +41,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public Vector2 DisplaySize => _window.DisplaySize;
 
-    public SpriteAtlas? Atlas => _window.Atlas;
+    public TextureStore? Textures => _window.Textures;
 
     public bool IsVisible => !_window.IsMinimized;
 

@@ -33,7 +33,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>In the unit of the mouse's events.</summary>
     public Vector2 Size { get; private set; }
 
-    public SpriteAtlas? Atlas => _buffer.Atlas;
+    public TextureStore? Textures => _buffer.Textures;
 
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 

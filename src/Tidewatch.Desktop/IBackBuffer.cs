@@ -6,7 +6,7 @@ namespace Tidewatch.Desktop;
 /// <summary>What a frame is drawn on before the window shows it.</summary>
 internal interface IBackBuffer : IDisposable
 {
-    SpriteAtlas? Atlas { get; }
+    TextureStore? Textures { get; }
 
     SKCanvas Begin(SKSizeI pixels);
 

@@ -16,7 +16,7 @@ internal sealed unsafe class MemoryBuffer : IBackBuffer
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public SpriteAtlas? Atlas => null;
+    public TextureStore? Textures => null;
 
     public SKCanvas Begin(SKSizeI pixels)
     {

@@ -20,10 +20,10 @@ internal sealed unsafe class OpenGlBuffer : IBackBuffer
         _window = window;
         _gl = gl;
         _context = context;
-        Atlas = OpenGlAtlas.TryCreate(context);
+        Textures = OpenGlTextures.TryCreate(context);
     }
 
-    public SpriteAtlas? Atlas { get; }
+    public TextureStore? Textures { get; }
 
     /// <summary>Must come before the window is made.</summary>
     public static void AskForFormat()
@@ -74,7 +74,7 @@ internal sealed unsafe class OpenGlBuffer : IBackBuffer
     public void Dispose()
     {
         _surface?.Dispose();
-        Atlas?.Dispose();
+        Textures?.Dispose();
         _context.Dispose();
         SDL_GL_DestroyContext(_gl);
     }

@@ -23,8 +23,8 @@ internal sealed class Display : IDisposable
 
     public Painter BeginFrame()
     {
-        if (_sceneIsNew) _host.Atlas?.Clear();
-        _painter.Begin(_host.BeginDrawing(), _host.ScreenSize, _host.Atlas);
+        if (_sceneIsNew) _host.Textures?.ClearAtlas();
+        _painter.Begin(_host.BeginDrawing(), _host.ScreenSize, _host.Textures);
         return _painter;
     }
 

@@ -7,20 +7,19 @@ namespace Quorvel.Platform.Drawing;
 /// <param name="preloads">False where most frames are not drawn, and decoding ahead would be wasted.</param>
 internal sealed class ImageCache(bool preloads) : IDisposable
 {
-    private const long BudgetBytes = 128 << 20;
+    private const long BudgetBytes = 96 << 20;
     private const int IdleFrames = 120;
 
     /// <summary>
     /// Smooth sampling reads two pixels by two, so it would skip some of an image shown much below half its size.
     /// </summary>
-    private const float LeastScale = 0.45f;
+    public const float LeastScale = 0.45f;
 
     private readonly Dictionary<Sprite, Entry> _entries = [];
+    private long _bytes;
     private int _frame;
 
     public static ImageCache Current => GameRun.Current.Display.Images;
-
-    public long Bytes { get; private set; }
 
     public bool Holds(Sprite sprite) => _entries.ContainsKey(sprite);
 
@@ -28,22 +27,22 @@ internal sealed class ImageCache(bool preloads) : IDisposable
     {
         if (!preloads) return;
 
-        if (!_entries.TryGetValue(sprite, out var entry)) entry = Add(sprite, Task.Run(sprite.ReadPixels));
-        entry.LastUsed = _frame;
+        var entry = Use(sprite);
+        if (entry.Texture is null) entry.Whole ??= Task.Run(sprite.ReadPixels);
     }
 
     /// <summary>Takes over an image that was painted rather than read.</summary>
     public void Store(Sprite sprite, SKImage image)
     {
         Release(sprite);
-        Add(sprite, Task.FromResult<SKImage?>(image));
+        Use(sprite).Whole = Task.FromResult<SKImage?>(image);
     }
 
     /// <summary>The sprite's image, halved as often as suits the scale: screen pixels to a pixel of the whole image.</summary>
     public SKImage? Get(Sprite sprite, float scale = 1)
     {
-        if (!_entries.TryGetValue(sprite, out var entry)) entry = Add(sprite, Task.FromResult(sprite.ReadPixels()));
-        entry.LastUsed = _frame;
+        var entry = Use(sprite);
+        entry.Whole ??= Task.FromResult(sprite.ReadPixels());
         if (entry.Whole.Result is not { } image) return null;
 
         for (var step = 0; scale < LeastScale && image.Width > 8 && image.Height > 8; step++, scale *= 2)
@@ -55,10 +54,24 @@ internal sealed class ImageCache(bool preloads) : IDisposable
         return image;
     }
 
+    /// <summary>The whole image as a texture. The pixels in memory are let go, so that a large picture is not kept twice.</summary>
+    public SKImage? GetTexture(Sprite sprite, TextureStore textures)
+    {
+        var entry = Use(sprite);
+        if (entry.Texture is not null || Get(sprite) is not { } image) return entry.Texture;
+
+        entry.Texture = textures.Upload(image);
+        if (entry.Texture is null) return image;
+
+        image.Dispose();
+        entry.Whole = null;
+        return entry.Texture;
+    }
+
     public void EndFrame(bool releaseUnused)
     {
         if (releaseUnused) ReleaseUnusedSince(_frame);
-        else if (Bytes > BudgetBytes) ReleaseUnusedSince(_frame - IdleFrames);
+        else if (_bytes > BudgetBytes) ReleaseUnusedSince(_frame - IdleFrames);
         _frame++;
     }
 
@@ -66,8 +79,9 @@ internal sealed class ImageCache(bool preloads) : IDisposable
     {
         if (!_entries.Remove(sprite, out var entry)) return;
 
-        Bytes -= BytesOf(sprite);
-        entry.Whole.Result?.Dispose();
+        _bytes -= BytesOf(sprite);
+        entry.Whole?.Result?.Dispose();
+        entry.Texture?.Dispose();
         foreach (var half in entry.Halves) half.Dispose();
     }
 
@@ -75,10 +89,16 @@ internal sealed class ImageCache(bool preloads) : IDisposable
 
     private static long BytesOf(Sprite sprite) => (long)(sprite.Size.X * sprite.Size.Y * sprite.Density * sprite.Density) * 4;
 
-    private Entry Add(Sprite sprite, Task<SKImage?> whole)
+    private Entry Use(Sprite sprite)
     {
-        Bytes += BytesOf(sprite);
-        return _entries[sprite] = new Entry(whole) { LastUsed = _frame };
+        if (!_entries.TryGetValue(sprite, out var entry))
+        {
+            _entries[sprite] = entry = new Entry();
+            _bytes += BytesOf(sprite);
+        }
+
+        entry.LastUsed = _frame;
+        return entry;
     }
 
     private void ReleaseUnusedSince(int frame)
@@ -89,9 +109,10 @@ internal sealed class ImageCache(bool preloads) : IDisposable
         }
     }
 
-    private sealed class Entry(Task<SKImage?> whole)
+    private sealed class Entry
     {
-        public Task<SKImage?> Whole { get; } = whole;
+        public Task<SKImage?>? Whole { get; set; }
+        public SKImage? Texture { get; set; }
         public List<SKImage> Halves { get; } = [];
         public int LastUsed { get; set; }
     }

@@ -17,7 +17,7 @@ public sealed class Painter : IDisposable
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Shape?[] _wedges = new Shape?[361];
     private SKCanvas _canvas = null!;
-    private SpriteAtlas? _atlas;
+    private TextureStore? _textures;
     private Matrix3x2 _toSurface;
     private Matrix3x2 _transform;
     private Shade? _shade;
@@ -154,9 +154,9 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Starts on a canvas, inside whatever scale and offset its owner has given it.</summary>
-    internal void Begin(SKCanvas canvas, Vector2 size, SpriteAtlas? atlas = null)
+    internal void Begin(SKCanvas canvas, Vector2 size, TextureStore? textures = null)
     {
-        (_canvas, Size, _atlas) = (canvas, size, atlas);
+        (_canvas, Size, _textures) = (canvas, size, textures);
         _outerState = canvas.Save();
         var owner = canvas.TotalMatrix;
         _toSurface = Matrix3x2.CreateTranslation(0, -size.Y)
@@ -192,11 +192,14 @@ public sealed class Painter : IDisposable
     /// <param name="scale">Local units to one of the sprite's pixels at 1080p.</param>
     private SKImage? ImageOf(Sprite sprite, float scale, out SKRect source)
     {
-        source = default;
-        if (_images.Get(sprite, scale * PixelScale / sprite.Density) is not { } image) return null;
-        if (_atlas is not null && !sprite.IsPainted && _atlas.TryPlace(image, out source)) return _atlas.Texture;
+        scale *= PixelScale / sprite.Density;
+        var isShownWhole = sprite.IsPainted || scale >= ImageCache.LeastScale;
+        var hasOwnTexture = _textures is not null && isShownWhole && !TextureStore.IsForAtlas(sprite);
+        var image = hasOwnTexture ? _images.GetTexture(sprite, _textures!) : _images.Get(sprite, scale);
+        if (image is not null && !hasOwnTexture && _textures is not null && _textures.TryPlace(image, out source))
+            return _textures.Atlas;
 
-        source = new SKRect(0, 0, image.Width, image.Height);
+        source = new SKRect(0, 0, image?.Width ?? 0, image?.Height ?? 0);
         return image;
     }
 

@@ -17,8 +17,8 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    /// <summary>Where frames are drawn by a graphics driver, the texture that small sprites share.</summary>
-    SpriteAtlas? Atlas => null;
+    /// <summary>Where frames are drawn by a graphics driver, the textures that it draws them from.</summary>
+    TextureStore? Textures => null;
 
     /// <summary>Passes on what the player has done since the last frame.</summary>
     void ReadInput(InputQueue input);

@@ -4,19 +4,18 @@ using SkiaSharp;
 namespace Tidewatch.Desktop;
 
 /// <summary>
-/// Skia cannot change a part of an image without copying all of it, so this texture is written through OpenGL itself.
+/// Skia cannot change a part of an image without copying all of it, so the atlas is written through OpenGL itself.
 /// </summary>
-internal sealed unsafe class OpenGlAtlas : SpriteAtlas
+internal sealed unsafe class OpenGlTextures : TextureStore
 {
     private const int Side = 4096;
     private const uint Texture2D = 0x0DE1, Rgba8 = 0x8058, Bgra = 0x80E1, UnsignedByte = 0x1401;
 
-    private readonly GRContext _context;
     private readonly uint _name;
 
-    private OpenGlAtlas(GRContext context, uint name, SKImage texture) : base(texture) => (_context, _name) = (context, name);
+    private OpenGlTextures(GRContext context, uint name, SKImage atlas) : base(context, atlas) => _name = name;
 
-    public static OpenGlAtlas? TryCreate(GRContext context)
+    public static OpenGlTextures? TryCreate(GRContext context)
     {
         if (context.MaxTextureSize < Side) return null;
 
@@ -30,12 +29,12 @@ internal sealed unsafe class OpenGlAtlas : SpriteAtlas
         using var backend = new GRBackendTexture(Side, Side, false, new GRGlTextureInfo(Texture2D, name, Rgba8));
         var texture =
             SKImage.FromAdoptedTexture(context, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return texture is null ? null : new OpenGlAtlas(context, name, texture);
+        return texture is null ? null : new OpenGlTextures(context, name, texture);
     }
 
     protected override void Write(SKBitmap pixels, SKPointI corner)
     {
-        Bind(_context, _name);
+        Bind(Context, _name);
         var write =
             (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)SDL_GL_GetProcAddress("glTexSubImage2D");
         write(Texture2D, 0, corner.X, corner.Y, pixels.Width, pixels.Height, Bgra, UnsignedByte, pixels.GetPixels());

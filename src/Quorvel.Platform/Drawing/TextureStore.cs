@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Quorvel.Platform.Drawing;
 
 /// <summary>
-/// One large texture that a scene's small images are copied into as they are first shown. Changing textures costs more than
-/// filling a sprite's pixels, and sprites that share one are drawn in a single call.
+/// A graphics driver's copies of images. A scene's small ones go into one atlas as they are first shown: changing textures costs
+/// more than filling a sprite's pixels, and sprites that share one are drawn in a single call.
 /// </summary>
-public abstract class SpriteAtlas(SKImage texture) : IDisposable
+public abstract class TextureStore(GRContext context, SKImage atlas) : IDisposable
 {
-    private const int LargestSide = 800;
+    private const int LargestSide = 802;
     private const int ShelfStep = 16;
 
     private readonly Dictionary<SKImage, SKRect> _places = [];
@@ -16,13 +16,21 @@ public abstract class SpriteAtlas(SKImage texture) : IDisposable
     /// <summary>The part of each shelf that is still free.</summary>
     private readonly List<SKRectI> _shelves = [];
 
-    internal SKImage Texture => texture;
+    internal SKImage Atlas => atlas;
+
+    protected GRContext Context => context;
 
     public void Dispose()
     {
-        texture.Dispose();
+        atlas.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    internal static bool IsForAtlas(Sprite sprite) =>
+        !sprite.IsPainted && MathF.Max(sprite.Size.X, sprite.Size.Y) * sprite.Density + 2 <= LargestSide;
+
+    /// <summary>A texture of the image's own, outside Skia's cache, so that disposing of it frees it at once.</summary>
+    internal SKImage? Upload(SKImage image) => image.ToTextureImage(context, mipmapped: false, budgeted: false);
 
     /// <returns>False for an image that is too large or finds no room; that one is drawn from a texture of its own.</returns>
     internal bool TryPlace(SKImage image, out SKRect place)
@@ -32,7 +40,7 @@ public abstract class SpriteAtlas(SKImage texture) : IDisposable
     }
 
     /// <summary>Only between frames: drawing that is still queued would read what is written next.</summary>
-    internal void Clear()
+    internal void ClearAtlas()
     {
         _places.Clear();
         _shelves.Clear();
@@ -63,10 +71,10 @@ public abstract class SpriteAtlas(SKImage texture) : IDisposable
         if (index < 0)
         {
             var top = _shelves.Count == 0 ? 0 : _shelves[^1].Bottom;
-            if (top + shelfHeight > texture.Height) return null;
+            if (top + shelfHeight > atlas.Height) return null;
 
             index = _shelves.Count;
-            _shelves.Add(SKRectI.Create(0, top, texture.Width, shelfHeight));
+            _shelves.Add(SKRectI.Create(0, top, atlas.Width, shelfHeight));
         }
 
         var free = _shelves[index];
