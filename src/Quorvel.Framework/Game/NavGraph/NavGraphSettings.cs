@@ -11,9 +11,17 @@ public sealed class NavGraphSettings : Asset
 
     [Designer] public Color NormalGizmoColor { get; private set; }
 
+    [Designer] public Color SelectedColor { get; private set; }
+
+    [Designer] public Color PointEditorColor { get; private set; }
+
     [Designer] public Color PointGizmoColor { get; private set; }
+
+    [Designer] public Color ObstacleEditorPointColor { get; private set; }
 
     [Designer] public Color ObstacleGizmoPointColor { get; private set; }
 
     [Designer] public Color AgentColor { get; private set; }
+
+    [Designer] public float[] PossibleDirections { get; private set; } = [];
 }

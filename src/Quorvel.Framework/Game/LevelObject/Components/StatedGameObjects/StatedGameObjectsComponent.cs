@@ -27,6 +27,9 @@ public sealed class StatedGameObjectsComponent
 
 public enum StatedGameObjectsComponentEventType { None = 1 }
 
-public sealed class StatedGameObjectsComponentEvent(
-    StatedGameObjectsComponentEventType eventSubtype, StatedGameObjectsComponent target)
-    : BaseEvent<StatedGameObjectsComponentEventType, StatedGameObjectsComponent>(eventSubtype, target);
+public sealed class StatedGameObjectsComponentEvent()
+    : BaseEvent<StatedGameObjectsComponentEventType, StatedGameObjectsComponent>(StatedGameObjectsComponentEventType.None)
+{
+    public void Init(StatedGameObjectsComponentEventType eventSubtype, StatedGameObjectsComponent target) =>
+        (EventSubtype, Target) = (eventSubtype, target);
+}

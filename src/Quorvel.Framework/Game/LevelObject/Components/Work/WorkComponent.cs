@@ -70,6 +70,9 @@ public class WorkComponent : BoostedComponent<WorkComponentState, WorkStateType,
     public void OccupeWorkpoint(WorkpointInfo workpointInfo, WorkerComponent worker) =>
         workpointInfo.Point?.Get<OccupableWorkpoint>()?.SetOccuped(worker.Id);
 
+    /// <summary>Does nothing: a point is only ever taken for a worker, by <see cref="OccupeWorkpoint"/>.</summary>
+    public void OccupyWorkpoint(IRoadPlace taskWaypoint) { }
+
     public void DisoccupeWorkpoint(int workerId)
     {
         foreach (var point in WorkPoints)
