@@ -54,7 +54,7 @@ internal sealed class ImageCache(bool preloads) : IDisposable
         return image;
     }
 
-    /// <summary>The whole image as a texture. The pixels in memory are let go, so that a large picture is not kept twice.</summary>
+    /// <summary>The whole image as a texture. Its pixels in memory are let go, so that it is not kept twice.</summary>
     public SKImage? GetTexture(Sprite sprite, TextureStore textures)
     {
         var entry = Use(sprite);
