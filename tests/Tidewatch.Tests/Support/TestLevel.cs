@@ -12,6 +12,7 @@ namespace Tidewatch.Tests.Support;
 /// <summary>
 /// A small level with no interface. Its YAML may set <c>config</c>, <c>roads</c> and <c>objects</c>. Unless it says otherwise
 /// one road runs along y = 0 from the base's door at x = 0 to x = 8, in edges of 1, and the store holds 10 MRE.
+/// <c>test/worker</c> is a plain rescuer whose pace does not follow the tuning of the game.
 /// </summary>
 public sealed class TestLevel : TestGame
 {
@@ -23,8 +24,10 @@ public sealed class TestLevel : TestGame
         NavGraph: { roads: $roads }
         children:
           Camera: { Camera: {} }
-          SAR Base: { extends: buildings/base, at: [-0.5, 0.5] }
+          Base Yard: { extends: buildings/base, crew: 0, at: [0.2, 0.45] }
         """;
+
+    private const string Worker = "{ extends: [units/worker, looks/units/rescuer], kind: Rescuer, speed: 1.6 }";
 
     private TestLevel(string yaml, HeadlessHost? host, (string, string)[] files)
         : base(host, [("scenes/Test.yaml", Extending(yaml)), .. WithFrame(files)])
@@ -74,7 +77,8 @@ public sealed class TestLevel : TestGame
 
     private static string Extending(string yaml) => $"extends: test/level\n{yaml}";
 
-    private static (string, string)[] WithFrame((string, string)[] files) => [("templates/test/level.yaml", Frame), .. files];
+    private static (string, string)[] WithFrame((string, string)[] files) =>
+        [("templates/test/level.yaml", Frame), ("templates/test/worker.yaml", Worker), .. files];
 }
 
 public sealed class PlainLevel : Quorvel.Game.Level.Level;

@@ -79,7 +79,7 @@ public class LevelObjectTests
     [Fact]
     public void A_component_resumes_its_inner_state_when_enabled_and_drops_the_pending_step_of_one_it_left()
     {
-        using var game = TestLevel.Started("objects: [{ from: units/rescuer, at: [5, 0] }]");
+        using var game = TestLevel.Started("objects: [{ from: test/worker, at: [5, 0] }]");
         var (rescuer, runs) = (game.Find("Rescuer"), game.Record<RunnerComponentEvent>());
 
         rescuer.SceneObject.SetActive(false);
@@ -115,7 +115,7 @@ public class LevelObjectTests
     {
         using var game = TestLevel.Started("""
             objects:
-              - { from: units/rescuer }
+              - { from: test/worker }
               - { from: obstacles/rubble, at: [1.5, 0] }
               - { tag: Exit, at: [4.5, 0], NavGraphPoint: 0.2 }
               - from: test/switch
@@ -217,8 +217,8 @@ public class LevelObjectTests
     [InlineData("objects: [{ from: test/switch, HealthComponent: { componentStates: { Work: 1 } } }]", "serves 'Work'")]
     [InlineData("config: { winConditions: [{ type: MultiTrigger, triggers: Task Queued }] }", "no owner")]
     [InlineData("config: { winConditions: Task Queued }", "no owner")]
-    [InlineData("objects: [{ from: units/rescuer, speed: [] }]", "needs a speed")]
-    [InlineData("objects: { from: units/rescuer, RunnerComponent: { componentStates: [{ stateType: Random }] } }", "random")]
+    [InlineData("objects: [{ from: test/worker, speed: [] }]", "needs a speed")]
+    [InlineData("objects: { from: test/worker, RunnerComponent: { componentStates: [{ stateType: Random }] } }", "random")]
     [InlineData("objects: [{ from: test/switch, UnitsBaseComponent: { componentStates: { Idle: {} } } }]", "units base")]
     [InlineData("objects: [{ from: test/switch, WaypointSeekerComponent: { componentStates: { Idle: {} } } }]", "Seeking")]
     [InlineData("config: { winConditions: [{ type: RunnerComponentTrigger, eventType: WaypointReached }] }", "way points")]

@@ -56,7 +56,7 @@ public class LevelTests
     [Fact]
     public void Bonuses_round_costs_to_even_freeze_spending_and_speed_up_those_they_name()
     {
-        using var game = TestLevel.Started("objects: [{ from: units/rescuer }, { from: obstacles/rubble, at: [7.5, 0] }]", Files);
+        using var game = TestLevel.Started("objects: [{ from: test/worker }, { from: obstacles/rubble, at: [7.5, 0] }]", Files);
         foreach (var name in new[] { "Half Price", "Free Lunch", "Sprint" }) Assets.Load<Bonus>(name).Activate();
 
         game.Order("Rubble");
@@ -116,7 +116,7 @@ public class LevelTests
         using var game = TestLevel.Started("""
             objects:
               - { Background: {}, PolygonCollider: [[-9, -5], [9, -5], [9, 5], [-9, 5]], at: [0, -1] }
-              - { from: units/rescuer, at: [3.5, 0] }
+              - { from: test/worker, at: [3.5, 0] }
               - { from: pickups/crate, at: [3.5, 0.1] }
             """);
         game.ClickAt(new Vector2(-5, 0));

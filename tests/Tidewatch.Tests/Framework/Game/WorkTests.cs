@@ -13,15 +13,15 @@ public class WorkTests
           winConditions:
             - { type: ResourceValueTrigger, resource: Wood, resourceCount: ">= 5" }
         objects:
-          - { from: units/rescuer, name: Ann }
-          - { from: units/rescuer, name: Bob }
-          - { from: obstacles/rubble, at: [3.5, 0] }
+          - { from: test/worker, name: Ann }
+          - { from: test/worker, name: Bob }
+          - { from: obstacles/rubble, at: [3.5, 0], reach: 0.45 }
           - { from: pickups/crate, name: Logs, at: [6.5, 0], task: Haul, workTime: 2, yield: [{ Wood: 3 }, { Wood: 2 }] }
         """;
 
     private const string TwoCrates = """
         objects:
-          - { from: units/rescuer, name: Ann }
+          - { from: test/worker, name: Ann }
           - { from: pickups/crate, name: Near, at: [2.5, 0], yield: [] }
           - { from: pickups/crate, name: Far, at: [6.5, 0] }
           - { name: Gate, at: [1.5, 0], active: false, NavGraphPoint: { obstacle: true, radius: 0.1 } }
@@ -118,9 +118,9 @@ public class WorkTests
     {
         using var game = TestLevel.Started("""
             objects:
-              - { from: units/rescuer, name: Ann }
-              - { from: units/rescuer, name: Bob }
-              - { from: units/rescuer, name: Cid, at: [7, 0] }
+              - { from: test/worker, name: Ann }
+              - { from: test/worker, name: Bob }
+              - { from: test/worker, name: Cid, at: [7, 0] }
               - { from: test/pit, at: [4.5, 0] }
             """, Files, Pit);
 
@@ -188,8 +188,8 @@ public class WorkTests
     {
         using var game = TestLevel.Started("""
             objects:
-              - { from: units/rescuer }
-              - { from: units/rescuer }
+              - { from: test/worker }
+              - { from: test/worker }
               - { from: test/pit, name: West, at: [2.5, 0] }
               - { from: test/pit, name: East, at: [5.5, 0] }
               - { from: pickups/crate, at: [7.5, 0] }
@@ -209,7 +209,7 @@ public class WorkTests
     [Fact]
     public void A_site_that_keeps_its_state_starts_each_task_from_nothing()
     {
-        using var game = TestLevel.Started("objects: [{ from: units/rescuer }, { from: test/pit, at: [1.5, 0] }]", Files, Pit);
+        using var game = TestLevel.Started("objects: [{ from: test/worker }, { from: test/pit, at: [1.5, 0] }]", Files, Pit);
 
         game.Order("Pit");
         game.AdvanceUntil(() => game.Count("Wood") > 0);
@@ -223,8 +223,8 @@ public class WorkTests
     {
         using var game = TestLevel.Started("""
             objects:
-              - { from: units/rescuer, name: Ann }
-              - { from: units/rescuer, name: Bob, at: [6, 0] }
+              - { from: test/worker, name: Ann }
+              - { from: test/worker, name: Bob, at: [6, 0] }
               - { from: test/pit, at: [6.5, 0] }
             """, Files, Pit);
         var (site, bob) = (game.Find("Pit").Require<WorkComponent>(), game.Find("Bob"));
@@ -246,8 +246,8 @@ public class WorkTests
     {
         using var game = TestLevel.Started($$"""
             objects:
-              - { from: units/rescuer, at: [4.1, 0] }
-              - { from: units/rescuer, at: [0.9, 0] }
+              - { from: test/worker, at: [4.1, 0] }
+              - { from: test/worker, at: [0.9, 0] }
               - { from: test/pit, at: [4.5, 0], rule: {{rule}} }
             """, Files, Pit);
         Clock.TimeScale = timeScale;

@@ -1,0 +1,47 @@
+using Profile;
+
+namespace Level;
+
+/// <summary>Puts down a crate as large as the helicopter upgrade allows, and sends for the next when it has been fetched.</summary>
+public sealed class Airdrop : TriggeredLevelObject
+{
+    private const float IdleCheckInterval = 0.2f;
+
+    [Designer(Required = true)] private SceneObject spawnPoint = null!;
+    [Designer(Required = true)] private Template foodPrefab = null!;
+    [Designer(Required = true)] private Template foodPrefab15 = null!;
+    [Designer(Required = true)] private Template foodPrefab20 = null!;
+    [Designer(Required = true)] private Template foodPrefab25 = null!;
+    private SpawnableObject? spawnableObject;
+    private SceneObject? _parent;
+
+    [Callable]
+    public void Spawn()
+    {
+        var crate = (int)TidewatchPlayerProfile.Active.GetPersistentResourceCount("MetaHeli") switch
+        {
+            1 => foodPrefab15,
+            2 => foodPrefab20,
+            3 => foodPrefab25,
+            _ => foodPrefab,
+        };
+        spawnableObject = crate.Instantiate(_parent, spawnPoint.Position).Require<SpawnableObject>();
+        spawnableObject.DestroyHandler += OnCrateDestroyed;
+    }
+
+    protected override void OnCreate() => _parent = Scene.FindByName("LevelObjects");
+
+    private void OnCrateDestroyed()
+    {
+        spawnableObject!.DestroyHandler -= OnCrateDestroyed;
+
+        // The crate also goes when the level is unloaded.
+        if (IsActiveAndEnabled) StartRoutine(SendForCrate());
+    }
+
+    private IEnumerator<Wait> SendForCrate()
+    {
+        while (levelObject.CurrentStateName != "Idle") yield return Wait.RealSeconds(IdleCheckInterval);
+        levelObject.CurrentStateName = "Working";
+    }
+}

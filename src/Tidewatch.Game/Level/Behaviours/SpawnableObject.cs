@@ -1,0 +1,9 @@
+namespace Level;
+
+/// <summary>Tells whoever made its object that the object is gone.</summary>
+public sealed class SpawnableObject : Component
+{
+    public event Action? DestroyHandler;
+
+    protected override void OnDestroy() => DestroyHandler?.Invoke();
+}
