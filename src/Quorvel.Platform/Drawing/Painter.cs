@@ -96,6 +96,13 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Draws copies of a sprite at its size in world units. They share the image that suits the given scale.</summary>
+    public void DrawCopies(Sprite sprite, ReadOnlySpan<SpriteCopy> copies, float scale, bool additive)
+    {
+        if (!copies.IsEmpty && ImageOf(sprite, scale / Sprite.PixelsPerUnit, out var source) is { } image)
+            _batch.Draw(_canvas, PaintFor(new Shade(Color.White, Additive: additive)), sprite, image, source, copies);
+    }
+
     public void Fill(Rect rect, Brush brush, float cornerRadius = 0)
     {
         using var shader = brush.CreateShader?.Invoke();
@@ -169,13 +176,6 @@ public sealed class Painter : IDisposable
     /// <summary>Draws shaped text from the start of its baseline; given an outline's width, draws that outline instead.</summary>
     internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float outline = 0) => _canvas.DrawText(
         text, origin.X, -origin.Y, PaintFor(color, null, outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, 2 * outline));
-
-    /// <summary>Draws copies of a sprite at its size in world units. They share the image that suits the given scale.</summary>
-    internal void DrawCopies(Sprite sprite, ReadOnlySpan<SpriteCopy> copies, float scale, bool additive)
-    {
-        if (!copies.IsEmpty && ImageOf(sprite, scale / Sprite.PixelsPerUnit, out var source) is { } image)
-            _batch.Draw(_canvas, PaintFor(new Shade(Color.White, Additive: additive)), sprite, image, source, copies);
-    }
 
     /// <summary>Gives the sprite the pixels that <paramref name="paint"/> draws.</summary>
     internal void PaintInto(Sprite sprite, bool opaque, Action<Painter> paint)

@@ -34,4 +34,4 @@ internal sealed class SpriteBatch
     }
 }
 
-internal readonly record struct SpriteCopy(Vector2 Position, float Degrees, float Scale, Color Tint);
+public readonly record struct SpriteCopy(Vector2 Position, float Degrees, float Scale, Color Tint);

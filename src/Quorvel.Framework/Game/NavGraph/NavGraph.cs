@@ -22,9 +22,9 @@ public sealed partial class NavGraph : SceneSingleton<NavGraph>, IChecked
     private PathSearch? _search;
 
     /// <summary>The road lines as drawn. Lines join wherever they share a point.</summary>
-    public IReadOnlyList<Vector2[]> Roads => _roads;
+    public IReadOnlyList<Vector2[]> Roads => Get<IRoadPlan>()?.Lines ?? _roads;
 
-    public ReadOnlySpan<Edge> Edges => _edges ??= Edge.Along(_roads);
+    public ReadOnlySpan<Edge> Edges => _edges ??= Edge.Along(Roads);
 
     /// <summary>
     /// The length of the shortest path, or <see cref="NoPath"/>. The stack, when given, pops the way points from the first

@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+
+namespace Level;
+
+/// <summary>Finds the lines along which values on the grid pass through zero, by marching squares.</summary>
+internal static class Contours
+{
+    /// <summary>Closed lines with the negative values on their left. The grid's outermost points must not be negative.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static List<Vector2[]> Trace(float[] heights, int firstRow, int lastRow)
+    {
+        // A crossing is named by the grid points on either side of it: the one inside, then the one outside.
+        var next = new Dictionary<(int In, int Out), (int In, int Out)>();
+        var columns = Grid.Columns;
+        for (int i = firstRow * columns, end = (lastRow + 1) * columns - 1; i < end; i++)
+        {
+            var isIn = heights[i] < 0;
+            if (heights[i + 1] < 0 != isIn || heights[i + columns] < 0 != isIn || heights[i + columns + 1] < 0 != isIn)
+                Link(heights, [i, i + 1, i + columns + 1, i + columns], next);
+        }
+
+        var lines = new List<Vector2[]>();
+        foreach (var start in next.Keys.ToArray())
+        {
+            var line = new List<Vector2>();
+            for (var at = start; next.Remove(at, out var following); at = following)
+                line.Add(Vector2.Lerp(Grid.PointAt(at.In), Grid.PointAt(at.Out), heights[at.In] / (heights[at.In] - heights[at.Out])));
+            if (line.Count > 0) lines.Add([.. line, line[0]]);
+        }
+
+        return lines;
+    }
+
+    /// <summary>Going round a cell anticlockwise, joins each side that leaves the inside to the next that enters it.</summary>
+    private static void Link(float[] heights, ReadOnlySpan<int> corners, Dictionary<(int, int), (int, int)> next)
+    {
+        for (var side = 0; side < 4; side++)
+        {
+            if (heights[corners[side]] >= 0 || heights[corners[(side + 1) % 4]] < 0) continue;
+
+            var entry = side + 2;
+            while (heights[corners[entry % 4]] >= 0) entry++;
+            next[(corners[side], corners[(side + 1) % 4])] = (corners[entry % 4], corners[(entry - 1) % 4]);
+        }
+    }
+}

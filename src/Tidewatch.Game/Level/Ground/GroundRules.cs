@@ -1,0 +1,56 @@
+using Quorvel.Game.LevelObject;
+using Quorvel.Game.NavGraph;
+using Quorvel.Platform.Physics;
+
+namespace Level;
+
+/// <summary>What the content check asks of a level's layout.</summary>
+internal static class GroundRules
+{
+    /// <summary>The share of a foundation that must be clear. A road may run up to the door, and eaves may hang over a bank.</summary>
+    private const float Core = 0.5f;
+
+    /// <summary>How much of a thing must show around its middle, for it to be clicked.</summary>
+    private const float Grip = 0.2f;
+
+    public static void Check(Ground ground, ContentCheck check)
+    {
+        var style = ground.Style;
+        foreach (var road in ground.Roads.Where(road => style.FindRoad(road.Kind) is null))
+            check.Fault(road, nameof(road.Kind), Unknown(road.Kind, style.Roads));
+        foreach (var patch in ground.Terrain.Where(patch => patch.Kind != TerrainPatch.Land && style.FindTerrain(patch.Kind) is null))
+            check.Fault(patch, nameof(patch.Kind), Unknown(patch.Kind, style.Terrain));
+
+        foreach (var thing in ground.Things)
+        {
+            if (thing.Get<Foundation>() is { } foundation && Misplacement(ground, foundation) is { } where)
+                check.Fault(thing, "at", $"'{thing.Name}' at {thing.Position} stands {where}");
+            if (ClickedAt(thing) is { } middle && Concealment(middle) is { } hidden)
+                check.Fault(thing, "at", $"'{thing.Name}' at {thing.Position} cannot be clicked: it lies {hidden}");
+        }
+    }
+
+    private static string Unknown(string kind, Surface[] known) =>
+        $"'{kind}' is none of this ground's kinds: {string.Join(", ", known.Select(surface => surface.Kind))}";
+
+    private static string? Misplacement(Ground ground, Foundation foundation)
+    {
+        Vector2[] points = [foundation.Position, .. foundation.Footprint(Core).Line];
+        if (!foundation.OnRoad && points.Any(ground.IsOnPaintedRoad)) return "on a road";
+
+        var hazard = points.Select(ground.TerrainAt).FirstOrDefault(surface => surface is { Footing: not Footing.Firm });
+        return foundation.InWater || hazard is null ? null : $"in the {hazard.Kind}";
+    }
+
+    /// <summary>None for what takes no orders, or what walks and so may come in from outside.</summary>
+    private static Vector2? ClickedAt(SceneObject thing) =>
+        thing.Get<LevelObject>()?.States.Any(state => state.Tasks.Count > 0) == true && thing.Get<NavGraphAgent>() is null
+            ? thing.GetInChildren<Collider>(includeInactive: true)?.Bounds.Center
+            : null;
+
+    private static string? Concealment(Vector2 middle)
+    {
+        if (LevelFrame.Outness(Vector2.Abs(middle) + new Vector2(Grip)) > 1) return "off the screen";
+        return LevelFrame.InterfaceOver(middle) is { } piece ? $"under {piece}" : null;
+    }
+}

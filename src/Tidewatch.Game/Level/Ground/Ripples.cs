@@ -1,0 +1,16 @@
+using Quorvel.Platform.Drawing;
+
+namespace Level;
+
+/// <summary>Moves the water and lava of the <see cref="Ground"/> beside it. It is a function of the time, so it needs no updates.</summary>
+public sealed class Ripples : LiveRenderer
+{
+    private Swarm[]? _swarms;
+
+    protected override Rect LocalBounds => LevelFrame.Extent;
+
+    protected override void Paint(Painter painter, Color color)
+    {
+        foreach (var swarm in _swarms ??= Swarm.AllOn(Require<Ground>().Landscape)) swarm.Draw(painter, Clock.Time, color);
+    }
+}
