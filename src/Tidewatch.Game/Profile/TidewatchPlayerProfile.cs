@@ -52,6 +52,12 @@ public sealed class TidewatchPlayerProfile : PlayerProfile
     /// <summary>0 plays untimed, 1 against the star clock.</summary>
     public int GameMode { get => _gameMode; set => _gameMode = value; }
 
+    public bool IsTutorialOn
+    {
+        get => GetPersistentResourceCount("tutorial") > float.Epsilon;
+        set => SavePersistentResourceCount("tutorial", value ? 1 : 0);
+    }
+
     public IReadOnlyList<string> Achievements => _achievements;
 
     public int Money { get => _money; set => _money = value; }

@@ -21,4 +21,7 @@ public static class BackKey
 public interface IBackKeyBlocker : IDestroyable
 {
     bool BlocksBackKey { get; }
+
+    /// <summary>Whether it also switches the scene's back-key button off.</summary>
+    bool IsRunning => BlocksBackKey;
 }

@@ -1,0 +1,51 @@
+using System.Net;
+using Quorvel.Platform.Storage;
+using Quorvel.Platform.Ui;
+
+namespace Shell.Privacy;
+
+/// <summary>Asks for a rating or for feedback, until it has been answered or closed once.</summary>
+public sealed class RateUsWindow : Component
+{
+    public const string RateUsPrefsKey = "RateUsSanded";
+
+    private const string ApplicationIdentifier = "com.pellmar.tidewatch";
+
+    [Designer(Required = true, Shorthand = true)] private TextInput _inputField = null!;
+    private string _email = "";
+
+    /// <summary>A build with neither a store page nor a support address has nowhere to take an answer, and does not ask.</summary>
+    [Callable]
+    public void ShowRateUs()
+    {
+        var canBeAnswered = BuildSettings.Current[Address.StoreDetails] != "" || BuildSettings.Current[Address.SupportMail] != "";
+        SceneObject.SetActive(canBeAnswered && !Preferences.HasKey(RateUsPrefsKey));
+    }
+
+    [Callable]
+    public void OpenStore()
+    {
+        Application.OpenAddress($"{BuildSettings.Current[Address.StoreDetails]}?id={ApplicationIdentifier}");
+        Close();
+    }
+
+    [Callable]
+    public void SendEmail()
+    {
+        Log.Guard(this, static prompt => Application.OpenAddress(
+            $"mailto:{prompt._email}?subject={Escape(Application.Name)}&body={Escape(prompt._inputField.Text)}"));
+        Close();
+    }
+
+    [Callable]
+    public void Close()
+    {
+        Preferences.SetString(RateUsPrefsKey, "True");
+        Preferences.Save();
+        SceneObject.SetActive(false);
+    }
+
+    protected override void OnCreate() => _email = BuildSettings.Current[Address.SupportMail];
+
+    private static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
+}
