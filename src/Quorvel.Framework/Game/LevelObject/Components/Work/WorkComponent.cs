@@ -43,6 +43,8 @@ public class WorkComponent : BoostedComponent<WorkComponentState, WorkStateType,
         ? _workPoints
         : _workPoints = [.. SceneObject.GetAllInChildren<NavGraphPoint>(includeInactive: true)];
 
+    public bool HasWorkpoint => !WorkPoints.IsEmpty;
+
     public NavGraphPoint GetWorkpoint() => WorkPoints[0];
 
     public IReadOnlySet<ResourceValue>? GetResourcesForWorker(string levelObjectStateName) =>

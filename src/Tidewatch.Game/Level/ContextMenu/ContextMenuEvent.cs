@@ -1,0 +1,15 @@
+namespace Level.ContextMenu;
+
+using Quorvel.Common.Events;
+using Quorvel.Common.Triggers;
+
+public enum ContextMenuEventType { Show, NO_RESOURCE }
+
+/// <summary>Its target is the menu when that opens, and the tapped object when its task is refused.</summary>
+public sealed class ContextMenuEvent(ContextMenuEventType eventSubtype, SceneObject target)
+    : BaseEvent<ContextMenuEventType, SceneObject>(eventSubtype, target);
+
+public sealed class ContextMenuTrigger : Trigger<ContextMenuEvent, ContextMenuEventType, SceneObject>
+{
+    public override bool EventFitsConditions(ContextMenuEvent e, ITriggerHandler handler) => true;
+}

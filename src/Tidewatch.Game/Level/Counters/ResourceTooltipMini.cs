@@ -1,0 +1,6 @@
+namespace Level;
+
+public sealed class ResourceTooltipMini : CounterTooltip<ResourceTooltipMini>
+{
+    public void Show(SpriteKeyPair head, SpriteKeyPair from, SceneObject targetTransform) => Open(head, from, targetTransform);
+}

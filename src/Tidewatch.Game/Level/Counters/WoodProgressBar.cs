@@ -1,0 +1,4 @@
+namespace Level;
+
+/// <summary>Marks the workshop's timers for the tutorial's arrow.</summary>
+public sealed class WoodProgressBar : Component;

@@ -1,0 +1,30 @@
+namespace Level;
+
+using Quorvel.Platform.Drawing;
+using Quorvel.Platform.Ui;
+
+/// <summary>Makes the level's interface, beside its own object.</summary>
+public sealed class UILoader : Component, IChecked
+{
+    [Designer(Required = true, Shorthand = true)] private Template _prefabForUi = null!;
+
+    private SceneObject? _ui;
+
+    public UIService? InstanceService { get; private set; }
+
+    public void Check(ContentCheck check)
+    {
+        var menu = _prefabForUi.Get<Component>()?.SceneObject.GetInChildren<ContextMenu.ContextMenu>(includeInactive: true);
+        if (!check.IsScene || menu is null) return;
+
+        foreach (var task in ContextMenu.RingTasks.Of(check.Root!).Where(task => menu.GetSpriteForTask(task) is null))
+            check.Fault(this, nameof(_prefabForUi), $"'{task.Name}' comes up on the task ring, but contextMenuButtons has no line for it");
+    }
+
+    protected override void OnStart()
+    {
+        _ui = _prefabForUi.Instantiate(SceneObject.Parent);
+        _ui.Get<Canvas>()?.WorldCamera = Camera.Main;
+        InstanceService = new UIService(_ui, this);
+    }
+}

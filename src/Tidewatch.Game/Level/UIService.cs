@@ -1,0 +1,59 @@
+namespace Level;
+
+using Quorvel.Game.LevelObject.Components.Producer;
+using Quorvel.Game.LevelObject.Components.Work;
+using Quorvel.Game.TaskManagement;
+
+/// <summary>Lets a side quest stop the level's production and set it going again.</summary>
+public sealed class UIService
+{
+    public const string DesiredStateName = "Working";
+
+    private const float RestartSeconds = 0.5f;
+
+    private readonly Component _context;
+    private readonly SceneObject? _levelObjectsParent = Scene.FindByName("LevelObjects");
+    private Task? _destroyBuildingTask;
+
+    public UIService(SceneObject ui, Component context)
+    {
+        (I, _context) = (ui, context);
+        TopPanel = ui.FindChild("TopPanel");
+        ResourcePanel = TopPanel?.FindChild("ResourcePanel");
+    }
+
+    /// <summary>The root of the interface.</summary>
+    public SceneObject I { get; }
+
+    public SceneObject? TopPanel { get; }
+
+    public SceneObject? ResourcePanel { get; }
+
+    public void Initialize(Task destroyBuildingTask) => _destroyBuildingTask = destroyBuildingTask;
+
+    public List<ResourceTimerGroup> GetTimerGroups() => ResourcePanel?.GetAllInChildren<ResourceTimerGroup>(includeInactive: true) ?? [];
+
+    public void StopResourceTimers() => GetTimerGroups().ForEach(group => group.DeactivateTimers());
+
+    public void ContinueResourceTimers() => _context.CallAfter(RestartSeconds, () =>
+    {
+        ReloadTimers();
+        GetTimerGroups().ForEach(group => group.ActivateTimers());
+    });
+
+    public void ReloadTimers()
+    {
+        var targets = (_levelObjectsParent?.Children ?? []).SelectMany(child => child.Children.Prepend(child)).ToList();
+        targets.ForEach(TryActivateTimer);
+    }
+
+    public void TryActivateTimer(SceneObject target)
+    {
+        if (target.Get<ResourceValueProducerComponent>()?.LevelObject is not { } building) return;
+        if (target.Name.StartsWith("Victim", StringComparison.Ordinal) || _destroyBuildingTask?.IsTaskAvailable(building) != true) return;
+
+        TaskManager.Instance?.AddTask(building, _destroyBuildingTask);
+        if (target.Get<WorkComponent>()?.CurrentTask is { } task) TaskManager.Instance?.CancelTask(task);
+        building.CurrentStateName = DesiredStateName;
+    }
+}
