@@ -23,6 +23,7 @@ public sealed class AdvancedHighlight : Highlight
     [Designer] private float _gradientOpacity = 0.5f;
     [Designer] private Vector2 _gradientTiling = new(1, 12);
     [Designer] private float _gradientRotation = 60;
+    [Designer] private bool _glowsFromStart;
 
     private Routine? _glowRoutine;
     private bool _glow;
@@ -61,6 +62,11 @@ public sealed class AdvancedHighlight : Highlight
             material.SetVector(GradienOffset, gradientOffset);
             material.SetFloat(Rotation, _gradientRotation);
         }
+    }
+
+    protected override void OnStart()
+    {
+        if (_glowsFromStart) ShowAdvancedMaterial();
     }
 
     // An object that is picked up in the middle of its sweep must not keep its place among those that glow.

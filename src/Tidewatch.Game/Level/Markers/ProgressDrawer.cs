@@ -1,6 +1,5 @@
 namespace Level;
 
-using Harnwick.EditionsUpgrade;
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
@@ -21,7 +20,6 @@ public sealed class ProgressDrawer : Component
 
     protected override void OnCreate()
     {
-        Scene.Find<FixUIOrvela>()?.SetProgressObj(SceneObject);
         StartRoutine(ListenOnceStarted());
     }
 

@@ -1,6 +1,5 @@
 namespace Level;
 
-using Harnwick.EditionsUpgrade;
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
@@ -17,7 +16,6 @@ public sealed class TaskMarkDrawer : Component
 
     protected override void OnCreate()
     {
-        Scene.Find<FixUIOrvela>()?.SetTaskMarkObj(SceneObject);
         this.ListenUntilDestroyed<TaskInQueueEvent>(OnTaskEvent);
         this.ListenUntilDestroyed<LevelObjectEvent>(e =>
         {
