@@ -58,6 +58,8 @@ public sealed class TidewatchPlayerProfile : PlayerProfile
         set => SavePersistentResourceCount("tutorial", value ? 1 : 0);
     }
 
+    public bool IsUntimed => _gameMode == 0;
+
     public IReadOnlyList<string> Achievements => _achievements;
 
     public int Money { get => _money; set => _money = value; }

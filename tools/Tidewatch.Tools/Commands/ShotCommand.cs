@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Quorvel.Game.NavGraph;
+using Level;
 using Quorvel.Platform;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
@@ -40,9 +41,14 @@ internal static class ShotCommand
 
     private static readonly Option<bool> Roads = new("--roads") { Description = "Draws a level's road graph over it." };
 
+    private static readonly Option<bool> Briefing = new("--briefing") { Description = "Shows a level as it opens, not in play." };
+
     public static Command Create()
     {
-        var command = new Command("shot", "Takes a picture of a scene.") { SceneName, Out, Size, Language, Saved, After, Roads };
+        var command = new Command("shot", "Takes a picture of a scene.")
+        {
+            SceneName, Out, Size, Language, Saved, After, Roads, Briefing,
+        };
         command.SetAction(arguments =>
         {
             try
@@ -50,7 +56,7 @@ internal static class ShotCommand
                 Shoot(arguments);
                 return 0;
             }
-            catch (Exception e) when (e is ContentException or GameFailedException or KeyNotFoundException or IOException)
+            catch (Exception e) when (e is ContentException or GameFailedException or KeyNotFoundException or IOException or TimeoutException)
             {
                 Console.Error.WriteLine(e.Message);
                 return 1;
@@ -66,6 +72,7 @@ internal static class ShotCommand
         host.Machine = host.Machine with { Language = arguments.GetValue(Language) };
         using var game = new HeadlessGame(Product.OpenContent(arguments.ContentFolder()), host);
         game.StartIn(arguments.GetRequiredValue(SceneName), arguments.GetValue(Saved));
+        if (TidewatchLevel.Registered is not null && !arguments.GetValue(Briefing)) game.ClickThroughOpening();
         game.Advance(arguments.GetValue(After));
         if (arguments.GetValue(Roads)) new SceneObject("Roads").Add<NavGraphGizmos>().SortingLayer = "Weather";
         game.Step(draw: true);

@@ -8,7 +8,7 @@ public class ResourceValue(Resource resource, float count)
     [Designer(Key = true, Required = true)] private Resource _resource = resource;
     [Designer(Shorthand = true)] private float _count = count;
 
-    protected ResourceValue() : this(null!, 0) { }
+    public ResourceValue() : this(null!, 0) { }
 
     public Resource Resource => _resource;
 

@@ -1,0 +1,46 @@
+using Quorvel.Common.Events;
+using Quorvel.Game.Resources;
+using Quorvel.Platform.Drawing;
+using Quorvel.Platform.Ui;
+using Shell;
+
+namespace Level;
+
+/// <summary>The level's canvas. It gathers the layers that follow things in the level, and gives the camera its touch controls.</summary>
+public sealed class FixUIOrvela : Component
+{
+    private const int CheatAmount = 10;
+
+    private SceneObject? _tutorualObj;
+    private SceneObject? _progressBarObj;
+    private SceneObject? _taskMarkObj;
+
+    public void SetTaskMarkObj(SceneObject obj) => Adopt(_taskMarkObj = obj).SiblingIndex = 0;
+
+    public void SetProgressObj(SceneObject obj) => Adopt(_progressBarObj = obj).SiblingIndex = 0;
+
+    public void SetTutorialObj(SceneObject obj) => Adopt(_tutorualObj = obj);
+
+    /// <summary>For testers: more of everything, whatever the limits.</summary>
+    [Callable]
+    public void GetResourcesItem()
+    {
+        foreach (var entry in TidewatchLevel.Current.OnLevelResources.ToArray())
+        {
+            entry.Count += CheatAmount;
+            Bus.Raise(new ResourceValueEvent(ResourceValueEventType.ResourceValueChanged, new ResourceValue(entry.Resource, entry.Count)));
+        }
+    }
+
+    protected override void OnCreate() => Require<Canvas>().WorldCamera = Camera.Main;
+
+    protected override void OnStart() => Scene.FindByName("CAMERAGUI")?.Add<PinchToZoomCamera>();
+
+    private SceneObject Adopt(SceneObject layer)
+    {
+        layer.SetParent(SceneObject);
+        layer.AnchoredPosition = Vector2.Zero;
+        layer.LocalScale = Vector2.One;
+        return layer;
+    }
+}

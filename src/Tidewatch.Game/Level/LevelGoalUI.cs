@@ -1,0 +1,54 @@
+using Quorvel.Common.Audio;
+using Quorvel.Common.Events;
+using Quorvel.Common.Localization;
+using Quorvel.Game.Level;
+using Quorvel.Platform.Animation;
+using Quorvel.Platform.Ui;
+
+namespace Level;
+
+/// <summary>One row of the goals panel.</summary>
+public sealed class LevelGoalUI : Component
+{
+    [Designer(Shorthand = true)] private AudioData? _completeSound;
+    private Label? _description;
+    private LevelGoal _levelCondition = null!;
+    private Animator? _animator;
+
+    /// <summary>Set once in a row's life.</summary>
+    public LevelGoal LevelCondition
+    {
+        get => _levelCondition;
+        set
+        {
+            _description = SceneObject.GetInChildren<Label>(includeInactive: true);
+            _levelCondition = value;
+            UpdateGoal();
+            this.ListenUntilDestroyed<LevelConditionEvent>(OnLevelConditionEvent);
+        }
+    }
+
+    public void UpdateText() => _description?.Text = _levelCondition.Describe("{0} ({1} / {2})");
+
+    public void UpdateGoal()
+    {
+        if (IsDestroyed) return;
+
+        _animator?.SetBool("GoalComplete", _levelCondition.IsComplete);
+        UpdateText();
+    }
+
+    protected override void OnCreate()
+    {
+        _animator = Get<Animator>();
+        LocalizationManager.OnUpdateLocale.AddUntilDestroyed(this, UpdateText);
+    }
+
+    private void OnLevelConditionEvent(LevelConditionEvent e)
+    {
+        if (e.Target != _levelCondition) return;
+
+        if (_levelCondition.IsComplete) _completeSound?.Play();
+        UpdateGoal();
+    }
+}

@@ -1,0 +1,78 @@
+using Quorvel.Common.Localization;
+using Quorvel.Platform.Ui;
+using Quorvel.Utils.Cache;
+using Quorvel.Utils.Singleton;
+
+namespace Level;
+
+/// <summary>Lists the level's goals, or a side quest's while one runs.</summary>
+public sealed class LevelGoalsContainer : SceneSingleton<LevelGoalsContainer>
+{
+    [Designer(Required = true)] private Template _levelGoal = null!;
+    [Designer(Required = true)] private UiRect _container = null!;
+    private readonly List<LevelGoalUI> _mainGoals = [];
+
+    public List<LevelGoalUI> AdditionalGoals { get; } = [];
+
+    public void UpdateGoals()
+    {
+        foreach (var row in _mainGoals.Concat(AdditionalGoals)) row.UpdateGoal();
+    }
+
+    public void HideMainGoals()
+    {
+        foreach (var row in _mainGoals) row.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Shows a quest's goals and starts counting them.</summary>
+    public void RenderGoals(IEnumerable<LevelGoal> conditions)
+    {
+        ClearGoals();
+        foreach (var goal in conditions)
+        {
+            var row = AddRow(goal);
+            goal.StartListen();
+            AdditionalGoals.Add(row);
+
+            // Only a goal that listens knows how many it needs.
+            row.UpdateGoal();
+        }
+    }
+
+    public void ClearGoals()
+    {
+        foreach (var child in _container.SceneObject.Children.Except(_mainGoals.Select(row => row.SceneObject)))
+            child.SetActive(false);
+        AdditionalGoals.Clear();
+    }
+
+    public void ShowMainGoals()
+    {
+        foreach (var row in _mainGoals)
+        {
+            row.SceneObject.SetActive(true);
+            row.UpdateGoal();
+        }
+
+        foreach (var row in AdditionalGoals.Where(row => row.Exists()))
+        {
+            row.LevelCondition.StopListen();
+            row.SceneObject.Destroy();
+        }
+    }
+
+    public bool IsAdditionalGoalsCompleted() => AdditionalGoals.TrueForAll(row => row.LevelCondition.IsComplete);
+
+    protected override void Init()
+    {
+        LocalizationManager.OnUpdateLocale.AddUntilDestroyed(this, UpdateGoals);
+        _mainGoals.AddRange(TidewatchLevel.Current.Config.WinConditions.Select(AddRow));
+    }
+
+    private LevelGoalUI AddRow(LevelGoal goal)
+    {
+        var row = PrefabsCache.Instance!.GetCachedInstanceForPrefab(_levelGoal, _container.SceneObject).Require<LevelGoalUI>();
+        row.LevelCondition = goal;
+        return row;
+    }
+}

@@ -1,0 +1,9 @@
+using Quorvel.Common.Localization;
+using Quorvel.Platform.Ui;
+
+namespace Level;
+
+public sealed class LevelNameText : Component
+{
+    protected override void OnEnable() => Require<Label>().Text = Texts.Get(TidewatchLevel.Current.Config.NameKey);
+}

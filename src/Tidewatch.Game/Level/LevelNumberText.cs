@@ -1,0 +1,10 @@
+using Quorvel.Platform.Ui;
+
+namespace Level;
+
+public sealed class LevelNumberText : Component
+{
+    [Designer(Required = true, Shorthand = true)] private Label _number = null!;
+
+    protected override void OnStart() => _number.Text = TidewatchLevel.Current.Config.LevelNum;
+}

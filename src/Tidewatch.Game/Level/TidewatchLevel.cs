@@ -1,0 +1,103 @@
+using Level.Dialogs;
+using Quorvel.Common.Events;
+using Quorvel.Common.Triggers;
+using Quorvel.Game.Level;
+using Shell.Analytics;
+
+namespace Level;
+
+/// <summary>Starts play once the opening dialogs are over, and turns a win into stars.</summary>
+public sealed class TidewatchLevel : Quorvel.Game.Level.Level
+{
+    private const float StartDelay = 1;
+    private const float PauseDelay = 0.3f;
+
+    /// <summary>Carries the stars of the win, which the profile already holds.</summary>
+    public static readonly Notification<int> LevelCompletedHandler = new();
+
+    private ITriggerHandler? _startTrigger;
+    private bool _canStart;
+    private DialogsUI? _dialogsUI;
+    private Routine? _unpause;
+
+    /// <summary>The level being played, for what exists only in levels.</summary>
+    public static TidewatchLevel Current => Instance as TidewatchLevel ?? throw new InvalidOperationException("No level is open.");
+
+    public TidewatchLevelConfig Config => (TidewatchLevelConfig)LevelConfig;
+
+    public bool CanStart => _canStart;
+
+    /// <summary>The digits of a level's scene name, read as a number; 0 if it has none.</summary>
+    public static int NumberOf(string sceneName) => sceneName.Where(char.IsAsciiDigit).Aggregate(0, (n, digit) => n * 10 + digit - '0');
+
+    /// <summary>Pauses a moment later, so that a window has time to open.</summary>
+    public void LazyPause() => StartRoutine(WaitToPause());
+
+    /// <summary>Ends a lazy pause, even one that has yet to begin.</summary>
+    public void LazyUnPause() => _unpause = StartRoutine(WaitToUnpause());
+
+    public IEnumerator<Wait> WaitToPause()
+    {
+        yield return Wait.Seconds(PauseDelay);
+        Paused = true;
+    }
+
+    public IEnumerator<Wait> WaitToUnpause()
+    {
+        while (!Paused) yield return Wait.NextFrame;
+        Paused = false;
+    }
+
+    public void CheckUnpause()
+    {
+        if (Paused) return;
+
+        _unpause?.Stop();
+        Paused = true;
+    }
+
+    [Callable]
+    public void CheatWin() => LevelCompletedHandler.Raise(LevelResultCalculator.CalculateStarsCount(isCheat: true));
+
+    protected override void Init()
+    {
+        base.Init();
+        Paused = false;
+        this.ListenUntilDestroyed<TriggerHandlerEvent>(OnTriggerHandlerEvent);
+        this.ListenUntilDestroyed<LevelEvent>(OnLevelEvent);
+        StartRoutine(WaitToStart());
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _startTrigger?.Stop();
+    }
+
+    private static void OnLevelEvent(LevelEvent e)
+    {
+        if (e.EventSubtype != LevelEventType.LevelComplete) return;
+
+        var stars = LevelResultCalculator.CalculateStarsCount(isCheat: false);
+        LevelCompletedHandler.Raise(stars);
+        AnalyticsManager.I?.LevelCompleted(NumberOf(Scene.ActiveName), stars);
+    }
+
+    private IEnumerator<Wait> WaitToStart()
+    {
+        yield return Wait.Seconds(StartDelay);
+        _dialogsUI = Scene.Find<DialogsUI>() ?? throw new InvalidOperationException("The level has no dialog window.");
+        while (!_dialogsUI.IsAllDialogsShown()) yield return Wait.NextFrame;
+
+        _startTrigger = Config.LevelStartTrigger?.GetHandler();
+        if (_startTrigger is null) StartPlay();
+        else _startTrigger.Start();
+    }
+
+    private void OnTriggerHandlerEvent(TriggerHandlerEvent e)
+    {
+        if (e.IsCompletionOf(_startTrigger)) StartPlay();
+    }
+
+    private void StartPlay() => Started = _canStart = true;
+}

@@ -1,0 +1,36 @@
+using Quorvel.Common.Localization;
+using Quorvel.Common.Triggers;
+using Quorvel.Game.Level;
+using Quorvel.Game.TaskManagement;
+using Quorvel.Platform.Drawing;
+using Quorvel.Utils.Tags;
+
+namespace Level.Tutorial;
+
+/// <summary>One step of a level's tutorial. Its trigger opens it.</summary>
+public sealed class Tutorial : LevelCondition
+{
+    [Designer, LocalizationKey] private string _text = "";
+    [Designer] private float _positionFromTop;
+    [Designer] private TagCollection _tagCollection = new();
+    [Designer] private Task[] _restrictedTasks = [];
+    [Designer] private Task[] _prohibitedTasks = [];
+    [Designer, Ownerless] private BaseTrigger? _closeTrigger;
+
+    /// <summary>A step whose key is empty has no window.</summary>
+    public string Text => _text;
+
+    public Sprite? Image => Sprite;
+
+    public float PositionFromTop => _positionFromTop;
+
+    /// <summary>Picks the objects that the step points at, and what else it does.</summary>
+    public TagCollection TagCollection => _tagCollection;
+
+    /// <summary>The only entries of the task menu that can be chosen during the step.</summary>
+    public IReadOnlyList<Task> RestrictedTasks => _restrictedTasks;
+
+    public IReadOnlyList<Task> ProhibitedTasks => _prohibitedTasks;
+
+    public BaseTrigger? CloseTrigger => _closeTrigger;
+}
