@@ -1,5 +1,3 @@
-using Profile;
-
 namespace Level;
 
 /// <summary>Puts down a crate as large as the helicopter upgrade allows, and sends for the next when it has been fetched.</summary>
@@ -18,7 +16,7 @@ public sealed class Airdrop : TriggeredLevelObject
     [Callable]
     public void Spawn()
     {
-        var crate = (int)TidewatchPlayerProfile.Active.GetPersistentResourceCount("MetaHeli") switch
+        var crate = ResourceMarket.GetPersistentResource("MetaHeli") switch
         {
             1 => foodPrefab15,
             2 => foodPrefab20,

@@ -94,14 +94,14 @@ public sealed class TemplateTests
         for (var level = 1; level <= 3; level++)
         {
             var before = game.Count(product);
-            Do(game, works);
+            Do(game, works, $"Make {product} {level}");
             game.Advance(20);
             Assert.Equal(before + level, game.Count(product));
             Do(game, works, level < 3 ? $"Upgrade To Level {level + 1}" : "Demolish");
         }
 
         Do(game, "Construction Plot");
-        Assert.Equal($"Make {product} 1", Offering(game, works).CurrentState!.Tasks[0].Name);
+        Do(game, works, $"Make {product} 1");
     }
 
     [Theory]
