@@ -33,15 +33,15 @@ public static class Curves
 
     public static bool IsAtEdge(Vector2 point) => LevelFrame.Outness(point) > 0.99f;
 
-    /// <summary>Places at even distances along a line, each with the line's direction there.</summary>
-    public static IEnumerable<(Vector2 Point, Vector2 Along)> Pace(Vector2[] line, float pitch)
+    /// <summary>Places at even distances along a line.</summary>
+    public static IEnumerable<Milestone> Pace(Vector2[] line, float pitch)
     {
         var next = pitch / 2;
         for (var i = 1; i < line.Length; i++)
         {
             var length = Vector2.Distance(line[i - 1], line[i]);
             var along = (line[i] - line[i - 1]) / length;
-            for (; next < length; next += pitch) yield return (line[i - 1] + along * next, along);
+            for (; next < length; next += pitch) yield return new(line[i - 1] + along * next, along);
             next -= length;
         }
     }
@@ -75,3 +75,6 @@ public static class Curves
 
     private static Vector2 Unit(Vector2 vector) => vector == Vector2.Zero ? vector : Vector2.Normalize(vector);
 }
+
+/// <summary>A place on a line, and the line's direction there.</summary>
+public readonly record struct Milestone(Vector2 Point, Vector2 Along);

@@ -30,6 +30,12 @@ public sealed class DistanceField
 
     public void Cut(Figure figure) => Merge(figure, 0, isCut: true);
 
+    public void Roughen(Noise noise, float amount)
+    {
+        for (var i = _rows.First * Grid.Columns; amount > 0 && i < (_rows.Last + 1) * Grid.Columns; i++)
+            if (MathF.Abs(_values[i]) < _range) _values[i] += amount * noise.At(Grid.PointAt(i) * -1.25f);
+    }
+
     /// <summary>The closed lines at a distance from the edge, made uneven by the noise. Each has the inside on its left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Vector2[]> Outlines(float distance, Noise noise, float wobble = 0)

@@ -21,7 +21,7 @@ internal sealed class CoatPainter(Painter painter, Landscape landscape)
             case CoatPattern.Fill:
                 Fill(coat, region);
                 break;
-            case CoatPattern.Dashes or CoatPattern.Planks or CoatPattern.Rails:
+            case CoatPattern.Dashes or CoatPattern.Strip or CoatPattern.Planks or CoatPattern.Rails:
                 new RoadFittings(painter, coat, _chance).Paint(region);
                 break;
             default:

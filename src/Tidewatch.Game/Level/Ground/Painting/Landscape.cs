@@ -17,6 +17,7 @@ internal sealed class Landscape
         (Bridges, Yards) = (new Region(Style.Bridge), new Region(Style.Yard));
         foreach (var yard in clearings.Yards) Yards.Field.Add(yard, Fillet);
         foreach (var patch in ground.Terrain) Lay(patch);
+        foreach (var region in Terrain) region.Field.Roughen(Noise, region.Surface.Roughness);
         Terrain = [.. Terrain.OrderBy(region => region.Surface.Layer)];
         foreach (var road in ground.Roads) Lay(road);
         Roads = [.. Roads.OrderBy(region => region.Surface.Layer)];

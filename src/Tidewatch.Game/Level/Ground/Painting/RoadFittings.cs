@@ -12,13 +12,14 @@ internal sealed class RoadFittings(Painter painter, Coat coat, Chance chance)
         {
             var places = Curves.Pace(line, coat.Spacing).Where(place => LevelFrame.Outness(place.Point) < 1.6f).ToArray();
             if (coat.Paint == CoatPattern.Dashes) Dashes(places, road.Lines.Where(other => other != line), reach);
+            else if (coat.Paint == CoatPattern.Strip) Strip(places, reach);
             else if (coat.Paint == CoatPattern.Planks) Planks(places, reach);
             else Rails(places, reach, road);
         }
     }
 
     /// <summary>Markings stop short of a junction.</summary>
-    private void Dashes((Vector2 Point, Vector2 Along)[] places, IEnumerable<Vector2[]> others, float reach)
+    private void Dashes(Milestone[] places, IEnumerable<Vector2[]> others, float reach)
     {
         foreach (var (point, along) in places)
         {
@@ -28,7 +29,16 @@ internal sealed class RoadFittings(Painter painter, Coat coat, Chance chance)
         }
     }
 
-    private void Planks((Vector2 Point, Vector2 Along)[] places, float reach)
+    private static IEnumerable<Vector2> Beside(Milestone[] places, float offset) =>
+        places.Select(place => place.Point + Curves.LeftOf(place.Along) * offset);
+
+    private void Strip(Milestone[] places, float reach)
+    {
+        using var strip = new Shape().Lines([.. Beside(places, reach), .. Beside(places, -reach).Reverse()], closed: true);
+        painter.Fill(strip, coat.Color);
+    }
+
+    private void Planks(Milestone[] places, float reach)
     {
         foreach (var (point, along) in places)
         {
@@ -42,13 +52,13 @@ internal sealed class RoadFittings(Painter painter, Coat coat, Chance chance)
         }
     }
 
-    private void Rails((Vector2 Point, Vector2 Along)[] places, float reach, Region road)
+    private void Rails(Milestone[] places, float reach, Region road)
     {
         var (up, dark) = (new Vector2(0, coat.Size), coat.Color.Lit(-0.4f));
         foreach (var side in (float[])[reach, -reach])
         {
             Vector2? last = null;
-            foreach (var foot in places.Select(place => place.Point + Curves.LeftOf(place.Along) * side))
+            foreach (var foot in Beside(places, side))
             {
                 var isInTheWay = road.Field.At(foot) < coat.At - 0.1f;
                 if (!isInTheWay)

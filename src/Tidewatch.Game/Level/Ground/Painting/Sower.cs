@@ -11,6 +11,12 @@ internal sealed class Sower(Landscape landscape, Clearings clearings)
     /// <summary>How closely a sprite's body is probed for what it would hide.</summary>
     private const float Probe = 0.25f;
 
+    /// <summary>How far in from its edge firm terrain may be hidden.</summary>
+    private const float Fringe = 0.3f;
+
+    /// <summary>Where a tree is seen, from its foot.</summary>
+    private static readonly Vector2 Crown = new(0, 0.55f);
+
     /// <summary>Trees whose feet are below the picture still reach up into it.</summary>
     private static readonly Rect Sown = LevelFrame.Extent with { Y = LevelFrame.Extent.Y - 0.6f };
 
@@ -60,8 +66,8 @@ internal sealed class Sower(Landscape landscape, Clearings clearings)
     private float Wildness(Vector2 point)
     {
         var unevenness = landscape.Noise.At(point / 2.2f);
-        var frame = Ramp(LevelFrame.Outness(point) + 0.14f * unevenness, 0.66f, 1);
-        var clump = 0.7f * Ramp(unevenness, 0.12f, 0.45f);
+        var frame = Ramp(LevelFrame.Outness(point + Crown) + 0.14f * unevenness, 0.64f, 0.97f);
+        var clump = 0.75f * Ramp(unevenness, 0.08f, 0.4f);
         return MathF.Max(frame * frame, clump) * Ramp(_fromRoads.At(point), 0.4f, OpenCountry);
     }
 
@@ -93,12 +99,13 @@ internal sealed class Sower(Landscape landscape, Clearings clearings)
         foreach (var region in _regions)
         {
             var isRoad = region.Lines.Count > 0;
-            if (region.Surface.Overgrown || (!isRoad && (region == home || region.Surface.Footing == Footing.Firm))) continue;
+            if (region.Surface.Overgrown || (!isRoad && (region == home || !Covers(region, home)))) continue;
 
+            var limit = isRoad || region.Surface.Footing != Footing.Firm ? 0.03f : -Fringe;
             for (var y = 0; y <= up; y++)
             {
                 for (var x = 0; x <= across; x++)
-                    if (region.Field.At(body.Min + body.Size * new Vector2(x / across, y / up)) < 0.03f) return true;
+                    if (region.Field.At(body.Min + body.Size * new Vector2(x / across, y / up)) < limit) return true;
             }
         }
 

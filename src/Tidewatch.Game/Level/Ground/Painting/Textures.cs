@@ -26,7 +26,7 @@ internal sealed class Textures(Painter painter, Coat coat, Chance chance)
     private void Spot(Vector2 center, Vector2 radii)
     {
         var (box, color) = (new Rect(center - radii, 2 * radii), coat.Color);
-        if (coat.Paint == CoatPattern.Specks) painter.Fill(box, color, radii.Y);
+        if (coat.Paint == CoatPattern.Specks) painter.FillEllipse(box, color);
         else painter.Fill(box, Brush.Radial(center, radii, color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(0)));
     }
 

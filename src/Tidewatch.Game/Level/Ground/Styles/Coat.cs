@@ -53,6 +53,9 @@ public enum CoatPattern
     /// <summary>A broken line down the middle of a road.</summary>
     Dashes,
 
+    /// <summary>A road's whole width with square ends, such as a bridge's shadow.</summary>
+    Strip,
+
     /// <summary>Boards across a road.</summary>
     Planks,
 

@@ -16,6 +16,9 @@ public sealed class Surface
     /// <summary>How far beyond its edge the land's plants keep away, as from a beach.</summary>
     [Designer] public float Margin { get; private set; } = 0.1f;
 
+    /// <summary>How far a terrain's edge strays from the line that the level gives.</summary>
+    [Designer] public float Roughness { get; private set; }
+
     /// <summary>Whether the land's plants grow on it as if it were not there.</summary>
     [Designer] public bool Overgrown { get; private set; }
 
@@ -30,7 +33,7 @@ public sealed class Surface
     public float Overhang => Coats.Where(coat => coat.Paint == CoatPattern.Cliff).Sum(coat => coat.Size);
 
     /// <summary>How far from its edge, either way, distances matter to it.</summary>
-    public float Range => 0.3f + Coats.Select(coat => coat.Range).Append(Margin + 0.3f).Max();
+    public float Range => 0.3f + Roughness + Coats.Select(coat => coat.Range).Append(Margin + 0.3f).Max();
 }
 
 public enum Footing { Firm, Water, Impassable }
