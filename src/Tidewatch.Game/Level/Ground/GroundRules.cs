@@ -21,7 +21,7 @@ internal static class GroundRules
         foreach (var patch in ground.Terrain.Where(patch => patch.Kind != TerrainPatch.Land && style.FindTerrain(patch.Kind) is null))
             check.Fault(patch, nameof(patch.Kind), Unknown(patch.Kind, style.Terrain));
 
-        foreach (var thing in ground.Things)
+        foreach (var thing in ground.Things.SelectMany(WithChildren))
         {
             if (thing.Get<Foundation>() is { } foundation && Misplacement(ground, foundation) is { } where)
                 check.Fault(thing, "at", $"'{thing.Name}' at {thing.Position} stands {where}");
@@ -29,6 +29,8 @@ internal static class GroundRules
                 check.Fault(thing, "at", $"'{thing.Name}' at {thing.Position} cannot be clicked: it lies {hidden}");
         }
     }
+
+    private static IEnumerable<SceneObject> WithChildren(SceneObject thing) => thing.Children.SelectMany(WithChildren).Prepend(thing);
 
     private static string Unknown(string kind, Surface[] known) =>
         $"'{kind}' is none of this ground's kinds: {string.Join(", ", known.Select(surface => surface.Kind))}";
@@ -43,10 +45,11 @@ internal static class GroundRules
     }
 
     /// <summary>None for what takes no orders, or what walks and so may come in from outside.</summary>
-    private static Vector2? ClickedAt(SceneObject thing) =>
-        thing.Get<LevelObject>()?.States.Any(state => state.Tasks.Count > 0) == true && thing.Get<NavGraphAgent>() is null
-            ? thing.GetInChildren<Collider>(includeInactive: true)?.Bounds.Center
-            : null;
+    private static Vector2? ClickedAt(SceneObject thing)
+    {
+        var takesOrders = thing.Get<Airdrop>() is not null || thing.Get<LevelObject>()?.States.Any(state => state.Tasks.Count > 0) == true;
+        return takesOrders && thing.Get<NavGraphAgent>() is null ? thing.Get<Collider>()?.Bounds.Center ?? thing.Position : null;
+    }
 
     private static string? Concealment(Vector2 middle)
     {

@@ -10,7 +10,7 @@ public sealed class DistanceField
 {
     private readonly float _range;
     private readonly float[] _values = new float[Grid.Columns * Grid.Rows];
-    private readonly float[] _squares = new float[Grid.Columns * Grid.Rows];
+    private readonly float[] _scratch = new float[Grid.Columns * Grid.Rows];
     private (int First, int Last) _rows = (Grid.Rows, 0);
 
     public DistanceField(float range) => Array.Fill(_values, _range = range);
@@ -40,7 +40,7 @@ public sealed class DistanceField
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Vector2[]> Outlines(float distance, Noise noise, float wobble = 0)
     {
-        var (heights, unevenness) = (_squares, noise.Samples);
+        var (heights, unevenness) = (_scratch, noise.Samples);
         var (first, end) = (_rows.First * Grid.Columns, (_rows.Last + 1) * Grid.Columns);
         Array.Fill(heights, 1);
         for (var i = first; i < end; i++)
@@ -55,7 +55,7 @@ public sealed class DistanceField
         var (low, high) = figure.Fill == FigureFill.Outside
             ? (Grid.Nearest(Grid.Origin), Grid.Nearest(-Grid.Origin))
             : Around(figure.Line.Aggregate(Vector2.Min), figure.Line.Aggregate(Vector2.Max), reach);
-        for (var y = low.Y; y <= high.Y; y++) Array.Fill(_squares, reach * reach, y * Grid.Columns + low.X, high.X - low.X + 1);
+        for (var y = low.Y; y <= high.Y; y++) Array.Fill(_scratch, reach * reach, y * Grid.Columns + low.X, high.X - low.X + 1);
         for (var i = 1; i < figure.Line.Length; i++) Measure(figure.Line[i - 1], figure.Line[i], reach);
 
         for (var y = low.Y; y <= high.Y; y++)
@@ -64,7 +64,7 @@ public sealed class DistanceField
             for (int x = low.X, passed = 0; x <= high.X; x++)
             {
                 while (passed < crossings.Length && crossings[passed] < Grid.Origin.X + x * Grid.Cell) passed++;
-                var (square, isFilled) = (_squares[y * Grid.Columns + x], figure.Fills(passed));
+                var (square, isFilled) = (_scratch[y * Grid.Columns + x], figure.Fills(passed));
                 if (square == reach * reach && !isFilled) continue;
 
                 var distance = (isFilled ? -1 : 1) * MathF.Sqrt(square) - figure.Radius;
@@ -86,7 +86,7 @@ public sealed class DistanceField
         var (low, high) = Around(Vector2.Min(from, to), Vector2.Max(from, to), reach);
         var (dx, dy) = (to.X - from.X, to.Y - from.Y);
         var inverse = 1 / MathF.Max(dx * dx + dy * dy, 1e-6f);
-        var (start, squares, columns) = (Grid.Origin - from, _squares, Grid.Columns);
+        var (start, squares, columns) = (Grid.Origin - from, _scratch, Grid.Columns);
         for (var row = low.Y; row <= high.Y; row++)
         {
             for (var column = low.X; column <= high.X; column++)

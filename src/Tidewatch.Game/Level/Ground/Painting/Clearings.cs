@@ -21,7 +21,7 @@ internal sealed class Clearings
                 where renderer is { Sprite: not null, Additive: false, SortingLayer: SortingLayers.Default, Bounds.Width: < WidestSolid }
                 select Plant.BodyOf(renderer.Bounds));
             if (thing.Get<LevelObject>() is not null) Rooms.Add(new Rect(thing.Position + LeastRoom.Min, LeastRoom.Size));
-            if (thing.Get<Foundation>() is not { } foundation) continue;
+            if (thing.GetInChildren<Foundation>(includeInactive: true) is not { } foundation) continue;
 
             Rooms.Add(foundation.Room);
             if (!foundation.InWater) Yards.Add(foundation.Footprint());

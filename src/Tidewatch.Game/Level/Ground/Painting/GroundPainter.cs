@@ -21,7 +21,7 @@ internal sealed class GroundPainter(Painter painter, Landscape landscape, Rect a
             painter.DrawSprite(plant.Sprite, plant.Foot, new Vector2(plant.Scale), 0, Color.White);
 
         var clear = style.Vignette.WithAlpha(0);
-        var radii = Vector2.Max(area.Size, LevelFrame.View.Size) * 0.74f;
+        var radii = area.Size * 0.74f;
         painter.Fill(LevelFrame.Extent, Brush.Radial(
             Vector2.Zero, radii, clear, clear, clear, Color.Lerp(clear, style.Vignette, 0.3f), style.Vignette));
     }

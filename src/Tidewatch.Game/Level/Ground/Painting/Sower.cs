@@ -53,7 +53,7 @@ internal sealed class Sower(Landscape landscape, Clearings clearings)
             if (sowing.Wild > 0 && _chance.Next() > float.Lerp(1, Wildness(foot), sowing.Wild)) continue;
 
             var scale = _chance.Range(sowing.Size.X, sowing.Size.Y);
-            var plant = new Plant(PickSprite(sowing, foot), foot, scale, sowing.Room * scale, sowing);
+            var plant = new Plant(PickSprite(sowing, foot), foot, scale, sowing);
             if (CanStand(plant, home)) (plant.Room > 0 ? _standing : _decals).Add(plant);
         }
     }
@@ -74,7 +74,7 @@ internal sealed class Sower(Landscape landscape, Clearings clearings)
     private bool CanStand(Plant plant, Region? home)
     {
         foreach (var region in _regions)
-            if (region != home && Covers(region, home) && region.IsBare(plant.Foot)) return false;
+            if (Covers(region, home) && region.IsBare(plant.Foot)) return false;
         if (plant.Room == 0) return landscape.Yards.Field.At(plant.Foot) > 0 && !HidesAnything(plant.Body, home);
 
         foreach (var room in clearings.Rooms)
@@ -91,7 +91,7 @@ internal sealed class Sower(Landscape landscape, Clearings clearings)
 
     /// <summary>Whether a region lies over another, or over the open land.</summary>
     private bool Covers(Region region, Region? home) =>
-        home is null || region.Surface.Footing != Footing.Firm || Array.IndexOf(_regions, region) > Array.IndexOf(_regions, home);
+        region != home && (region.Surface.Footing != Footing.Firm || Array.IndexOf(_regions, region) > Array.IndexOf(_regions, home));
 
     private bool HidesAnything(Rect body, Region? home)
     {
@@ -99,7 +99,7 @@ internal sealed class Sower(Landscape landscape, Clearings clearings)
         foreach (var region in _regions)
         {
             var isRoad = region.Lines.Count > 0;
-            if (region.Surface.Overgrown || (!isRoad && (region == home || !Covers(region, home)))) continue;
+            if (region.Surface.Overgrown || (!isRoad && !Covers(region, home))) continue;
 
             var limit = isRoad || region.Surface.Footing != Footing.Firm ? 0.03f : -Fringe;
             for (var y = 0; y <= up; y++)
