@@ -1,6 +1,6 @@
 namespace Quorvel.Platform;
 
-/// <summary>Chance for what must come out the same every time, such as scenery. It leaves the run's <see cref="Dice"/> alone.</summary>
+/// <summary>Chance for what must come out the same every time, such as scenery. It spares the <see cref="Dice"/>.</summary>
 public sealed class Chance(int seed)
 {
     private readonly Random _source = new(seed);

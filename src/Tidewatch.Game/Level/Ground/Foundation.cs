@@ -1,6 +1,6 @@
 namespace Level;
 
-/// <summary>Marks a building or its plot: the ground gives it a yard and room to grow, and the check sees that it stands well.</summary>
+/// <summary>Marks a building or its plot. It gets a yard and room to grow, and the check sees that it stands well.</summary>
 public sealed class Foundation : Component
 {
     private const float Headroom = 1.9f;

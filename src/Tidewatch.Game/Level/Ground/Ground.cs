@@ -45,7 +45,8 @@ public sealed class Ground : PaintedRenderer, IChecked
     }
 
     public bool IsOnPaintedRoad(Vector2 point) => Roads.Any(road =>
-        Style.FindRoad(road.Kind) is { Coats.Length: > 0 } surface && new Figure(road.Walked, surface.Width / 2).DistanceTo(point) < 0);
+        Style.FindRoad(road.Kind) is { Coats.Length: > 0 } surface
+        && new Figure(road.Walked, surface.Width / 2).DistanceTo(point) < 0);
 
     public void Check(ContentCheck check) => GroundRules.Check(this, check);
 

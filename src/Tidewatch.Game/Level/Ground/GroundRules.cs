@@ -7,7 +7,7 @@ namespace Level;
 /// <summary>What the content check asks of a level's layout.</summary>
 internal static class GroundRules
 {
-    /// <summary>The share of a foundation that must be clear. A road may run up to the door, and eaves may hang over a bank.</summary>
+    /// <summary>The share of a foundation that must be clear. A road may still run up to the door.</summary>
     private const float Core = 0.5f;
 
     /// <summary>How much of a thing must show around its middle, for it to be clicked.</summary>
@@ -18,8 +18,8 @@ internal static class GroundRules
         var style = ground.Style;
         foreach (var road in ground.Roads.Where(road => style.FindRoad(road.Kind) is null))
             check.Fault(road, nameof(road.Kind), Unknown(road.Kind, style.Roads));
-        foreach (var patch in ground.Terrain.Where(patch => patch.Kind != TerrainPatch.Land && style.FindTerrain(patch.Kind) is null))
-            check.Fault(patch, nameof(patch.Kind), Unknown(patch.Kind, style.Terrain));
+        foreach (var patch in ground.Terrain.Where(patch => patch.Kind != TerrainPatch.Land))
+            if (style.FindTerrain(patch.Kind) is null) check.Fault(patch, nameof(patch.Kind), Unknown(patch.Kind, style.Terrain));
 
         foreach (var thing in ground.Things.SelectMany(WithChildren))
         {
@@ -30,7 +30,8 @@ internal static class GroundRules
         }
     }
 
-    private static IEnumerable<SceneObject> WithChildren(SceneObject thing) => thing.Children.SelectMany(WithChildren).Prepend(thing);
+    private static IEnumerable<SceneObject> WithChildren(SceneObject thing) =>
+        thing.Children.SelectMany(WithChildren).Prepend(thing);
 
     private static string Unknown(string kind, Surface[] known) =>
         $"'{kind}' is none of this ground's kinds: {string.Join(", ", known.Select(surface => surface.Kind))}";
@@ -47,7 +48,8 @@ internal static class GroundRules
     /// <summary>None for what takes no orders, or what walks and so may come in from outside.</summary>
     private static Vector2? ClickedAt(SceneObject thing)
     {
-        var takesOrders = thing.Get<Airdrop>() is not null || thing.Get<LevelObject>()?.States.Any(state => state.Tasks.Count > 0) == true;
+        var takesOrders = thing.Get<Airdrop>() is not null
+            || thing.Get<LevelObject>()?.States.Any(state => state.Tasks.Count > 0) == true;
         return takesOrders && thing.Get<NavGraphAgent>() is null ? thing.Get<Collider>()?.Bounds.Center ?? thing.Position : null;
     }
 

@@ -2,7 +2,7 @@ using Quorvel.Platform.Drawing;
 
 namespace Level;
 
-/// <summary>Moves the water and lava of the <see cref="Ground"/> beside it. It is a function of the time, so it needs no updates.</summary>
+/// <summary>Moves the water and lava of the <see cref="Ground"/> beside it.</summary>
 public sealed class Ripples : LiveRenderer
 {
     private Swarm[]? _swarms;

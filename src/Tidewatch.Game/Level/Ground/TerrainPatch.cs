@@ -37,7 +37,7 @@ public sealed class TerrainPatch : IChecked
     public void Check(ContentCheck check)
     {
         if (!IsWellFormed)
-            check.Fault(this, null, "needs one of: an outline, a line, or a shore with a side and both ends on or past the view's edge");
+            check.Fault(this, null, "needs an outline, a line, or a side and a shore with both ends on or past the view's edge");
     }
 
     private Vector2[] Smooth(Vector2[] points) => Curves.RunOff(_straight ? points : Curves.Through(points, Step), Step);

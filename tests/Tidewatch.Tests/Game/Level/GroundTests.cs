@@ -48,11 +48,12 @@ public class GroundTests
     public void Scenery_fills_the_frame_but_hides_no_road_water_or_building(string chapter)
     {
         var house = new Vector2(8, 3);
-        using var game = TestGame.WithScene(Layout(
-            roads: "[[-9.6, 3], [0, 4], [6, 5]]", things: $"{{ at: [{house.X}, {house.Y}], Foundation: {{}} }}", chapter: chapter));
+        var things = $"{{ at: [{house.X}, {house.Y}], Foundation: {{}} }}";
+        using var game = TestGame.WithScene(Layout("[[-9.6, 3], [0, 4], [6, 5]]", Sea, things, chapter));
         game.Step(draw: true);
         var ground = Scene.Find<Ground>()!;
-        var wild = ground.Landscape.Plants.Where(plant => plant.Room > 0 && ground.Style.Land.Sowings.Contains(plant.Sowing)).ToList();
+        var ofLand = ground.Style.Land.Sowings;
+        var wild = ground.Landscape.Plants.Where(plant => plant.Room > 0 && ofLand.Contains(plant.Sowing)).ToList();
 
         Assert.True(wild.Count > 80, $"only {wild.Count} things stand on the land");
         Assert.DoesNotContain(wild, plant => plant.Body.Contains(house) || ground.Roads[0].Painted.Any(plant.Body.Contains));
@@ -74,7 +75,8 @@ public class GroundTests
     [InlineData(HighStreet + ", [[2.1, 0], [3, -2]]", Sea, "only if both have that point")]
     [InlineData("{ kind: motorway, points: [[0, 0], [1, 1]] }", Sea, "'motorway' is none of")]
     [InlineData(HighStreet, "{ kind: sea, shore: [[-3, -2], [3, -2]], side: [0, -5] }", "both ends on or past")]
-    public void The_check_refuses_a_faulty_plan(string roads, string terrain, string fault) => AssertFault(fault, Layout(roads, terrain));
+    public void The_check_refuses_a_faulty_plan(string roads, string terrain, string fault) =>
+        AssertFault(fault, Layout(roads, terrain));
 
     private static void AssertFault(string? expected, string scene)
     {
@@ -83,7 +85,8 @@ public class GroundTests
         else Assert.Contains(expected, Assert.Single(faults));
     }
 
-    private static string Layout(string roads = HighStreet, string terrain = Sea, string things = "", string chapter = "Coast") => $$"""
+    private static string Layout(string roads = HighStreet, string terrain = Sea, string things = "", string chapter = "Coast") =>
+        $$"""
         Camera: {}
         children:
           Roads: { NavGraph: {}, RoadNetwork: { roads: [{{roads}}] } }

@@ -24,7 +24,11 @@ internal static class Contours
         {
             var line = new List<Vector2>();
             for (var at = start; next.Remove(at, out var following); at = following)
-                line.Add(Vector2.Lerp(Grid.PointAt(at.In), Grid.PointAt(at.Out), heights[at.In] / (heights[at.In] - heights[at.Out])));
+            {
+                var share = heights[at.In] / (heights[at.In] - heights[at.Out]);
+                line.Add(Vector2.Lerp(Grid.PointAt(at.In), Grid.PointAt(at.Out), share));
+            }
+
             if (line.Count > 0) lines.Add([.. line, line[0]]);
         }
 

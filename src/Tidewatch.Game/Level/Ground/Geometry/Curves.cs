@@ -5,7 +5,7 @@ public static class Curves
 {
     private const float RunOffLength = 40;
 
-    /// <summary>Points about a step apart on a curve that passes exactly through those given. Equal ends close it smoothly.</summary>
+    /// <summary>Points about a step apart on a curve exactly through those given. Equal ends close it smoothly.</summary>
     public static Vector2[] Through(Vector2[] points, float step)
     {
         var line = new List<Vector2> { points[0] };
@@ -61,8 +61,8 @@ public static class Curves
     {
         if (!IsAtEdge(end)) yield break;
 
-        var share = end / LevelFrame.View.Max;
-        var outwards = MathF.Abs(share.X) > MathF.Abs(share.Y) ? new Vector2(MathF.Sign(end.X), 0) : new Vector2(0, MathF.Sign(end.Y));
+        var share = Vector2.Abs(end / LevelFrame.View.Max);
+        var outwards = Vector2.CopySign(share.X > share.Y ? Vector2.UnitX : Vector2.UnitY, end);
         var heading = Unit(end - before);
         for (var gone = 0f; LevelFrame.Outness(end) < 1.8f; gone += step)
         {

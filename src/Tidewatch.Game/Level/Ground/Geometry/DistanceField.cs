@@ -36,7 +36,7 @@ public sealed class DistanceField
             if (MathF.Abs(_values[i]) < _range) _values[i] += amount * noise.At(Grid.PointAt(i) * -1.25f);
     }
 
-    /// <summary>The closed lines at a distance from the edge, made uneven by the noise. Each has the inside on its left.</summary>
+    /// <summary>The closed lines at a distance from the edge, made uneven by the noise, with the inside on their left.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Vector2[]> Outlines(float distance, Noise noise, float wobble = 0)
     {

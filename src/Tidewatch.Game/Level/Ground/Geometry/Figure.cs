@@ -2,7 +2,7 @@ using Quorvel.Game.NavGraph;
 
 namespace Level;
 
-/// <summary>A piece of the plane: all within a radius of a line and, when the line is a filled outline, all on one side of it.</summary>
+/// <summary>All within a radius of a line and, when the line is a filled outline, all on one side of it.</summary>
 public sealed record Figure(Vector2[] Line, float Radius, FigureFill Fill = FigureFill.None)
 {
     /// <summary>A square as it lies on the isometric ground.</summary>
@@ -17,7 +17,11 @@ public sealed record Figure(Vector2[] Line, float Radius, FigureFill Fill = Figu
     {
         var nearest = float.MaxValue;
         for (var i = 1; i < Line.Length; i++)
-            nearest = MathF.Min(nearest, Vector2.Distance(point, Vector2Projection.ProjectOnLineSegment(point, Line[i - 1], Line[i])));
+        {
+            var onLine = Vector2Projection.ProjectOnLineSegment(point, Line[i - 1], Line[i]);
+            nearest = MathF.Min(nearest, Vector2.Distance(point, onLine));
+        }
+
         return (Fills(CrossingsAt(point.Y).Count(x => x < point.X)) ? -nearest : nearest) - Radius;
     }
 

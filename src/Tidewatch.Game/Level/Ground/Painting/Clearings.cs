@@ -18,7 +18,8 @@ internal sealed class Clearings
         {
             Rooms.AddRange(
                 from renderer in thing.GetAllInChildren<SpriteRenderer>(includeInactive: true)
-                where renderer is { Sprite: not null, Additive: false, SortingLayer: SortingLayers.Default, Bounds.Width: < WidestSolid }
+                where renderer is { Sprite: not null, Additive: false, SortingLayer: SortingLayers.Default }
+                where renderer.Bounds.Width < WidestSolid
                 select Plant.BodyOf(renderer.Bounds));
             if (thing.Get<LevelObject>() is not null) Rooms.Add(new Rect(thing.Position + LeastRoom.Min, LeastRoom.Size));
             if (thing.GetInChildren<Foundation>(includeInactive: true) is not { } foundation) continue;

@@ -26,7 +26,7 @@ internal sealed class GroundPainter(Painter painter, Landscape landscape, Rect a
             Vector2.Zero, radii, clear, clear, clear, Color.Lerp(clear, style.Vignette, 0.3f), style.Vignette));
     }
 
-    /// <summary>Waters are painted together from their banks inwards, so that a river opens into the sea without a seam.</summary>
+    /// <summary>Waters are painted together from their banks inwards, so a river opens seamlessly into the sea.</summary>
     private void Paint(IEnumerable<Region> regions)
     {
         var coats = from region in regions

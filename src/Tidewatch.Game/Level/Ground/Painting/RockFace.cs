@@ -22,8 +22,10 @@ internal sealed class RockFace(Painter painter, Coat coat, Chance chance)
     /// <summary>The crooked lines that run down the wall between its facets.</summary>
     private Vector2[][] Ribs(Vector2[] outline)
     {
-        var tops = Curves.Pace(outline, coat.Spacing / 2).Where(_ => chance.Next() < 0.7f);
-        Vector2[][] ribs = [.. tops.Select(top => Enumerable.Range(0, Strata + 1).Select(depth => Joint(top.Point, depth)).ToArray())];
+        var ribs = Curves.Pace(outline, coat.Spacing / 2)
+            .Where(_ => chance.Next() < 0.7f)
+            .Select(top => Enumerable.Range(0, Strata + 1).Select(depth => Joint(top.Point, depth)).ToArray())
+            .ToList();
         return [.. ribs, .. ribs.Take(1)];
     }
 

@@ -90,8 +90,8 @@ internal sealed class Sower(Landscape landscape, Clearings clearings)
     }
 
     /// <summary>Whether a region lies over another, or over the open land.</summary>
-    private bool Covers(Region region, Region? home) =>
-        region != home && (region.Surface.Footing != Footing.Firm || Array.IndexOf(_regions, region) > Array.IndexOf(_regions, home));
+    private bool Covers(Region region, Region? home) => region != home
+        && (region.Surface.Footing != Footing.Firm || Array.IndexOf(_regions, region) > Array.IndexOf(_regions, home));
 
     private bool HidesAnything(Rect body, Region? home)
     {
