@@ -1,10 +1,11 @@
+using Level;
 using Quorvel.Common.Events;
 using Quorvel.Game.Resources;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Shell;
 
-namespace Level;
+namespace Harnwick.EditionsUpgrade;
 
 /// <summary>The level's canvas. It gathers the layers that follow things in the level, and gives the camera its touch controls.</summary>
 public sealed class FixUIOrvela : Component

@@ -63,6 +63,7 @@ public sealed class TidewatchLevel : Quorvel.Game.Level.Level
     {
         base.Init();
         Paused = false;
+        AdvancedHighlight.ConcurrentGlows = 0;
         this.ListenUntilDestroyed<TriggerHandlerEvent>(OnTriggerHandlerEvent);
         this.ListenUntilDestroyed<LevelEvent>(OnLevelEvent);
         StartRoutine(WaitToStart());

@@ -4,6 +4,7 @@ using Quorvel.Common.Events;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Physics;
+using Quorvel.Platform.Ui;
 
 public abstract partial class Level
 {
@@ -15,7 +16,7 @@ public abstract partial class Level
     {
         if (Camera.Main is not { } camera) return;
 
-        var handler = FindMouseHandlerAt(camera.ScreenToWorld(Mouse.Position));
+        var handler = Pointer.IsOverInterface ? null : FindMouseHandlerAt(camera.ScreenToWorld(Mouse.Position));
         if (handler != _activeMouseHandler)
         {
             RaiseMouseEvent(LevelMouseEventType.MouseOut, _activeMouseHandler);

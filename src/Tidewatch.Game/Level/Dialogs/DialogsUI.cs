@@ -119,6 +119,7 @@ public sealed class DialogsUI : Component
     {
         _dialogIndex = Lines.IndexOf(line);
         TidewatchLevel.Current.IgnoreMouse = true;
+        Tooltip.Registered?.Hide();
         _window.SetActive(true);
         LowerPortraits();
 

@@ -1,5 +1,6 @@
 namespace Level;
 
+using Harnwick.EditionsUpgrade;
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
@@ -20,6 +21,7 @@ public sealed class ProgressDrawer : Component
 
     protected override void OnCreate()
     {
+        Scene.Find<FixUIOrvela>()?.SetProgressObj(SceneObject);
         StartRoutine(ListenOnceStarted());
     }
 

@@ -1,5 +1,6 @@
 namespace Level;
 
+using Harnwick.EditionsUpgrade;
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
@@ -16,6 +17,7 @@ public sealed class TaskMarkDrawer : Component
 
     protected override void OnCreate()
     {
+        Scene.Find<FixUIOrvela>()?.SetTaskMarkObj(SceneObject);
         this.ListenUntilDestroyed<TaskInQueueEvent>(OnTaskEvent);
         this.ListenUntilDestroyed<LevelObjectEvent>(e =>
         {
