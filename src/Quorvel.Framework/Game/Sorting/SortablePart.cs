@@ -9,7 +9,8 @@ public sealed class SortablePart : Component
 {
     [Designer] private Vector2[] _corners = new Vector2[4];
 
-    public List<Renderer> AffectedRenderers { get; } = [];
+    /// <summary>A sorting group stands for the renderers below it, so an animation may go on reordering those.</summary>
+    public List<Sorted> AffectedRenderers { get; } = [];
 
     public Vector2 LeftCorner => SceneObject.ToWorld(_corners[0]);
 
@@ -29,6 +30,12 @@ public sealed class SortablePart : Component
 
     private void Gather(SceneObject from)
     {
+        if (from.Get<SortingGroup>() is { } group)
+        {
+            if (group.SortingLayer == Sorter.Layer) AffectedRenderers.Add(group);
+            return;
+        }
+
         AffectedRenderers.AddRange(from.GetAll<Renderer>().Where(renderer => renderer.SortingLayer == SortingLayers.Default));
         foreach (var child in from.Children)
             if (child.Get<SortablePart>() is null) Gather(child);
