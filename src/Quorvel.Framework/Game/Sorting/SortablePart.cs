@@ -32,7 +32,7 @@ public sealed class SortablePart : Component
     {
         if (from.Get<SortingGroup>() is { } group)
         {
-            if (group.SortingLayer == Sorter.Layer) AffectedRenderers.Add(group);
+            if (group.SortingLayer == SortingLayers.Default) AffectedRenderers.Add(group);
             return;
         }
 
