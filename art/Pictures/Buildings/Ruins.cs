@@ -16,14 +16,18 @@ public static class Ruins
         + Wreckage.Heap(27, legs, 4).At(-10, 8)
         + Post(15, legs, 5).Turned(16).Placed(23, 23) + Emblems.Signpost(emblem, Stone).Turned(-12).At(-44, 20);
 
-    public static string Of(Block house, Ink wall, Siding siding, Ink roof, string? emblem = null)
+    public static string Of(Block house, Ink wall, Siding siding, Ink roof, string? emblem = null) =>
+        (house with { Height = 24 }).Shadow() + Wreckage.Grit(house.Width * 1.05f, 4) + Storey(house, wall, siding, roof, emblem);
+
+    /// <summary>The broken walls alone, to stand on stilts or on a floor that has held.</summary>
+    public static string Storey(Block house, Ink wall, Siding siding, Ink roof, string? emblem = null)
     {
         var scatter = new Scatter((int)(house.Width + wall.Rgb.X + roof.Rgb.Y));
         var floor = house with { Height = 3 };
         var height = house.Height;
         var rafters = Rod($"M{-house.Depth / 2} {-height * 0.9f}L-6 {-height - 22}L{house.Depth / 2} {-height}", Bark, 4.5f)
             .FacingSide();
-        return (house with { Height = 24 }).Shadow() + Wreckage.Grit(house.Width * 1.05f, 4) + floor.Draw(Earth.Shaded(0.3f))
+        return floor.Draw(Earth.Shaded(0.3f))
             + floor.OnSide(Wall(house.Depth, 0.85f, 1.2f, wall.Shaded(0.42f))).Placed(-house.Width, 0)
             + floor.OnFront(Wall(house.Width, 1.2f, 0.5f, wall.Shaded(0.2f)) + Gap().At(-house.Width / 5, -height * 0.6f))
                 .Placed(0, -house.Depth)

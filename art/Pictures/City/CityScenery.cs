@@ -21,7 +21,8 @@ public sealed class CityScenery() : SpriteFolder("city")
             Streets.Tower("#c9b7a8", 6, 84, 66), Streets.Tower("#a9b8cf", 7, 66, 66), Streets.Tower("#c99a8a", 4, 122, 66),
             Streets.Tower("#b3c2b4", 5, 66, 104)),
         Sprite("manhole", Streets.Manhole()),
-        Sprite("papers", Landforms.Strewn(5, 28, 2, _ => Rect(-5, -6, 10, 12, White) + Stroke("M-3 -3h6M-3 0h6M-3 3h4", Slate, 0.7f))),
+        Sprite("papers", Landforms.Strewn(5, 28, 2, _ => Rect(-5, -6, 10, 12, White)
+            + Stroke("M-3 -3h6M-3 0h6M-3 3h4", Slate, 0.7f))),
         Sprite("bricks", Wreckage.Grit(30, 3) + Landforms.Strewn(7, 24, 5, brick => Rect(-5, -3, 10, 6, brick.Vary(Brick)))),
         Sprite("lamp", Streets.Lamp()),
         Sprite("bench", Streets.Bench()),
@@ -29,5 +30,6 @@ public sealed class CityScenery() : SpriteFolder("city")
         Sprite("fountain", Streets.Fountain()),
     ];
 
-    private static string Crack(float length, float width, int seed) => Landforms.Crack(length, width, Basalt.Shaded(), Concrete, seed);
+    private static string Crack(float length, float width, int seed) =>
+        Landforms.Crack(length, width, Basalt.Shaded(), Concrete, seed);
 }

@@ -25,8 +25,10 @@ public static class Marsh
             var tone = side < 0 ? ink.Lit(-side * 0.15f) : ink.Shaded(side * 0.25f);
             var bow = side * 11;
             return (Shape($"M{-bow} -4Q{bow * 0.5f - 10} 4 {bow * 0.6f - 4} {drop * 0.8f}L{bow * 0.6f} {drop}l4 {-drop * 0.2f}"
-                    + $"Q{bow * 0.5f + 10} 0 {-bow} -4Z", new Coat(Gradient.Down(tone.Lit(0.2f), tone.Shaded(0.1f)), tone.Shaded(0.3f), 0.7f))
-                + Repeat(4, j => Stroke("M-2 0l2 3l2 -3", tone.Shaded(0.2f), 0.7f).At(bow * (0.2f + j * 0.12f), drop * (0.25f + j * 0.15f))))
+                    + $"Q{bow * 0.5f + 10} 0 {-bow} -4Z",
+                        new Coat(Gradient.Down(tone.Lit(0.2f), tone.Shaded(0.1f)), tone.Shaded(0.3f), 0.7f))
+                + Repeat(4, j => Stroke("M-2 0l2 3l2 -3", tone.Shaded(0.2f), 0.7f)
+                    .At(bow * (0.2f + j * 0.12f), drop * (0.25f + j * 0.15f))))
                 .At(side * reach, top + side * side * 6);
         });
     }
@@ -61,11 +63,13 @@ public static class Marsh
 
     public static string Haystack() =>
         SoftShadow(36) + Post(72, Bark) + Band(30, 20, Straw.Shaded(0.1f), 32) + Dome(33, Straw).Scaled(1, 1.25f).At(0, -20)
-        + new Scatter(2).Over(22, 24, 22).Each(spot => Stroke($"M0 0l{spot.X / 9} 7", Straw.Shaded(0.25f), 0.9f).At(spot.X, spot.Y - 30));
+        + new Scatter(2).Over(22, 24, 22).Each(spot =>
+            Stroke($"M0 0l{spot.X / 9} 7", Straw.Shaded(0.25f), 0.9f).At(spot.X, spot.Y - 30));
 
     public static string Tulips() =>
         Rect(-62, -50, 124, 100, Coat.Plain(Mud), 8).OnGround() + Repeat(5, row => Repeat(13, i =>
-            (Nature.Tuft(Green, i, 9) + Shape("M-3.4 -15l2 2l1.4 -2.5l1.4 2.5l2 -2q1 8 -3.4 8t-3.4 -8Z", new[] { Red, Gold, Pink }[row % 3]))
+            (Nature.Tuft(Green, i, 9)
+                + Shape("M-3.4 -15l2 2l1.4 -2.5l1.4 2.5l2 -2q1 8 -3.4 8t-3.4 -8Z", new[] { Red, Gold, Pink }[row % 3]))
                 .Placed(i * 9 - 54, row * 19 - 38)));
 
     public static string Heron() =>

@@ -25,7 +25,8 @@ public static class Woods
     }
 
     public static string Stump() =>
-        SoftShadow(17) + Cylinder(16, 15, Bark, 12) + Oval(0, -15, 11, 5.4f, Cream) + Ring(6, Timber, 1.2f).Scaled(1, 0.5f).At(0, -15);
+        SoftShadow(17) + Cylinder(16, 15, Bark, 12) + Oval(0, -15, 11, 5.4f, Cream)
+        + Ring(6, Timber, 1.2f).Scaled(1, 0.5f).At(0, -15);
 
     public static string Toadstools() => new Scatter(3).Over(3, 14, 6).Each(spot =>
         (Post(8, Cream, 3.5f) + Dome(7.5f, Red).At(0, -9) + Stroke("M-3 -12h.1M2 -13h.1M1 -8h.1", White, 2)).At(spot));

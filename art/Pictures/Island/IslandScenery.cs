@@ -11,7 +11,8 @@ public sealed class IslandScenery() : SpriteFolder("island")
     public override IEnumerable<Picture> Draw() =>
     [
         .. Series("tree",
-            Tropics.Palm(Jungle, 18, 96), Tropics.Palm(Leaf, -22, 80), Tropics.Banana(Leaf), Nature.Tree(Jungle.Shaded(0.1f), 21, Lava)),
+            Tropics.Palm(Jungle, 18, 96), Tropics.Palm(Leaf, -22, 80), Tropics.Banana(Leaf),
+                Nature.Tree(Jungle.Shaded(0.1f), 21, Lava)),
         .. Series("bush", Tropics.Fern(Jungle, 38), Nature.Bush(Jungle, 12, "#ff4f7e"), Tropics.Fern("#c2477e", 30)),
         .. Series("rock", Nature.Rock(15, Basalt, 3), Tropics.Columns(16, 34, 2), Tropics.Columns(28, 58, 3)),
         .. Series("flowers", Nature.Flowers("#ff4f7e", 8), Nature.Flowers(Lava, 9)),
@@ -20,7 +21,8 @@ public sealed class IslandScenery() : SpriteFolder("island")
         .. Series("backdrop",
             Tropics.Columns(80, 130, 4, Jungle) + Tropics.Fern(Jungle, 38).At(-62, 34),
             Landforms.Crag(110, 150, Basalt, 6, Tropics.Ash) + Tropics.Columns(26, 44, 5).At(64, 26),
-            Landforms.Grove(7, 90, 5, seed => seed % 3 == 2 ? Tropics.Banana(Jungle) : Tropics.Palm(Jungle, seed % 5 * 10 - 20, 90))),
+            Landforms.Grove(7, 90, 5, seed => seed % 3 == 2 ? Tropics.Banana(Jungle)
+                : Tropics.Palm(Jungle, seed % 5 * 10 - 20, 90))),
         Sprite("ash", Landforms.Patch(46, Tropics.Ash, 2) + Landforms.Pebbles(Tropics.Ash, 4)),
         Sprite("sulphur", Landforms.Patch(30, Gold, 3) + Landforms.Pebbles(Gold, 6).Scaled(0.7f)),
         Sprite("pebbles", Landforms.Pebbles(Basalt, 5)),

@@ -16,7 +16,8 @@ public static class Tropics
         var trunk = Repeat(Rings, i => Band(5.2f - i * 0.15f, height / Rings + 2, Timber.Shaded(i % 2 * 0.1f), 6.6f - i * 0.17f)
             .Turned(lean * i / Rings).At(lean * i * i / (Rings * Rings), -height * i / Rings));
         return SoftShadow(32).At(lean * 0.6f, 0) + trunk
-            + (Crown(leaves, 52) + Row(2, 8, Disc(0, 6, 4.4f, Coat.Ball(Bark))) + Disc(0, 10, 4.4f, Coat.Ball(Bark))).At(lean, -height);
+            + (Crown(leaves, 52) + Row(2, 8, Disc(0, 6, 4.4f, Coat.Ball(Bark))) + Disc(0, 10, 4.4f, Coat.Ball(Bark)))
+                .At(lean, -height);
     }
 
     public static string Fern(Ink leaves, float size) =>
@@ -26,7 +27,8 @@ public static class Tropics
     public static string Banana(Ink leaves) =>
         SoftShadow(28) + Rod("M0 0V-44", Leaf.Mixed(Straw, 0.5f), 8) + new[] { 8, -30, 42, -68, 80, -104 }.Each(angle =>
             (Shape("M0 0C-15 -14 -14 -42 3 -54C14 -40 13 -14 0 0Z", leaves.Shaded((angle + 104) / 700f))
-                + Stroke("M0 0Q-1 -28 3 -50M0 -16l-8 -6M0 -24l8 -5M0 -33l-7 -6", leaves.Lit(0.4f), 0.9f)).Turned(angle)).At(0, -44)
+                + Stroke("M0 0Q-1 -28 3 -50M0 -16l-8 -6M0 -24l8 -5M0 -33l-7 -6", leaves.Lit(0.4f), 0.9f)).Turned(angle))
+                    .At(0, -44)
         + Repeat(4, i => Rod("M0 0q5 4 3 10", Gold, 2.6f).Turned(i * 24 - 30).At(6, -42));
 
     /// <summary>A cluster of six-sided columns, tallest at the back.</summary>
@@ -35,7 +37,8 @@ public static class Tropics
         var scatter = new Scatter(seed);
         return SoftShadow(radius + 8) + scatter.Over((int)(radius * radius / 95) + 1, radius, radius / 2).Each(spot =>
         {
-            var tall = height * (0.65f - 0.7f * spot.Y / radius - 0.25f * MathF.Abs(spot.X) / radius) * scatter.Between(0.8f, 1.1f) + 4;
+            var tall = height * (0.65f - 0.7f * spot.Y / radius - 0.25f * MathF.Abs(spot.X) / radius) * scatter.Between(0.8f,
+                1.1f) + 4;
             var ink = scatter.Vary(Basalt);
             return (Shape($"M-12 0l6 5v{-tall}l-6 -5Z", ink.Lit(0.2f)) + Rect(-6, 5 - tall, 12, tall, ink)
                 + Shape($"M12 0l-6 5v{-tall}l6 -5Z", ink.Shaded(0.4f))
@@ -47,7 +50,8 @@ public static class Tropics
     public static string Idol()
     {
         var head = new Block(26, 22, 50);
-        var face = Rod("M-10 -37H10", Ash, 3) + Row(2, 12, Oval(0, -31, 3.4f, 2.4f, Dark)) + Shape("M-2 -36h4l3 16h-10Z", Ash.Lit())
+        var face = Rod("M-10 -37H10", Ash, 3) + Row(2, 12, Oval(0, -31, 3.4f, 2.4f, Dark))
+            + Shape("M-2 -36h4l3 16h-10Z", Ash.Lit())
             + Stroke("M-7 -13q7 5 14 0", Dark, 2);
         return head.Shadow() + head.Draw(Ash, null, face, Rect(-3, -38, 6, 20, Ash, 3)) + Cylinder(15, 10, Brick).At(0, -50)
             + Fern(Jungle, 20).At(-16, 10);

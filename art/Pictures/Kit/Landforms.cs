@@ -36,12 +36,19 @@ public static class Landforms
     }
 
     /// <summary>A soft heap of snow, mud, ash or hay.</summary>
-    public static string Mound(float radius, float height, Ink ink, Ink shade) =>
-        Shape($"M{-radius} 0C{-radius * 0.7f} {-height * 0.5f} {-radius * 0.45f} {-height} 0 {-height}"
-            + $"S{radius * 0.7f} {-height * 0.45f} {radius} 0C{radius * 0.7f} {radius * 0.45f} {-radius * 0.7f} {radius * 0.45f} "
-            + $"{-radius} 0Z", new Coat(Gradient.Across(ink, shade), shade.Shaded(0.3f)))
-        + Shape($"M{-radius * 0.8f} 0Q{-radius * 0.45f} {-height} 0 {1.5f - height}Q{radius * 0.3f} {-height * 0.6f} "
-            + $"{-radius * 0.1f} {-height * 0.2f}T{-radius * 0.8f} 0Z", Gradient.Down(ink.Lit(0.2f), ink));
+    public static string Mound(float radius, float height, Ink ink, Ink shade)
+    {
+        // Drawn in a box of 100 each way, and stretched.
+        const string Crest = "M-100 0Q-88 -10 -78 -36Q-68 -64 -46 -62Q-32 -104 2 -100Q30 -98 42 -68Q66 -66 76 -34Q86 -8 100 0";
+        const string Hem = "Q96 22 70 24Q56 46 24 40Q0 56 -28 40Q-60 44 -72 22Q-98 20 -100 0Z";
+        const string Lee = "M8 -99Q34 -70 20 -44Q44 -30 34 -2Q50 20 24 40"
+            + "Q56 46 70 24Q96 22 100 0Q86 -8 76 -34Q66 -66 42 -68Q32 -96 8 -99Z";
+        var edge = shade.Shaded(0.3f);
+        return (Shape(Crest + Hem, Gradient.Down(ink, ink.Mixed(shade, 0.45f))) + Shape(Lee, Coat.Plain(shade)).Faded(0.75f)
+            + Stroke("M-46 -62Q-30 -56 -26 -36M-60 -6Q-40 -24 -16 -4", shade, 130 / radius)
+            + Stroke(Crest, edge, 120 / radius) + Stroke("M100 0" + Hem[..^1], edge, 100 / radius).Faded(0.45f))
+            .Scaled(radius / 100, height / 100);
+    }
 
     /// <summary>A stain with soft edges.</summary>
     public static string Patch(float radius, Ink ink, int seed, float opacity = 0.6f) =>
@@ -53,10 +60,12 @@ public static class Landforms
         const int Bends = 8;
         var scatter = new Scatter(seed);
         var spine = Enumerable.Range(0, Bends + 1)
-            .Select(i => new Vector2(length * (i / (float)Bends - 0.5f), (i % 2 - 0.5f) * scatter.Between(2, length / 7))).ToList();
+            .Select(i => new Vector2(length * (i / (float)Bends - 0.5f), (i % 2 - 0.5f) * scatter.Between(2, length / 7)))
+                .ToList();
         var edge = spine.Select((point, i) => point + new Vector2(1, width * MathF.Sin(MathF.PI * i / Bends))).Reverse();
         var gap = Through([.. spine, .. edge]) + "Z";
-        var forks = Repeat(4, i => Stroke("M0 0l5 4l-2 4l8 4", depth, 0.9f).Scaled(i < 2 ? -1 : 1, 1 - i % 2 * 2).At(spine[i + 2]));
+        var forks = Repeat(4, i =>
+            Stroke("M0 0l5 4l-2 4l8 4", depth, 0.9f).Scaled(i < 2 ? -1 : 1, 1 - i % 2 * 2).At(spine[i + 2]));
         return Shape(gap, new Coat($"{lip}", lip, 2)).At(0, 1) + forks + Shape(gap, new Coat($"{depth}", depth, 0.8f));
     }
 
@@ -68,7 +77,8 @@ public static class Landforms
     public static string Strewn(int count, float radius, int seed, Func<Scatter, string> draw)
     {
         var scatter = new Scatter(seed);
-        return scatter.Over(count, radius, radius / 2).Each(spot => draw(scatter).Turned(scatter.Spread(180)).Scaled(1, 0.65f).At(spot));
+        return scatter.Over(count, radius, radius / 2).Each(spot =>
+            draw(scatter).Turned(scatter.Spread(180)).Scaled(1, 0.65f).At(spot));
     }
 
     public static string Pebbles(Ink ink, int seed) =>
@@ -80,7 +90,8 @@ public static class Landforms
 
     /// <summary>A rock with snow or moss on it.</summary>
     public static string CappedRock(float size, Ink ink, Ink cap, int seed) =>
-        Nature.Rock(size, ink, seed) + Shape(Blob(size * 0.76f, size * 0.34f, seed, 0.22f, 12), cap).At(-size * 0.05f, -size * 0.84f);
+        Nature.Rock(size, ink, seed) + Shape(Blob(size * 0.76f, size * 0.34f, seed, 0.22f, 12), cap)
+            .At(-size * 0.05f, -size * 0.84f);
 
     /// <summary>Several plants drawn as one stand, back to front.</summary>
     public static string Grove(int count, float radius, int seed, Func<int, string> plant)

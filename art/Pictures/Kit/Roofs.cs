@@ -71,6 +71,7 @@ public static class Roofs
         var verge = Through(frontEave, end, backEave);
         var triangle = $"M{-house.Depth / 2} 1V0L0 {-rise}L{house.Depth / 2} 0V1";
         return Polygon(far, start, end, backEave, roof.Corner(-1, -1, low))
+            + cover?.Invoke(roof.Width, run, far).OnPlane(start, P(1, 0), (backEave - end) / run)
             + house.Above(0).OnSide(Shape(triangle, Gradient.Down(wall.Shaded(0.25f), wall)) + gable)
             + (Rect(0, 0, roof.Width, run, near) + (cover ?? Sidings.Tiles)(roof.Width, run, near))
                 .OnPlane(start, P(1, 0), (frontEave - end) / run)

@@ -31,6 +31,27 @@ public static class Sidings
         Rect(0, 0, width, MathF.Min(height, 9), Coat.Plain(ink.Shaded(0.12f)))
             + Courses(width, 7, Stone, 11, 7, 2, 0.2f).At(0, height - 7);
 
+    public static string Thatch(float width, float height, Ink ink)
+    {
+        const int Layers = 4;
+        var scatter = new Scatter((int)width);
+        var bundles = (int)(width / 4);
+        return Repeat(Layers, layer => Repeat(bundles, i =>
+            Rect(i * width / bundles, height * (Layers - 1 - layer) / Layers, width / bundles, height / Layers
+                + scatter.Between(1, 5),
+                new Coat(Gradient.Down(ink.Shaded(0.14f), scatter.Vary(ink.Lit(0.2f))), ink.Shaded(0.22f), 0.5f), 2)));
+    }
+
+    /// <summary>Shingles under a blanket of snow.</summary>
+    public static string Snowed(float width, float height, Ink ink)
+    {
+        var scatter = new Scatter((int)width);
+        var hem = Repeat(6, _ => $"q{-width / 12} {scatter.Between(5, 15)} {-width / 6} 0");
+        return Tiles(width, height, ink)
+            + Shape($"M0 0H{width}V{height - 12}{hem}Z",
+                new Coat(Gradient.Down(Snow, Snow.Mixed(Blue, 0.16f)), Snow.Mixed(Blue, 0.3f)));
+    }
+
     private static string Courses(float width, float height, Ink ink, float length, float thickness, float corner, float variety)
     {
         var scatter = new Scatter((int)(width + height));

@@ -1,0 +1,29 @@
+using Tidewatch.Art.Pictures.Kit;
+using static Tidewatch.Art.Pictures.Kit.Flat;
+
+namespace Tidewatch.Art.Pictures.Delta;
+
+public sealed class DeltaPictures() : SpriteFolder("delta")
+{
+    public override IEnumerable<Picture> Draw() =>
+    [
+        .. new[] { Polder.Thatched, Polder.Gabled, Polder.Boathouse }.SelectMany((house, i) =>
+            Building($"house-{i + 1}", Polder.OnStilts(house), Polder.Wrecked(house))
+                .Append(Sprite($"house-{i + 1}-flooded", Polder.Flooded(house)))),
+        .. Building("windmill", Polder.Windmill(ruined: false), Polder.Windmill(ruined: true)),
+        .. Building("pumping-station", Polder.PumpingStation(ruined: false), Polder.PumpingStation(ruined: true)),
+        Sprite("sails", Polder.Sails()),
+        Sprite("dike", Flood.Dike(-85, 85)),
+        Sprite("dike-breach", Flood.Breach()),
+        Sprite("dike-mended", Flood.MendedDike()),
+        Sprite("sandbags", SoftShadow(44) + Flood.Sandbags(4, 3).Placed(0, -6) + Flood.Sandbags(4, 2).Placed(0, 7)),
+        Sprite("mud", Flood.Mire()),
+        Sprite("log-jam", Flood.LogJam()),
+        Sprite("mired-cart", Flood.MiredCart()),
+        Sprite("flotsam", Flood.Flotsam()),
+        Sprite("raft", Flood.Raft()),
+        Sprite("fish-trap", Flood.FishTrap(opened: false)),
+        Sprite("fish-trap-opened", Flood.FishTrap(opened: true)),
+        Sprite("dragonfly", Flood.Dragonfly()),
+    ];
+}
