@@ -7,7 +7,7 @@ using Windows;
 namespace Level;
 
 /// <summary>Opens the level. It is there from the start and is never the current window, so the back key leaves it alone.</summary>
-public sealed class Briefing : Window
+public sealed class Briefing : Window, IChecked
 {
     private const float Delay = 0.5f;
 
@@ -25,6 +25,14 @@ public sealed class Briefing : Window
         TidewatchLevel.Current.ModifyResourceCount(briefingResource, 1);
         BriefingCloseHandler.Raise();
         base.Close();
+    }
+
+    public void Check(ContentCheck check)
+    {
+        if (check.Root?.GetInChildren<TidewatchLevel>(includeInactive: true)?.LevelConfig is not TidewatchLevelConfig config) return;
+
+        if (config.WinConditions.Count > goals.Length) check.Fault(config, null, $"the briefing has room for {goals.Length} goals");
+        if (LocalizationRule.CheckKey(config.NameKey, check) is { } fault) check.Fault(config, null, fault);
     }
 
     protected override void OnStart() => StartRoutine(Fill(TidewatchLevel.Current.Config));

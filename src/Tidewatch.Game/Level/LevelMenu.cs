@@ -8,7 +8,7 @@ namespace Level;
 /// <summary>The pause menu. It opens by itself when the game loses focus.</summary>
 public sealed class LevelMenu : Window
 {
-    [Designer] private Window? _optionsWindow;
+    [Designer(Required = true)] private Window _optionsWindow = null!;
 
     public override void Show()
     {
@@ -23,7 +23,7 @@ public sealed class LevelMenu : Window
     }
 
     [Callable]
-    public void Options() => _optionsWindow?.Show();
+    public void Options() => _optionsWindow.Show();
 
     [Callable]
     public void Restart()

@@ -1,0 +1,78 @@
+using Level;
+using Quorvel.Platform.Audio;
+using Quorvel.Platform.Input;
+using Windows;
+
+namespace Tidewatch.Tests.Game.Level;
+
+public sealed class LevelMenuTests
+{
+    [Fact]
+    public void The_back_key_goes_one_window_at_a_time()
+    {
+        using var game = FramedLevel.InPlay();
+
+        game.Press(Key.Escape);
+        game.Advance(1);
+        game.Click("Options");
+        game.Press(Key.Escape);
+        Assert.IsType<LevelMenu>(Window.CurrentWindow);
+        Assert.True(game.Level.Paused);
+
+        game.Press(Key.Escape);
+        Assert.Null(Window.CurrentWindow);
+        Assert.False(game.Level.Paused);
+    }
+
+    [Fact]
+    public void A_menu_closed_before_its_pause_leaves_the_level_running()
+    {
+        using var game = FramedLevel.InPlay();
+
+        for (var presses = 0; presses < 4; presses++) game.Press(Key.Escape);
+        game.Advance(1);
+
+        Assert.Null(Window.CurrentWindow);
+        Assert.Equal((false, 1), (game.Level.Paused, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void Lost_focus_opens_the_menu_once_and_silences_the_game()
+    {
+        using var game = FramedLevel.InPlay();
+
+        foreach (var focus in (bool[])[false, true, false]) game.SetFocus(focus);
+        game.Advance(1);
+        Assert.Equal((true, 0), (game.Level.Paused, AudioListener.Volume));
+
+        game.SetFocus(true);
+        game.Click("Continue");
+        Assert.Null(Window.CurrentWindow);
+        Assert.Equal((false, 1), (game.Level.Paused, AudioListener.Volume));
+    }
+
+    [Fact]
+    public void A_restart_begins_afresh_and_can_be_won()
+    {
+        using var game = FramedLevel.InPlay("""
+            params:
+              config:
+                winConditions: [{ from: Goal Stock Wood }, { from: Goal Stock Girders }]
+                dialogs: [{ from: Mara, text: quit }]
+            """);
+        var first = game.Level;
+        game.Give("Girders", 5);
+        game.Advance(70);
+
+        game.Click("Menu Button");
+        game.Click("Restart");
+        game.AdvanceUntil(() => first.IsDestroyed);
+        game.ClickThroughOpening();
+        Assert.Equal(3, LevelTimer.Instance!.StarsCount);
+
+        game.Give("Wood", 5);
+        Assert.False(game.Level.Complete);
+        game.Give("Girders", 5);
+        Assert.IsType<WinMenu>(Window.CurrentWindow);
+    }
+}

@@ -1,0 +1,48 @@
+using Level;
+using Profile;
+using Quorvel.Game.Resources;
+using Quorvel.Platform.Ui;
+using Windows;
+
+namespace Tidewatch.Tests.Game.Level;
+
+public sealed class WinTests
+{
+    [Theory]
+    [InlineData(1, 0, 0, 3, 3, 3)]
+    [InlineData(1, 1, 70, 2, 2, 1)]
+    [InlineData(1, 3, 100, 1, 3, 0)]
+    [InlineData(1, 0, 125, 0, 0, 0)]
+    [InlineData(0, 0, 125, 3, 3, 3)]
+    public void A_win_shows_its_own_stars_and_saves_the_best(int gameMode, int before, float seconds, int shown, int best, int gained)
+    {
+        using var game = FramedLevel.InPlay(prepare: profile =>
+            (profile.GameMode, profile.GetLevelResult(FramedLevel.SceneName).StarsCount) = (gameMode, before));
+        var unsaved = TidewatchPlayerProfile.Active;
+        game.Advance(seconds);
+
+        game.Win();
+        game.Advance(4);
+
+        var result = TidewatchPlayerProfile.GetCurrentLevelResult();
+        Assert.NotSame(unsaved, TidewatchPlayerProfile.Active);
+        Assert.Equal((true, 1, best, gained), (result.Complete, result.Chapter, result.StarsCount, TidewatchPlayerProfile.Active.Stars));
+        Assert.Equal(shown, Window.CurrentWindow!.SceneObject.GetAllInChildren<Image>().Count(image => image.Name == "Star"));
+    }
+
+    [Fact]
+    public void Resources_are_set_in_the_profile_but_added_in_the_level()
+    {
+        using var game = FramedLevel.InPlay(files: ("assets/test.yaml", "Badges: { type: Resource, persistent: true }"));
+        var (badges, rations) = (Assets.Load<Resource>("Badges"), Assets.Load<Resource>("MRE"));
+
+        foreach (var resource in (Resource[])[badges, badges, rations]) ResourceMarket.SaveResource(resource, 5);
+        Assert.Equal((5, 55), Counts());
+
+        Assert.False(ResourceMarket.Convert(badges, 6, rations, 1));
+        Assert.True(ResourceMarket.Convert(badges, 2, rations, 10));
+        Assert.Equal((3, 65), Counts());
+
+        (int, int) Counts() => (ResourceMarket.GetResource(badges), ResourceMarket.GetResource(rations));
+    }
+}

@@ -1,0 +1,67 @@
+using Level;
+using Profile;
+using Quorvel.Platform.Drawing;
+using Quorvel.Platform.Ui;
+using Shell;
+using Trophies;
+using Windows;
+
+namespace Tidewatch.Tests.Game.Trophies;
+
+public sealed class AchievementTests
+{
+    private static TidewatchPlayerProfile Player => TidewatchPlayerProfile.Active;
+
+    private static Rect Popup => Scene.Find<AchievementPopupWindow>()!.Require<UiRect>().Bounds;
+
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(14, true)]
+    public void The_task_that_reaches_a_count_earns_it_and_brings_the_popup(int arrests, bool earned)
+    {
+        using var game = FramedLevel.InPlay(
+            "children: { Level/Achievements: { AchievementCounter: { arrestMarauderTasks: Clear Rubble } } }",
+            profile => profile.ArrestMarauderCount = arrests);
+
+        game.Click(Camera.Main!.WorldToScreen(FramedLevel.Rubble));
+        game.AdvanceUntil(() => Player.ArrestMarauderCount > arrests);
+        game.Advance(1);
+        Assert.Equal((earned, earned), (Player.IsAchievementComplete("achievement_20marauders"), Popup.Center.X > 0));
+
+        game.Advance(5);
+        Assert.True(Popup.Max.X < 0);
+    }
+
+    [Theory]
+    [InlineData(true, 210, "achievement_chapter1 achievement_money100 achievement_money200")]
+    [InlineData(false, 90, "")]
+    public void A_win_banks_the_money_and_completes_a_chapter_unless_switched_off(bool isOn, int money, string earned)
+    {
+        using var game = FramedLevel.InPlay(prepare: profile =>
+        {
+            profile.Money = 90;
+            foreach (var result in Enumerable.Range(1, 9).Select(number => profile.GetLevelResult($"Level {number}")))
+                (result.Complete, result.Chapter, result.StarsCount) = (true, 1, 3);
+        });
+        Settings.AchievementIsOn = isOn;
+        game.Give("Money", 120);
+
+        game.Win();
+
+        Assert.Equal((money, earned), (Player.Money, string.Join(' ', Player.Achievements)));
+        Assert.IsType<WinMenu>(Window.CurrentWindow);
+    }
+
+    [Fact]
+    public void Every_achievement_is_worded_and_has_a_goal()
+    {
+        using var game = FramedLevel.InPlay();
+
+        Assert.All(Enum.GetValues<Achievements>(), achievement =>
+        {
+            Assert.DoesNotContain("achievement_", Quorvel.Common.Localization.Texts.Get($"{achievement}"));
+            Assert.DoesNotContain("achievement_", AchievementCounter.Dictionary[achievement]);
+            Assert.True(achievement.ProgressIn(Player) is (0, > 0));
+        });
+    }
+}
