@@ -1,0 +1,28 @@
+using Quorvel.Platform.Physics;
+
+namespace Level;
+
+/// <summary>The zone of a portal.</summary>
+public sealed class PortalFilled : Component, ITriggerListener
+{
+    [Designer] private Template? particle;
+    [Designer] private Vector2 particlesOffset;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Get<PortalableUnit>() is not { } unit) return;
+
+        unit.Enter();
+        ShowPassing(other);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.Get<PortalableUnit>() is not { IsActiveAndEnabled: true } unit) return;
+
+        unit.Exit();
+        ShowPassing(other);
+    }
+
+    private void ShowPassing(Collider unit) => particle?.Instantiate(position: unit.Position + particlesOffset);
+}

@@ -1,0 +1,34 @@
+using Quorvel.Common.Audio;
+using Quorvel.Game.LevelObject.Components.AudioComponent;
+using Quorvel.Platform.Animation;
+using Quorvel.Platform.Audio;
+
+namespace Level;
+
+public sealed class SwimComponent : ZoneVisitor
+{
+    [Designer(Required = true)] private string waterTag = "";
+    [Designer(Required = true)] private Animator animator = null!;
+    [Designer] private AudioData? audioData;
+    private AudioComponent? audioComponent;
+    private AudioSource? audioSource;
+
+    protected override string ZoneTag => waterTag;
+
+    protected override void OnStart() => audioComponent = Get<AudioComponent>();
+
+    protected override void OnDisable() => StopSound();
+
+    protected override void SetInside(bool isInside)
+    {
+        animator.SetBool("Water", isInside);
+        StopSound();
+        if (isInside && audioData is not null) audioSource = AudioManager.Instance?.PlaySound(audioComponent, audioData);
+    }
+
+    private void StopSound()
+    {
+        AudioManager.Registered?.StopSound(audioSource);
+        audioSource = null;
+    }
+}

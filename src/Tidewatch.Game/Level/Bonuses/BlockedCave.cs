@@ -1,0 +1,16 @@
+using Quorvel.Game.Bonuses;
+using Quorvel.Game.LevelObject;
+
+namespace Level.Bonuses;
+
+/// <summary>Holds a bonus on for as long as the cave's dweller is hungry.</summary>
+public sealed class BlockedCave : TriggeredLevelObject
+{
+    [Designer(Required = true, Shorthand = true)] private Bonus bonus = null!;
+
+    protected override void TriggeredEvent(LevelObjectEvent e)
+    {
+        if (levelObject.CurrentStateName is "Hungry") bonus.Activate();
+        else if (levelObject.CurrentStateName is "Full" or "Idle") bonus.Deactivate();
+    }
+}

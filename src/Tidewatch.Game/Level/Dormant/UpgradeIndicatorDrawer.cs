@@ -1,0 +1,44 @@
+using Quorvel.Game.LevelObject;
+using Quorvel.Game.LevelObject.Components.UIElementsPositions;
+using Quorvel.Game.TaskManagement;
+using Quorvel.Platform.Ui;
+using Quorvel.Utils.Cache;
+
+namespace Level;
+
+/// <summary>Puts an icon on objects that offer one of its tasks, if it is told of them: it does not listen by itself.</summary>
+public sealed class UpgradeIndicatorDrawer : Component
+{
+    [Designer(Required = true)] private Template _icon = null!;
+    [Designer] private Task[] _tasks = [];
+    private readonly Dictionary<LevelObject, SceneObject> _existingIndocators = [];
+
+    public void OnLevelObjectEvent(LevelObjectEvent e)
+    {
+        if (e.EventSubtype != LevelObjectEventType.StateChanged) return;
+
+        var offered = _tasks.Intersect(e.Target.CurrentState?.Tasks ?? []);
+        if (offered.Any(TidewatchLevel.Current.IsTaskAllowed)) StartRoutine(ShowIndicator(e.Target));
+        else HideIndicator(e.Target);
+    }
+
+    private IEnumerator<Wait> ShowIndicator(LevelObject levelObject)
+    {
+        yield return Wait.EndOfFrame;
+        if (_existingIndocators.ContainsKey(levelObject)) yield break;
+
+        var icon = _existingIndocators[levelObject] = PrefabsCache.Instance!.GetCachedInstanceForPrefab(_icon, SceneObject);
+        icon.Require<UpgradeIndicator>().SetLevelObject(levelObject);
+        var owner = levelObject.SceneObject;
+        var anchor = owner.Get<UIElementsPositionsComponent>()?.GetUIElementPositionFor(_icon);
+        var offset = anchor is null ? Vector2.One : owner.Rotate(anchor.ElementPosition) * owner.Scale.X;
+        icon.Position = UiSpace.FromWorld(owner.Position + offset);
+        icon.LocalScale = anchor?.ElementScale ?? Vector2.One;
+    }
+
+    private void HideIndicator(LevelObject levelObject)
+    {
+        if (_existingIndocators.Remove(levelObject, out var icon))
+            PrefabsCache.Registered?.FreeCachedInstance(icon.Require<CachablePrefab>());
+    }
+}

@@ -1,0 +1,18 @@
+namespace Level;
+
+/// <summary>Draws animals in any state, and goes back to that state when the thief is caught.</summary>
+public sealed class BuildingUnderAnimal() : RobbableBuilding<BuildingUnderAnimal>(ThiefKind.Animal)
+{
+    private string? currentStateName;
+
+    protected override void OnTheft()
+    {
+        // A second theft must not take the first for the state to return to.
+        if (!IsBeingRobbed) currentStateName = levelObject.CurrentStateName;
+    }
+
+    protected override void Resume()
+    {
+        if (IsBeingRobbed && currentStateName is not null) levelObject.CurrentStateName = currentStateName;
+    }
+}

@@ -1,0 +1,14 @@
+using Quorvel.Common.Events;
+using Quorvel.Common.Triggers;
+
+namespace Level.Tutorial;
+
+public enum TutorialStealEventType { MARAUDER, ANIMAL, ARRESTED }
+
+/// <summary>A building is being robbed.</summary>
+public sealed class TutorialStealEvent(TutorialStealEventType eventSubtype) : BaseEvent<TutorialStealEventType, int>(eventSubtype);
+
+public sealed class TutorialStealTrigger : Trigger<TutorialStealEvent, TutorialStealEventType, int>
+{
+    public override bool EventFitsConditions(TutorialStealEvent e, ITriggerHandler handler) => true;
+}

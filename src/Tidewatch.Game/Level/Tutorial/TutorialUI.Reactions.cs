@@ -1,0 +1,63 @@
+using Quorvel.Common.Triggers;
+using Quorvel.Game.LevelObject;
+using Quorvel.Game.TaskManagement;
+
+namespace Level.Tutorial;
+
+public sealed partial class TutorialUI
+{
+    /// <summary>A task that completes in one of these states closes whichever step is open.</summary>
+    private static readonly string[] BuildingStates =
+        ["Build Workshop", "Destroy", "Build Kitchen", "Build Separator", "Build State HQ", "Upgrade", "UpgradeIdle"];
+
+    /// <summary>The order has been given, and the step waits for the work.</summary>
+    private static readonly (string Tag, string State)[] ArrowsEndAt =
+    [
+        ("ConstructionSite", "Build Workshop"), ("ConstructionSite2", "Build Separator"), ("ConstructionSite3", "Build State HQ"),
+        ("Kitchen", "Build Kitchen"), ("Workshop1", "Destroy"), ("UpgradeKitchen1", "Upgrade"), ("UpgradeKitchen1", "UpgradeIdle"),
+    ];
+
+    private static readonly (string Tag, string State)[] StepEndsAt =
+        [("StartConvertWorkshop", "SubstractResource"), ("StartSeparator", "SubstractResource2")];
+
+    private static bool Enters(LevelObjectEvent e, params ReadOnlySpan<(string Tag, string State)> cases)
+    {
+        if (e.EventSubtype != LevelObjectEventType.StateChanged) return false;
+
+        foreach (var (tag, state) in cases)
+            if (e.Target.CurrentStateName == state && e.Target.TagCollection.Contains(tag)) return true;
+
+        return false;
+    }
+
+    private void OnTriggerHandlerEvent(TriggerHandlerEvent e)
+    {
+        if (e.IsCompletionOf(_triggerHandler)) HideTutorial();
+    }
+
+    private void OnTaskManagerEvent(TaskInQueueEvent e)
+    {
+        if (e.EventSubtype == TaskManagerEventType.TaskComplete) TickOff(e.Target.Target);
+    }
+
+    private void OnTaskCompleteEvent(TaskInQueueEvent e)
+    {
+        if (!IsOpen || e.EventSubtype != TaskManagerEventType.TaskComplete) return;
+
+        if (BuildingStates.Contains(e.Target.Target.CurrentStateName)) HideTutorial();
+    }
+
+    private void OnLevelObjectEvent(LevelObjectEvent e)
+    {
+        if (_currentTutorial is null || !IsActiveAndEnabled) return;
+
+        var answersMenuStep = e.EventSubtype != LevelObjectEventType.StateChanged
+            && RestrictedTasks.Count > 0
+            && e.Target.TagCollection.Contains("Gizborn");
+        if ((answersMenuStep || Enters(e, ("DozerAndMRE", "Working"))) && !TickOff(e.Target)) return;
+
+        if (Enters(e, ArrowsEndAt)) HideArrows();
+        if (Enters(e, StepEndsAt)) HideTutorial();
+        if (e.EventSubtype == LevelObjectEventType.Disabled) TickOff(e.Target);
+    }
+}
