@@ -51,7 +51,7 @@ public sealed class LevelIcons : IPictureSet
         ["theft-marauder"] = Alarm(Symbols.Marauder()),
         ["theft-animal"] = Alarm(Symbols.Fox()),
         ["quest"] = Symbols.Quest(),
-        ["upgrade-arrow"] = Marks.Arrow(Green),
+        ["upgrade-arrow"] = Marks.Arrow(Gold),
     };
 
     public IEnumerable<Picture> Draw() =>

@@ -7,6 +7,9 @@ public static class Overlay
 {
     private const float CanvasUnitsPerLevelUnit = 100;
 
+    public static Vector2 PointOf(SceneObject anchor) =>
+        anchor.Anchor is UiRect ? anchor.Position : UiSpace.FromWorld(anchor.Position);
+
     /// <summary>One unit above an object of the level or of the interface.</summary>
     public static Vector2 Above(SceneObject anchor) => anchor.Anchor is UiRect
         ? anchor.Position + new Vector2(0, CanvasUnitsPerLevelUnit)

@@ -20,6 +20,7 @@ public sealed class Tooltip : SceneSingleton<Tooltip>
     public const string RED_COLOR = "e86673";
 
     private const float Margin = 100;
+    private const float Clearance = 48;
     private const float RefusalSeconds = 1;
 
     /// <summary>Backgrounds by the number of lines. The last also serves longer texts.</summary>
@@ -154,6 +155,11 @@ public sealed class Tooltip : SceneSingleton<Tooltip>
         var wanted = Position = Overlay.Above(anchor);
         var room = SceneObject.Parent?.Get<UiRect>()?.Bounds ?? new Rect(default, UiSpace.Size);
         box.KeepWithin(room.Min + new Vector2(Margin), room.Max - new Vector2(Margin));
+
+        // Pushed down by the top of the screen, it would hide the very thing it describes.
+        var (bounds, subject) = (box.Bounds, Overlay.PointOf(anchor));
+        if (Position.Y < wanted.Y - 1 && bounds.Y < subject.Y + Clearance && bounds.Max.Y > subject.Y - Clearance)
+            Position += new Vector2(0, subject.Y - Clearance - bounds.Max.Y);
 
         var isOnTarget = Vector2.Distance(wanted, Position) < 1;
         _tail?.SetActive(isOnTarget && !IsHidePending);

@@ -18,7 +18,7 @@ public sealed class UILoader : Component, IChecked
         if (!check.IsScene || menu is null) return;
 
         foreach (var task in ContextMenu.RingTasks.Of(check.Root!).Where(task => menu.GetSpriteForTask(task) is null))
-            check.Fault(this, nameof(_prefabForUi), $"'{task.Name}' comes up on the task ring, but contextMenuButtons has no line for it");
+            check.Fault(this, nameof(_prefabForUi), $"'{task.Name}' comes up on the task ring, but is not in contextMenuButtons");
     }
 
     protected override void OnStart()

@@ -31,7 +31,8 @@ public sealed class UIService
 
     public void Initialize(Task destroyBuildingTask) => _destroyBuildingTask = destroyBuildingTask;
 
-    public List<ResourceTimerGroup> GetTimerGroups() => ResourcePanel?.GetAllInChildren<ResourceTimerGroup>(includeInactive: true) ?? [];
+    public List<ResourceTimerGroup> GetTimerGroups() =>
+        ResourcePanel?.GetAllInChildren<ResourceTimerGroup>(includeInactive: true) ?? [];
 
     public void StopResourceTimers() => GetTimerGroups().ForEach(group => group.DeactivateTimers());
 
@@ -50,7 +51,8 @@ public sealed class UIService
     public void TryActivateTimer(SceneObject target)
     {
         if (target.Get<ResourceValueProducerComponent>()?.LevelObject is not { } building) return;
-        if (target.Name.StartsWith("Victim", StringComparison.Ordinal) || _destroyBuildingTask?.IsTaskAvailable(building) != true) return;
+        if (target.Name.StartsWith("Victim", StringComparison.Ordinal)) return;
+        if (_destroyBuildingTask?.IsTaskAvailable(building) != true) return;
 
         TaskManager.Instance?.AddTask(building, _destroyBuildingTask);
         if (target.Get<WorkComponent>()?.CurrentTask is { } task) TaskManager.Instance?.CancelTask(task);

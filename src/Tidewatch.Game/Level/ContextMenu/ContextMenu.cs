@@ -91,7 +91,8 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
             ? (found.hover ?? found.normal, found.normal, found.pressed ?? found.normal)
             : null;
 
-    public void Align() => rect?.KeepWithin(new Vector2(offsets[0], offsets[3]), UiSpace.Size - new Vector2(offsets[1], offsets[2]));
+    public void Align() =>
+        rect?.KeepWithin(new Vector2(offsets[0], offsets[3]), UiSpace.Size - new Vector2(offsets[1], offsets[2]));
 
     /// <summary>What a task lacks, in the order of its costs.</summary>
     internal static List<Resource> MissingFor(Task task, LevelObject levelObject) =>

@@ -15,13 +15,15 @@ internal static class RingTasks
         for (var i = 0; i < objects.Count; i++)
             objects.AddRange(SuccessorsOf(objects[i]).Where(seen.Add).Select(it => it.Get<LevelObject>()).OfType<LevelObject>());
 
-        return objects.SelectMany(it => it.States).Where(state => state.Tasks.Count > 1).SelectMany(state => state.Tasks).Distinct();
+        var rings = objects.SelectMany(it => it.States).Where(state => state.Tasks.Count > 1);
+        return rings.SelectMany(state => state.Tasks).Distinct();
     }
 
     private static IEnumerable<Template> SuccessorsOf(LevelObject levelObject)
     {
-        var replacements = levelObject.States.SelectMany(state => state.StateTransitions).SelectMany(transition => transition.States);
+        var replacements = levelObject.States.SelectMany(state => state.StateTransitions).SelectMany(it => it.States);
         var products = (levelObject.Get<ObjectProducerComponent>()?.ComponentStates ?? []).SelectMany(state => state.Objects);
-        return replacements.Select(it => it.TargetLevelObject).Concat(products.Select(it => it.ProducedObject)).OfType<Template>();
+        return replacements.Select(it => it.TargetLevelObject)
+            .Concat(products.Select(it => it.ProducedObject)).OfType<Template>();
     }
 }

@@ -8,7 +8,7 @@ using Quorvel.Platform.Ui;
 
 public enum ResourcesEnum { None, DEBRIS, WOOD, GIRDERS, MRE, HOT_FOOD, FUEL, DOG_FOOD, MONEY }
 
-/// <summary>One counter of the resource panel. It blinks when an order lacks its resource, and tells where that comes from.</summary>
+/// <summary>A counter of the panel. It blinks when an order lacks its resource, and tells where that comes from.</summary>
 public sealed class ResourceIndicator : Component, IPointerEnterHandler, IPointerExitHandler
 {
     private const float BLINK_DELAY = 0.2f;

@@ -25,7 +25,8 @@ public sealed class ResourceTooltip : CounterTooltip<ResourceTooltip>
         Open(head, from1, targetTransform);
     }
 
-    public void Show(SpriteKeyPair head, SpriteKeyPair from, Resource fromResource, Resource toResource, SceneObject targetTransform)
+    public void Show(
+        SpriteKeyPair head, SpriteKeyPair from, Resource fromResource, Resource toResource, SceneObject targetTransform)
     {
         var (word, source, product) = (Texts.Get(levelLocalizationKey), fromResource.Name, toResource.Name);
         string Rate(int level) =>

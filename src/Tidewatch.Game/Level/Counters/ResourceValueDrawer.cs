@@ -28,7 +28,8 @@ public sealed class ResourceValueDrawer : Component
         if (e.EventSubtype is not (TaskManagerEventType.TaskQueued or TaskManagerEventType.TaskCancelled)) return;
 
         var costs = e.Target.ResourceCosts.Select(cost => new ResourceValue(cost.Resource, cost.ResourceCount));
-        Float(e.Target.Target, costs, e.EventSubtype == TaskManagerEventType.TaskQueued ? Tooltip.RED_COLOR : Tooltip.GREEN_COLOR);
+        var isSpent = e.EventSubtype == TaskManagerEventType.TaskQueued;
+        Float(e.Target.Target, costs, isSpent ? Tooltip.RED_COLOR : Tooltip.GREEN_COLOR);
     }
 
     private void Float(LevelObject source, IEnumerable<ResourceValue> values, string color)

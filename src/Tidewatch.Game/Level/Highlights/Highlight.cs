@@ -54,7 +54,8 @@ public class Highlight : Component
     {
         if (_destinationHighlight == 0) return;
 
-        _currentHighlight = Math.Clamp(_currentHighlight + Clock.DeltaTime * HighlightSpeed * _destinationHighlight, 0, FullHighlight);
+        var step = Clock.DeltaTime * HighlightSpeed * _destinationHighlight;
+        _currentHighlight = Math.Clamp(_currentHighlight + step, 0, FullHighlight);
         if (_delayInitialize > 0 && _delayInitialize >= _currentDelay) _currentDelay += Clock.DeltaTime;
         else if (_shownHighlight != _currentHighlight) Write(_currentHighlight);
     }
@@ -66,7 +67,8 @@ public class Highlight : Component
     }
 
     // What a later state switches on must light up too.
-    private static SpriteRenderer[] RenderersOf(SceneObject root) => [.. root.GetAllInChildren<SpriteRenderer>(includeInactive: true)];
+    private static SpriteRenderer[] RenderersOf(SceneObject root) =>
+        [.. root.GetAllInChildren<SpriteRenderer>(includeInactive: true)];
 
     private void Write(float value)
     {

@@ -60,7 +60,8 @@ public sealed class ProgressDrawer : Component
 
     private IEnumerator<Wait> Place(LevelPin pin, LevelObject levelObject)
     {
-        void Follow() => pin.Follow(levelObject.SceneObject, levelObject.PlacementOf(progressPrefab)?.Place ?? levelObject.Position);
+        void Follow() =>
+            pin.Follow(levelObject.SceneObject, levelObject.PlacementOf(progressPrefab)?.Place ?? levelObject.Position);
 
         // Production begins in the middle of a change of state, which the object's placements may not have followed yet.
         Follow();

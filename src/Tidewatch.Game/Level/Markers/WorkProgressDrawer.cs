@@ -109,7 +109,8 @@ public sealed class WorkProgressDrawer : Component
 
     private void Place(LevelObject levelObject)
     {
-        var foot = levelObject.Get<WorkComponent>() is { HasWorkpoint: true } site ? site.GetWorkpoint().WorldCenter : levelObject.Position;
+        var site = levelObject.Get<WorkComponent>();
+        var foot = site is { HasWorkpoint: true } ? site.GetWorkpoint().WorldCenter : levelObject.Position;
         Position = UiSpace.FromWorld(foot + BarOffset);
         Require<UiRect>().KeepWithin(new Vector2(float.MinValue, 0), new Vector2(float.MaxValue, UiSpace.Size.Y - TopMargin));
     }

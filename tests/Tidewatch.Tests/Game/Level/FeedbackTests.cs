@@ -11,6 +11,7 @@ namespace Tidewatch.Tests.Game.Levels;
 public sealed class FeedbackTests
 {
     private const string Rubble = "{ from: obstacles/rubble, at: [3.5, 0] }";
+    private const string Crate = "{ from: pickups/crate, at: [1.5, 0] }";
     private const string Workshop = "{ from: buildings/workshop, at: [4, 0.5] }";
 
     private static Label? TooltipText => Scene.Find<Tooltip>()?.SceneObject.GetInChildren<Label>();
@@ -94,7 +95,7 @@ public sealed class FeedbackTests
     [InlineData(false), InlineData(true)]
     public void No_mark_or_bar_outlives_its_task_or_its_object(bool destroy)
     {
-        using var game = Play(Rubble + ", { from: pickups/crate, at: [1.5, 0] }");
+        using var game = Play($"{Rubble}, {Crate}");
         Tap(game, "Rubble");
         Tap(game, "Crate");
         game.AdvanceUntil(() => Shown("work-bar").Count == 1);
@@ -194,7 +195,7 @@ public sealed class FeedbackTests
     public void Marks_bars_and_tooltips_stay_on_their_objects_at_any_size_and_zoom(int width, int height)
     {
         using var host = new HeadlessHost { ScreenSize = new Vector2(width, height) };
-        using var game = Play(Rubble + ", { from: pickups/crate, at: [1.5, 0] }, { from: pickups/crate, name: Near, at: [2.5, 0] }", host: host);
+        using var game = Play($"{Rubble}, {Crate}, {{ from: pickups/crate, name: Near, at: [2.5, 0] }}", host: host);
         Tap(game, "Rubble");
         Tap(game, "Crate");
         game.AdvanceUntil(() => Shown("work-bar").Count == 1);
@@ -206,10 +207,29 @@ public sealed class FeedbackTests
         game.Step();
 
         void AssertAt(float x, float y, Component shown) =>
-            Assert.InRange(Vector2.Distance(Camera.Main!.WorldToScreen(new Vector2(x, y)), UiSpace.ToScreen(shown.Position)), 0, 0.5f);
+            Assert.InRange((Camera.Main!.WorldToScreen(new(x, y)) - UiSpace.ToScreen(shown.Position)).Length(), 0, 0.5f);
         AssertAt(1.5f, -0.2f, Shown("task-mark")[0]);
         AssertAt(3.5f, 1, Shown("work-bar")[0]);
         AssertAt(2.5f, 1, Tooltip.Instance!);
+    }
+
+    [Fact]
+    public void In_a_corner_the_ring_stays_on_the_screen_and_no_tooltip_hides_its_button()
+    {
+        using var game = Play(Workshop);
+        Camera.Main!.Position = new Vector2(-5.2f, -3.6f);
+        Tap(game, "Workshop");
+
+        Assert.Equal(3, Ring.Count);
+        Assert.All(Ring, item =>
+        {
+            var button = item.Require<UiRect>().Bounds;
+            game.MoveMouse(UiProbe.CenterOf(item.SceneObject));
+            var tooltip = Scene.Find<Tooltip>()!.Require<UiRect>().Bounds;
+            Assert.True(new Rect(default, UiSpace.Size).Contains(button.Max));
+            Assert.True(new Rect(99, 99, 1722, 882).Contains(tooltip.Max));
+            Assert.False(tooltip.Contains(button.Center));
+        });
     }
 
     [Fact]
@@ -300,7 +320,7 @@ public sealed class FeedbackTests
     private static string[] FloatingTexts() => [.. Shown("floating-number").Select(pin => pin.Require<Label>().Text)];
 
     private static Label Counter(string resource) =>
-        Scene.FindAll<ResourceIndicator>().Single(counter => counter.resource.Name == resource).SceneObject.GetInChildren<Label>()!;
+        Scene.FindAll<ResourceIndicator>().Single(it => it.resource.Name == resource).SceneObject.GetInChildren<Label>()!;
 
     private static int AngleOf(Vector2 place) => (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(place.Y, place.X)));
 }
