@@ -6,6 +6,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 sounds=../../content/sounds
+album=../../content/data/Soundtrack
 instruments=(/usr/share/sounds/sf2/FluidR3_{GM,GS}.sf2)
 work=$(mktemp -d)
 trap 'rm -r "$work"' EXIT
@@ -75,6 +76,7 @@ music() {
     for score in music/*.abc; do
         perform "$score"
         release "${score%.abc}" 'RMS lev dB' -24 2
+        cp "$sounds/${score%.abc}.ogg" "$album/$(sed -n 's/^T://p' "$score").ogg"
     done
 }
 

@@ -38,12 +38,14 @@ public sealed class Controls : IPictureSet
             Piece(name, size, size, Round(state.Tint(face), rim, state.Sunk).At(size / 2, size / 2, size / 96));
 
         var rim = state.Suffix switch { "-hover" => Gold, "-disabled" => Steel, _ => Cream };
+        Picture Signed(string glyph, Face face) => Piece($"button-{glyph}", 72, 72,
+            (Round(state.Tint(face), rim, state.Sunk) + Glyphs.ByName[glyph].At(0, state.Sunk / 2 - 1)).At(36, 36, 0.75f));
         var edge = state.Tint(new(Edge, Edge)).Top;
         return
         [
             Long("button-main", Main), Long("button-secondary", Secondary),
             Circle("button-round", Main, rim), Circle("button-round-secondary", Secondary, rim), Circle("task-plate", Dark, rim),
-            Circle("slider-knob", Main, rim, 48),
+            Circle("slider-knob", Main, rim, 48), Signed("play", Secondary), Signed("pause", Main),
             Piece("checkbox", 48, 48, Panels.Well(48, 48, 11, edge)), Piece("radio", 48, 48, Panels.Well(48, 48, 22.5f, edge)),
         ];
     }

@@ -3,6 +3,8 @@ using Quorvel.Common.Localization;
 using Quorvel.Common.Profiles;
 using Quorvel.Common.SceneManagement;
 using Quorvel.Platform.Content;
+using Quorvel.Platform.Storage;
+using Shell.Privacy;
 
 namespace Tidewatch.Tools.Headless;
 
@@ -21,7 +23,7 @@ public static class GameStart
     /// <param name="scene">The scene to open.</param>
     /// <param name="savedGame">Plays as that saved game's player instead.</param>
     /// <param name="prepare">Changes the profile before the scene sees it.</param>
-    /// <param name="playerName">The new player's name; empty for one who has yet to give it.</param>
+    /// <param name="playerName">The new player's name; empty for one who has yet to give it and their age.</param>
     public static T StartIn<T>(
         this T game, string scene, SavedGame? savedGame = null, Action<TidewatchPlayerProfile>? prepare = null,
         string playerName = PlayerName) where T : HeadlessGame => game.SetUp(started =>
@@ -29,6 +31,7 @@ public static class GameStart
         if (savedGame is not null) Install(savedGame.Value.ToString().ToLowerInvariant());
         Assets.Load<Template>("shell/storage-notice").Instantiate();
         if (TidewatchPlayerProfile.Active.PlayerName == "") ProfileManager.Instance!.RenameActiveProfile(playerName);
+        if (playerName != "") Preferences.SetInt(PrivacyPolicyManager.PrivacyAcceptedKey, 1);
         prepare?.Invoke(TidewatchPlayerProfile.Active);
 
         // Asking for them makes them.

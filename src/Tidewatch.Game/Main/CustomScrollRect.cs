@@ -1,0 +1,20 @@
+using Quorvel.Platform.Ui;
+
+namespace Main;
+
+/// <summary>Moves a long list by buttons.</summary>
+public sealed class CustomScrollRect : Component
+{
+    private const float Step = 0.1f;
+
+    [Designer(Required = true)] private ScrollView _scrollRect = null!;
+    [Designer] private ScrollBar? _scrollBar;
+
+    public ScrollBar? ScrollBar => _scrollBar;
+
+    [Callable]
+    public void ScrollUp() => _scrollRect.VerticalNormalizedPosition += Step;
+
+    [Callable]
+    public void ScrollDown() => _scrollRect.VerticalNormalizedPosition -= Step;
+}

@@ -1,0 +1,19 @@
+using Quorvel.Platform.Ui;
+
+namespace Shell.Privacy;
+
+/// <summary>Makes a button open an address. Without one it is not shown.</summary>
+public sealed class LinkButton : Component
+{
+    [Designer(Shorthand = true)] private string _link = "";
+    [Designer] private Button? _button;
+
+    public void OpenLink() => Application.OpenAddress(_link);
+
+    protected override void OnCreate()
+    {
+        var button = _button ?? Require<Button>();
+        button.OnClick.AddUntilDestroyed(this, OpenLink);
+        if (_link == "") button.SceneObject.SetActive(false);
+    }
+}
