@@ -6,5 +6,6 @@ return new RootCommand("Tools for making and proving Tidewatch.")
     ContentOption.Instance,
     CheckCommand.Create(),
     ShotCommand.Create(),
+    PlayCommand.Create(),
     ArtCommand.Create(),
 }.Parse(args).Invoke();

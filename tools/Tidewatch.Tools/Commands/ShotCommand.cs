@@ -3,10 +3,8 @@ using System.CommandLine.Parsing;
 using Quorvel.Game.NavGraph;
 using Level;
 using Quorvel.Platform;
-using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
 using Shell;
-using SkiaSharp;
 using Tidewatch.Tools.Headless;
 
 namespace Tidewatch.Tools.Commands;
@@ -49,19 +47,11 @@ internal static class ShotCommand
         {
             SceneName, Out, Size, Language, Saved, After, Roads, Briefing,
         };
-        command.SetAction(arguments =>
+        command.SetAction(arguments => Failure.Guard(() =>
         {
-            try
-            {
-                Shoot(arguments);
-                return 0;
-            }
-            catch (Exception e) when (e is ContentException or GameFailedException or KeyNotFoundException or IOException or TimeoutException)
-            {
-                Console.Error.WriteLine(e.Message);
-                return 1;
-            }
-        });
+            Shoot(arguments);
+            return true;
+        }));
         return command;
     }
 
@@ -75,13 +65,7 @@ internal static class ShotCommand
         if (TidewatchLevel.Registered is not null && !arguments.GetValue(Briefing)) game.ClickThroughOpening();
         game.Advance(arguments.GetValue(After));
         if (arguments.GetValue(Roads)) new SceneObject("Roads").Add<NavGraphGizmos>().SortingLayer = "Weather";
-        game.Step(draw: true);
-
-        using var image = host.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        var file = arguments.GetRequiredValue(Out);
-        file.Directory?.Create();
-        File.WriteAllBytes(file.FullName, png.AsSpan());
+        game.SavePicture(arguments.GetRequiredValue(Out));
     }
 
     private static Vector2 ParseSize(ArgumentResult argument)

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Input;
+using SkiaSharp;
 
 namespace Tidewatch.Tools.Headless;
 
@@ -79,6 +80,16 @@ public class HeadlessGame : IDisposable
     {
         Host.Send(input => input.Edit(new TextEdit(TextEditKind.Insert, text)));
         Step();
+    }
+
+    /// <summary>Draws one more frame into a PNG file.</summary>
+    public void SavePicture(FileInfo file)
+    {
+        Step(draw: true);
+        using var image = Host.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        file.Directory?.Create();
+        File.WriteAllBytes(file.FullName, png.AsSpan());
     }
 
     public void Dispose()

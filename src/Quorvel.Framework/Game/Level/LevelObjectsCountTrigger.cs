@@ -11,6 +11,8 @@ public sealed class LevelObjectsCountTrigger : Trigger<LevelObjectEvent, LevelOb
     [Designer] private TagCollection _tagCollection = new();
     [Designer(Required = true)] private ValueComparer _levelObjectCount = null!;
 
+    public TagCollection TagCollection => _tagCollection;
+
     public override ITriggerHandler GetHandler() => new LevelObjectsCountTriggerHandler(this);
 
     public override bool EventFitsConditions(LevelObjectEvent? e, ITriggerHandler handler) =>

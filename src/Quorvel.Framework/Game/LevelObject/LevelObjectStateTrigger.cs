@@ -10,6 +10,8 @@ public sealed class LevelObjectStateTrigger : LevelObjectTrigger
     [Designer] private LevelObjectStatesList _targetLevelObjectState = new();
     [Designer] private bool _onExitFromThatStates;
 
+    public LevelObjectStatesList TargetLevelObjectState => _targetLevelObjectState;
+
     public bool OnExitFromThatStates => _onExitFromThatStates;
 
     public override ITriggerHandler GetHandler() => new LevelObjectStateTriggerHandler(this);

@@ -11,6 +11,9 @@ public interface ITriggerWithLevelObject
     TriggerWithLevelObjectType TargetType { get; }
 
     ITriggerHandler GetHandler(LevelObject levelObject);
+
+    /// <summary>Whether events of the subject count for a handler that has this owner.</summary>
+    bool Concerns(LevelObject? subject, LevelObject? owner);
 }
 
 /// <summary>
@@ -36,14 +39,14 @@ public abstract class TriggerWithLevelObject<TEvent, TEventType, TEventTarget>
     public virtual ITriggerHandler GetHandler(LevelObject levelObject) =>
         new TriggerWithLevelObjectHandler<TEvent, TEventType, TEventTarget>(this, levelObject);
 
-    public override bool EventFitsConditions(TEvent e, ITriggerHandler handler) => TargetType switch
+    public override bool EventFitsConditions(TEvent e, ITriggerHandler handler) => Concerns(
+        GetEventLevelObject(e), (handler as TriggerWithLevelObjectHandler<TEvent, TEventType, TEventTarget>)?.TargetLevelObject);
+
+    public bool Concerns(LevelObject? subject, LevelObject? owner) => TargetType switch
     {
         TriggerWithLevelObjectType.Any => true,
-        TriggerWithLevelObjectType.TriggerOwner =>
-            handler is TriggerWithLevelObjectHandler<TEvent, TEventType, TEventTarget> owned
-            && GetEventLevelObject(e) == owned.TargetLevelObject,
-        TriggerWithLevelObjectType.LevelObjectWithTags =>
-            GetEventLevelObject(e)?.TagCollection.HasIntersection(_targetTags) == true,
+        TriggerWithLevelObjectType.TriggerOwner => owner is not null && subject == owner,
+        TriggerWithLevelObjectType.LevelObjectWithTags => subject?.TagCollection.HasIntersection(_targetTags) == true,
         _ => false,
     };
 

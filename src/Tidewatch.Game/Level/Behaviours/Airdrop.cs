@@ -13,17 +13,18 @@ public sealed class Airdrop : TriggeredLevelObject
     private SpawnableObject? spawnableObject;
     private SceneObject? _parent;
 
+    public Template Crate => ResourceMarket.GetPersistentResource("MetaHeli") switch
+    {
+        1 => foodPrefab15,
+        2 => foodPrefab20,
+        3 => foodPrefab25,
+        _ => foodPrefab,
+    };
+
     [Callable]
     public void Spawn()
     {
-        var crate = ResourceMarket.GetPersistentResource("MetaHeli") switch
-        {
-            1 => foodPrefab15,
-            2 => foodPrefab20,
-            3 => foodPrefab25,
-            _ => foodPrefab,
-        };
-        spawnableObject = crate.Instantiate(_parent, spawnPoint.Position).Require<SpawnableObject>();
+        spawnableObject = Crate.Instantiate(_parent, spawnPoint.Position).Require<SpawnableObject>();
         spawnableObject.DestroyHandler += OnCrateDestroyed;
     }
 

@@ -11,6 +11,12 @@ public sealed class SwitcherComponent : Component
     [Designer(Required = true)] private LevelObject targetObject = null!;
     [Designer] private string state = "Idle 2";
 
+    public Task TurnOff => turnOff;
+
+    public LevelObject TargetObject => targetObject;
+
+    public string State => state;
+
     protected override void OnEnable() => this.ListenUntilDisabled<TaskInQueueEvent>(OnTaskEvent);
 
     private void OnTaskEvent(TaskInQueueEvent e)

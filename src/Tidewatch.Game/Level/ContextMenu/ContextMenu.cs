@@ -40,6 +40,12 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
 
     public IReadOnlyList<ContextMenuItem> Items => _contextMenuItems;
 
+    public NavGraphPoint? BasePoint => _basePoint;
+
+    /// <summary>Whether a tap on it is refused for want of a road from the base.</summary>
+    public bool IsCutOff(LevelObject levelObject) => levelObject.Get<WorkComponent>() is not { } site
+        || (levelObject.SceneObject.Tag != "Victim" && _basePoint is not null && !site.IsReachableFrom(_basePoint));
+
     /// <summary>Fills the ring, without asking whether the level has started or the object can be reached.</summary>
     public void Show(LevelObject levelObject)
     {
@@ -150,13 +156,11 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
 
     private bool RefuseIfCutOff(LevelObject levelObject)
     {
-        var site = levelObject.Get<WorkComponent>();
-        var isVictim = levelObject.SceneObject.Tag == "Victim";
-        if (site is not null && (isVictim || _basePoint is null || site.IsReachableFrom(_basePoint))) return false;
+        if (!IsCutOff(levelObject)) return false;
 
         TaskUnavailableSound?.Play();
         Tooltip.Instance?.ShowRefusal(levelObject, "no_path");
-        if (site is not null) BlockedPathDrawer.Instance?.Show(site, _basePoint!);
+        if (levelObject.Get<WorkComponent>() is { } site) BlockedPathDrawer.Instance?.Show(site, _basePoint!);
         return true;
     }
 

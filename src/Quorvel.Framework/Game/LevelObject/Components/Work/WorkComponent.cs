@@ -39,7 +39,7 @@ public class WorkComponent : BoostedComponent<WorkComponentState, WorkStateType,
     /// <summary>
     /// The points that content names, or else all on the object and below it. A switched-off one crosses no road.
     /// </summary>
-    private ReadOnlySpan<NavGraphPoint> WorkPoints => _workPoints.Length > 0
+    public ReadOnlySpan<NavGraphPoint> WorkPoints => _workPoints.Length > 0
         ? _workPoints
         : _workPoints = [.. SceneObject.GetAllInChildren<NavGraphPoint>(includeInactive: true)];
 

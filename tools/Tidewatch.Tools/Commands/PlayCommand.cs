@@ -1,0 +1,95 @@
+using System.CommandLine;
+using Level;
+using Quorvel.Platform.Content;
+using Shell;
+using Tidewatch.Tools.Headless;
+using Tidewatch.Tools.Players;
+
+namespace Tidewatch.Tools.Commands;
+
+internal static class PlayCommand
+{
+    private const int TuningSeeds = 4;
+
+    private static readonly Argument<string> Levels = new("levels") { Description = "A level's number, a range such as 3-7, or all." };
+
+    private static readonly Option<int> Seed = new("--seed") { Description = "The seed, or the first of several." };
+
+    private static readonly Option<int?> Seeds = new("--seeds") { Description = "Plays each level with so many seeds." };
+
+    private static readonly Option<bool> Careless = new("--careless") { Description = "Plays at random, and needs no stars." };
+
+    private static readonly Option<bool> WithTutorial = new("--tutorial") { Description = "Plays with the tutorial on." };
+
+    private static readonly Option<bool> Quests = new("--quests") { Description = "Takes every side quest, and must win it." };
+
+    private static readonly Option<bool> Trace = new("--trace") { Description = "Lists the orders, and tells how busy the level is." };
+
+    private static readonly Option<bool> Tune = new("--tune") { Description = "Writes star times from the slowest of several seeds." };
+
+    private static readonly Option<FileInfo> Shot = new("--shot") { Description = "Takes a picture and stops." };
+
+    private static readonly Option<float> At = new("--at") { Description = "The second of play that the picture shows." };
+
+    public static Command Create()
+    {
+        var command = new Command("play", "Has an auto-player play levels.")
+        {
+            Levels, Seed, Seeds, Careless, WithTutorial, Quests, Trace, Tune, Shot, At,
+        };
+        command.SetAction(arguments =>
+        {
+            var library = Product.OpenContent(arguments.ContentFolder());
+            var levels = LevelRange.Select(library, arguments.GetRequiredValue(Levels));
+            if (levels.Count == 0) return Failure.Report($"There is no level '{arguments.GetValue(Levels)}'.");
+            if (arguments.GetValue(Tune) && arguments.GetValue(Careless)) return Failure.Report("Only careful play can tune a level.");
+            if (levels.Count > 1 && arguments.GetValue(Shot) is not null) return Failure.Report("A picture is of one level.");
+
+            return levels is [var only] ? Failure.Guard(() => PlaySeeds(library, only, arguments), $"Level {only}: ") : Spread(levels, arguments);
+        });
+        return command;
+    }
+
+    /// <summary>A process holds one run at a time, so each level gets a process of its own.</summary>
+    private static int Spread(List<int> levels, ParseResult arguments)
+    {
+        var range = arguments.GetResult(Levels)!.Tokens[0];
+        return Subprocesses.Run(levels.Select(level => arguments.Tokens.Select(token => ReferenceEquals(token, range) ? $"{level}" : token.Value)));
+    }
+
+    private static bool PlaySeeds(ContentLibrary library, int level, ParseResult arguments)
+    {
+        var tunes = arguments.GetValue(Tune);
+        var seeds = Enumerable.Range(arguments.GetValue(Seed), Math.Max(1, arguments.GetValue(Seeds) ?? (tunes ? TuningSeeds : 1)));
+        var results = seeds.Select(seed => Play(library, level, seed, arguments)).ToList();
+        if (!results.TrueForAll(result => result.HasPassed)) return false;
+
+        if (tunes) Console.WriteLine($"Level {level}: star times {StarTimes.Write(library, level, results.Max(result => result.Seconds))}");
+        return true;
+    }
+
+    private static (bool HasPassed, float Seconds) Play(ContentLibrary library, int level, int seed, ParseResult arguments)
+    {
+        using var host = new HeadlessHost();
+        host.Machine = host.Machine with { Seed = seed };
+        using var game = new HeadlessGame(library, host).StartIn(
+            $"Level {level}", prepare: profile => profile.SavePersistentResourceCount("tutorial", arguments.GetValue(WithTutorial) ? 1 : 0));
+        var play = new LevelPlay(game, seed, arguments.GetValue(Careless), arguments.GetValue(Quests));
+        var trace = arguments.GetValue(Trace) ? new PlayTrace(play) : null;
+        if (arguments.GetValue(Shot) is { } file)
+        {
+            play.Run(until: () => play.Seconds > arguments.GetValue(At));
+            game.SavePicture(file);
+            return (true, play.Seconds);
+        }
+
+        var isWon = play.Run();
+        var stars = LevelTimer.Instance!.StarsCount;
+        trace?.Finish();
+        var verdict = isWon ? $"won, {stars} {(stars == 1 ? "star" : "stars")}" : "stuck";
+        Console.WriteLine($"Level {level}: {verdict}, {play.Seconds:0} s, {play.Player.Hand.Taps} taps");
+        if (!isWon)
+            foreach (var line in Diagnosis.Lines().Prepend($"seed: {seed}")) Console.WriteLine($"  {line}");
+        return (isWon && (stars == 3 || arguments.GetValue(Careless) || arguments.GetValue(Tune)), play.Seconds);
+    }
+}

@@ -1,0 +1,82 @@
+using Level;
+using Level.ContextMenu;
+using Quorvel.Platform.Physics;
+using Quorvel.Platform.Routines;
+using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui;
+using Tidewatch.Tools.Players.Planning;
+
+namespace Tidewatch.Tools.Players;
+
+/// <summary>Plays the open level. It may read anything, but acts only through its hand. Call it once before each frame.</summary>
+public abstract class AutoPlayer(Hand hand, int seed)
+{
+    private const float GlanceInterval = 0.2f;
+
+    private float _nextGlance;
+    private Order? _onRing;
+    private List<ClickObject>? _clickObjects;
+
+    /// <summary>Tells of each order as it is given.</summary>
+    public event Action<string>? Ordered;
+
+    public Hand Hand => hand;
+
+    public bool TakesQuests { get; init; }
+
+    private protected Random Random { get; } = new(seed);
+
+    private protected Foresight Foresight { get; } = new();
+
+    /// <summary>Seconds from one tap to the next.</summary>
+    private protected abstract float Pause { get; }
+
+    public void Update()
+    {
+        hand.Update();
+        if (!hand.IsFree || Clock.RealTime < _nextGlance) return;
+
+        var hasTapped = Prompts.Answer(hand, TakesQuests) || ChooseOnRing() || (TakesOrders() && (TapClickObject() || Act()));
+        _nextGlance = Clock.RealTime + (!hasTapped ? GlanceInterval : _onRing is null ? Pause : 0);
+    }
+
+    /// <summary>Taps something if there is reason to, and says whether it did.</summary>
+    private protected abstract bool Act();
+
+    private protected bool Give(Order order)
+    {
+        if (!hand.Tap(Hand.PointOn(order.Thing))) return false;
+
+        if (order.Task is not null && order.Thing.CurrentState!.Tasks.Count > 1) _onRing = order;
+        Ordered?.Invoke(order.ToString());
+        return true;
+    }
+
+    /// <summary>Every order that the level would take now, demolition aside.</summary>
+    private protected IEnumerable<Plan.Entry> PossibleOrders() =>
+        from thing in TidewatchLevel.Current.LevelObjects
+        orderby thing.Id
+        from move in Foresight.MovesFrom(Standing.Of(thing))
+        let entry = new Plan.Entry(thing, move)
+        where !move.Demolishes && entry.Order is { CanBeGiven: true }
+        select entry;
+
+    private static bool TakesOrders() =>
+        TidewatchLevel.Current is { Started: true, Paused: false, Complete: false, IgnoreMouse: false } && Clock.TimeScale > 0;
+
+    private bool TapClickObject() => (_clickObjects ??= Scene.FindAll<ClickObject>())
+        .Any(thing => thing.Exists() && hand.Tap(Hand.PointOn(thing.SceneObject, thing.Require<Collider>().OverlapsPoint)));
+
+    private bool ChooseOnRing()
+    {
+        var wanted = _onRing;
+        _onRing = null;
+        if (ContextMenu.Registered is not { Items.Count: > 0 } menu) return false;
+
+        var usable = menu.Items.Where(item => item.Button.IsUsable).ToList();
+        if (wanted is { CanBeGiven: true } order && hand.Press(usable.Find(item => item.Task == order.Task)?.Button)) return true;
+
+        // A ring that cannot be closed is the tutorial's, which leaves only its own choice open.
+        return hand.Press(menu.exitButton.Get<Button>()) || hand.Press(usable.Find(item => item.Task!.IsTaskAvailable(null))?.Button);
+    }
+}

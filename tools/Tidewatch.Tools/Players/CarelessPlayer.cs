@@ -1,0 +1,24 @@
+using Quorvel.Game.TaskManagement;
+
+namespace Tidewatch.Tools.Players;
+
+/// <summary>Picks at random among the orders that can be given, at a casual pace, and uses no bonuses.</summary>
+public sealed class CarelessPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
+{
+    private const int MostWaitingOrders = 2;
+
+    private protected override float Pause => 2 + 2 * Random.NextSingle();
+
+    private protected override bool Act()
+    {
+        if (TaskManager.Instance!.TasksQueue.Count(IsWaitingItsTurn) >= MostWaitingOrders) return false;
+
+        var orders = PossibleOrders().Select(entry => entry.Order!.Value).ToArray();
+        Random.Shuffle(orders);
+        return orders.Any(Give);
+    }
+
+    /// <summary>An order that waits although its workers are free has been cut off, and does not hold the player back.</summary>
+    private static bool IsWaitingItsTurn(TaskInQueue order) =>
+        order.WorkerCosts.Exists(slot => !Order.WorkersOf(slot.Resource).Any(worker => worker.IsFree()));
+}

@@ -1,0 +1,86 @@
+using Level;
+using Quorvel.Common.Triggers;
+using Quorvel.Game.Level;
+using Quorvel.Game.LevelObject;
+using Quorvel.Game.Resources;
+using Quorvel.Game.TaskManagement;
+
+namespace Tidewatch.Tools.Players.Planning;
+
+/// <summary>Decides what comes first. A draft shows what the goals take; the plan then starts with what speeds that up.</summary>
+internal static class Strategy
+{
+    public static Plan PlanFor(IReadOnlyList<LevelCondition> goals, Survey survey, bool explores)
+    {
+        var draft = new Plan(survey);
+        AddGoals(draft, goals);
+
+        var plan = new Plan(survey);
+        foreach (var thief in survey.Sites.Where(IsThief))
+            plan.AddBest((site, move) => site == thief && move.Task is not null ? 1 : 0);
+        foreach (var (site, move) in Investments(draft, survey).Concat(Foundations(draft)).Distinct())
+            if (plan.UsesOf(move) == 0) plan.Pursue(site, move);
+        AddGoals(plan, goals);
+
+        // What nobody can foresee is found by doing whatever can be done only once.
+        if (plan.HasGaps || explores)
+            while (plan.AddBest((_, move) => move is { Repeats: false, Awaited: null, Lever: null } && plan.UsesOf(move) == 0 ? 1 : 0)) { }
+        return plan;
+    }
+
+    private static bool IsThief(LevelObject thing) => thing.FindState(ThiefKind.EscapeState) is not null && thing.CurrentState?.Tasks.Count > 0;
+
+    /// <summary>Counted goals take turns, so that every kind of worker has something early in the plan. Stock is gathered last.</summary>
+    private static void AddGoals(Plan plan, IReadOnlyList<LevelCondition> goals)
+    {
+        var open = goals.Where(goal => goal is { IsComplete: false, Trigger: not null })
+            .ToLookup(goal => goal.Trigger is ResourceValueTrigger or MultiTrigger or LevelObjectsCountTrigger);
+        var counted = open[false].ToList();
+        while (counted.Count > 0) counted.RemoveAll(goal => !plan.Advance(goal.Trigger!, Math.Max(1, goal.RemainingCount)));
+        foreach (var goal in open[true].OrderBy(goal => goal.Trigger is ResourceValueTrigger)) plan.Achieve(goal.Trigger!);
+    }
+
+    /// <summary>Sources that are needed again and again set the pace, and so do workers who have yet to come.</summary>
+    private static IEnumerable<Plan.Entry> Foundations(Plan draft) => draft.Entries
+        .Where(entry => (entry.Move.Repeats && draft.UsesOf(entry.Move) > 1) || entry.Move.Outcome.Gains.Keys.OfType<WorkerResource>().Any())
+        .OrderBy(entry => entry.Order is null || !entry.Move.Repeats);
+
+    /// <summary>Further workers and better buildings that save more time than they take, and nothing that the goals need.</summary>
+    private static IEnumerable<Plan.Entry> Investments(Plan draft, Survey survey) =>
+        from site in survey.Sites
+        from move in survey.Foresight.MovesFrom(Standing.Of(site))
+        where move is { Task: not null, Demolishes: false } && move.Costs.All(cost => CanSpare(cost, draft, survey))
+        let saving = SavedByWorkers(move, draft, survey) + SavedByUpgrade(site, move, draft, survey)
+        where saving > 0 && saving > (move.NeedsWorkers ? draft.EffortOf(site, move) / CrewOf(move, survey) : move.Outcome.WorkSeconds)
+        select new Plan.Entry(site, move);
+
+    private static bool CanSpare(TaskCost cost, Plan draft, Survey survey) => survey.Renewable.Contains(cost.Resource)
+        || (cost.IsAvailable() && draft.Surplus(cost.Resource) >= cost.ResourceCount);
+
+    private static float CrewOf(Move move, Survey survey) =>
+        Math.Max(1, move.Costs.Where(cost => cost.Resource is WorkerResource).Min(cost => survey.Expected.GetValueOrDefault(cost.Resource)));
+
+    private static float SavedByWorkers(Move move, Plan draft, Survey survey) => move.Outcome.Gains.Sum(gain =>
+    {
+        if (gain.Key is not WorkerResource kind || survey.Expected.GetValueOrDefault(kind) is not (> 0 and var crew)) return 0;
+
+        var labour = draft.Entries.Where(entry => entry.Move.Costs.Any(cost => cost.Resource == kind))
+            .Sum(entry => entry.Move.Outcome.WorkSeconds + 2 * survey.WalkingTime(entry.Site));
+        return labour / crew - labour / (crew + gain.Value);
+    });
+
+    private static float SavedByUpgrade(LevelObject site, Move upgrade, Plan draft, Survey survey)
+    {
+        if (upgrade.Repeats) return 0;
+
+        var savings =
+            from batch in survey.Foresight.MovesFrom(upgrade.From)
+            where batch.Repeats
+            from gain in batch.Outcome.Gains
+            from better in upgrade.Outcome.Ends.SelectMany(survey.Foresight.MovesFrom)
+            where better.Repeats && better.Outcome.Gains.GetValueOrDefault(gain.Key) > gain.Value
+            let batches = draft.Entries.Count(entry => entry == new Plan.Entry(site, batch))
+            select batches * batch.Outcome.WaitSeconds * (1 - gain.Value / better.Outcome.Gains[gain.Key]) - upgrade.Outcome.WorkSeconds;
+        return savings.DefaultIfEmpty().Max();
+    }
+}
