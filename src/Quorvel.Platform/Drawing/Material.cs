@@ -23,6 +23,9 @@ public sealed class Material : Asset
     private const int GlowStrips = 4;
     private const float GlowReach = 2;
 
+    /// <summary>How much of the highlight value is added as light. All of it would bleach white walls.</summary>
+    private const float LiftShare = 0.6f;
+
     // In the order of Property.
     private static readonly string[] PropertyNames =
     [
@@ -66,7 +69,8 @@ public sealed class Material : Asset
     internal void Draw(Painter painter, Sprite sprite, Shade shade)
     {
         var shown = _effect == MaterialEffect.Texture ? _texture?.Picture ?? sprite : sprite;
-        painter.DrawSprite(shown, sprite.Bounds, shade with { Gain = Number(Property.Gain), Lift = Number(Property.Lift) });
+        var lit = shade with { Gain = Number(Property.Gain), Lift = Number(Property.Lift) * LiftShare };
+        painter.DrawSprite(shown, sprite.Bounds, lit);
         if (_effect == MaterialEffect.Glow && Number(Property.Opacity) > 0) DrawGlow(painter, sprite, shade.Tint.A);
     }
 

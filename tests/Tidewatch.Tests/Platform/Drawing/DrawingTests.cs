@@ -56,7 +56,7 @@ public class DrawingTests
     }
 
     [Theory]
-    [InlineData("_hl_value", 0.2f, "979797"), InlineData("_Highlight", 1.25f, "7d7d7d")]
+    [InlineData("_hl_value", 0.2f, "838383"), InlineData("_Highlight", 1.25f, "7d7d7d")]
     public void A_highlight_brightens_only_its_own_renderer(string property, float value, string lit)
     {
         using var game = TestGame.WithScene("""
