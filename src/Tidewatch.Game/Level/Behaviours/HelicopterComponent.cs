@@ -26,6 +26,8 @@ public sealed class HelicopterComponent : Component
 
     private void OnTaskEvent(TaskInQueueEvent e)
     {
+        // Someone whose rescue was called off stays where they are, and can be sent for again.
+        if (e.EventSubtype == TaskManagerEventType.TaskCancelled && e.Target.Target == victimPrefab) victimPrefab = null;
         if (e.EventSubtype != TaskManagerEventType.TaskStarted || e.Target.Task != collectVictimTask) return;
 
         // With two helicopters in the air, each would otherwise drop its own passenger for the other's.

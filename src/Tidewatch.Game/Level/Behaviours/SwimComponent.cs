@@ -8,20 +8,20 @@ namespace Level;
 public sealed class SwimComponent : ZoneVisitor
 {
     [Designer(Required = true)] private string waterTag = "";
-    [Designer(Required = true)] private Animator animator = null!;
+    [Designer] private Animator? animator;
     [Designer] private AudioData? audioData;
     private AudioComponent? audioComponent;
     private AudioSource? audioSource;
 
     protected override string ZoneTag => waterTag;
 
-    protected override void OnStart() => audioComponent = Get<AudioComponent>();
+    protected override void OnStart() => (animator, audioComponent) = (animator ?? Get<Animator>(), Get<AudioComponent>());
 
     protected override void OnDisable() => StopSound();
 
     protected override void SetInside(bool isInside)
     {
-        animator.SetBool("Water", isInside);
+        animator?.SetBool("Water", isInside);
         StopSound();
         if (isInside && audioData is not null) audioSource = AudioManager.Instance?.PlaySound(audioComponent, audioData);
     }

@@ -110,7 +110,7 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
 
     public void OnPointerEnter()
     {
-        if (_tooltip.Length > 0) Tooltip.Registered?.Show(null, _tooltip, SceneObject);
+        if (_tooltip.Length > 0) Tooltip.Registered?.Show(null, _tooltip, _button.SceneObject);
     }
 
     public void OnPointerExit()
