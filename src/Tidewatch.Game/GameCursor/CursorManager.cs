@@ -19,9 +19,11 @@ public sealed class CursorManager : ApplicationSingleton<CursorManager>
     private CursorButton? _hoveredButton;
     private LevelObject? _hoveredObject;
 
-    private bool IsOverButton => _hoveredButton is { IsActiveAndEnabled: true } button && button.Get<Selectable>()?.IsUsable != false;
+    private bool IsOverButton =>
+        _hoveredButton is { IsActiveAndEnabled: true } button && button.Get<Selectable>()?.IsUsable != false;
 
-    private bool IsOverTasks => _hoveredObject is { IsActiveAndEnabled: true, CurrentState.Tasks.Count: > 0 } && !Pointer.IsOverInterface;
+    private bool IsOverTasks =>
+        _hoveredObject is { IsActiveAndEnabled: true, CurrentState.Tasks.Count: > 0 } && !Pointer.IsOverInterface;
 
     public void UpdateSystemCursor()
     {

@@ -6,7 +6,7 @@ using Windows;
 
 namespace Level;
 
-/// <summary>Opens the level. It is there from the start and is never the current window, so the back key leaves it alone.</summary>
+/// <summary>Opens the level. It is never the current window, so the back key leaves it alone.</summary>
 public sealed class Briefing : Window, IChecked
 {
     private const float Delay = 0.5f;
@@ -29,9 +29,11 @@ public sealed class Briefing : Window, IChecked
 
     public void Check(ContentCheck check)
     {
-        if (check.Root?.GetInChildren<TidewatchLevel>(includeInactive: true)?.LevelConfig is not TidewatchLevelConfig config) return;
+        if (check.Root?.GetInChildren<TidewatchLevel>(includeInactive: true)?.LevelConfig is not TidewatchLevelConfig config)
+            return;
 
-        if (config.WinConditions.Count > goals.Length) check.Fault(config, null, $"the briefing has room for {goals.Length} goals");
+        if (config.WinConditions.Count > goals.Length)
+            check.Fault(config, null, $"the briefing has room for {goals.Length} goals");
         if (LocalizationRule.CheckKey(config.NameKey, check) is { } fault) check.Fault(config, null, fault);
     }
 

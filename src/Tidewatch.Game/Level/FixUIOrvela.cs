@@ -7,7 +7,7 @@ using Shell;
 
 namespace Harnwick.EditionsUpgrade;
 
-/// <summary>The level's canvas. It gathers the layers that follow things in the level, and gives the camera its touch controls.</summary>
+/// <summary>The canvas for the layers that follow things in the level. It also gives the camera its touch controls.</summary>
 public sealed class FixUIOrvela : Component
 {
     private const int CheatAmount = 10;
@@ -29,7 +29,8 @@ public sealed class FixUIOrvela : Component
         foreach (var entry in TidewatchLevel.Current.OnLevelResources.ToArray())
         {
             entry.Count += CheatAmount;
-            Bus.Raise(new ResourceValueEvent(ResourceValueEventType.ResourceValueChanged, new ResourceValue(entry.Resource, entry.Count)));
+            var value = new ResourceValue(entry.Resource, entry.Count);
+            Bus.Raise(new ResourceValueEvent(ResourceValueEventType.ResourceValueChanged, value));
         }
     }
 

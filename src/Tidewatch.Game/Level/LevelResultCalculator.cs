@@ -7,7 +7,8 @@ public static class LevelResultCalculator
     public const int UntimedStars = 3;
 
     /// <summary>What a win at this moment is worth.</summary>
-    public static int CurrentStars => TidewatchPlayerProfile.Active.IsUntimed ? UntimedStars : LevelTimer.Instance?.StarsCount ?? 0;
+    public static int CurrentStars =>
+        TidewatchPlayerProfile.Active.IsUntimed ? UntimedStars : LevelTimer.Instance?.StarsCount ?? 0;
 
     /// <summary>Records the win and saves it. The answer is the stars of this play, which may be fewer than the best.</summary>
     public static int CalculateStarsCount(bool isCheat)

@@ -12,7 +12,7 @@ using Quorvel.Utils.Singleton;
 
 namespace Level;
 
-/// <summary>The star clock: a bar that drains while the level runs, and drops a star past each of the level's three times.</summary>
+/// <summary>The star clock: a bar that drains during play, and drops a star past each of the level's three times.</summary>
 public sealed partial class LevelTimer : SceneSingleton<LevelTimer>
 {
     private const float WarningSeconds = 30;
@@ -52,7 +52,8 @@ public sealed partial class LevelTimer : SceneSingleton<LevelTimer>
 
     private static TidewatchLevelConfig Config => TidewatchLevel.Current.Config;
 
-    private float NextStarTime => StarsCount switch { 3 => Config.ThreeStarsTime, 2 => Config.TwoStarsTime, _ => Config.OneStarTime };
+    private float NextStarTime =>
+        StarsCount switch { 3 => Config.ThreeStarsTime, 2 => Config.TwoStarsTime, _ => Config.OneStarTime };
 
     public static float NormilizedEase(float t) => (2 - t) * t;
 
@@ -109,7 +110,8 @@ public sealed partial class LevelTimer : SceneSingleton<LevelTimer>
 
     protected override void OnUpdate()
     {
-        if (_isStopped || isPaused || StarsCount == 0 || TidewatchLevel.Instance is not { Started: true, Paused: false } level) return;
+        if (_isStopped || isPaused || StarsCount == 0) return;
+        if (TidewatchLevel.Instance is not { Started: true, Paused: false } level) return;
 
         _levelTime += Clock.DeltaTime * level.TimeSpeed;
         var elapsed = Math.Clamp(_levelTime / Config.OneStarTime, 0, 1);

@@ -21,14 +21,16 @@ public sealed class TidewatchLevel : Quorvel.Game.Level.Level
     private Routine? _unpause;
 
     /// <summary>The level being played, for what exists only in levels.</summary>
-    public static TidewatchLevel Current => Instance as TidewatchLevel ?? throw new InvalidOperationException("No level is open.");
+    public static TidewatchLevel Current =>
+        Instance as TidewatchLevel ?? throw new InvalidOperationException("No level is open.");
 
     public TidewatchLevelConfig Config => (TidewatchLevelConfig)LevelConfig;
 
     public bool CanStart => _canStart;
 
     /// <summary>The digits of a level's scene name, read as a number; 0 if it has none.</summary>
-    public static int NumberOf(string sceneName) => sceneName.Where(char.IsAsciiDigit).Aggregate(0, (n, digit) => n * 10 + digit - '0');
+    public static int NumberOf(string sceneName) =>
+        sceneName.Where(char.IsAsciiDigit).Aggregate(0, (n, digit) => n * 10 + digit - '0');
 
     /// <summary>Pauses a moment later, so that a window has time to open.</summary>
     public void LazyPause() => StartRoutine(WaitToPause());

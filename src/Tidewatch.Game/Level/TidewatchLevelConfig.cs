@@ -11,7 +11,8 @@ public enum Setting { Setting1, Setting2, Setting3, Setting4, Setting5, Setting6
 
 public sealed class TidewatchLevelConfig : LevelConfig, IChecked
 {
-    private readonly string[] _debugCheatResourcesNames = ["Debris", "Dog Food", "Fuel", "Girders", "Hot Food", "Money", "MRE", "Wood"];
+    private readonly string[] _debugCheatResourcesNames =
+        ["Debris", "Dog Food", "Fuel", "Girders", "Hot Food", "Money", "MRE", "Wood"];
     [Designer, LocalizationKey] private string _levelPrefixKey = "";
     [Designer(Required = true)] private string _levelNum = "";
     [Designer(Required = true)] private float _threeStarsTime;

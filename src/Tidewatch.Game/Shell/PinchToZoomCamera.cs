@@ -57,7 +57,7 @@ public sealed class PinchToZoomCamera : Component
         _lastMousePosition = Mouse.Position;
     }
 
-    protected override void OnCreate() => Log.Info($"{Ratio} Aspect");
+    protected override void OnCreate() => Log.Error($"{Ratio} Aspect");
 
     protected override void OnStart()
     {

@@ -59,7 +59,8 @@ public sealed class AchievementCounter : Component
         if (putOutFiresTasks.Contains(task)) Count(achievement_20fire, () => Profile.PutOutFiresCount++);
         if (arrestMarauderTasks.Contains(task)) Count(achievement_20marauders, () => Profile.ArrestMarauderCount++);
         if (getOutRubbleVictimsTasks.Contains(task)) Count(achievement_20dog, () => Profile.GetOutRubbleVictimsCount++);
-        if (buildManufactureBuildingsTasks.Contains(task)) Count(achievement_100buildings, () => Profile.BuildManufactureBuildingsCount++);
+        if (buildManufactureBuildingsTasks.Contains(task))
+            Count(achievement_100buildings, () => Profile.BuildManufactureBuildingsCount++);
         if (level10epicTasks.Contains(task)) Count(achievement_level10_epic, () => Profile.FedPeopleInCampCount++);
         if (animalsTasks.Contains(task)) Count(achievement_20animals, () => Profile.AnimalsSaved++);
         if (rescueVictimsFromWaterTasks.Contains(task)) Count(achievement_20boat, () => Profile.RescueVictimsFromWaterCount++);

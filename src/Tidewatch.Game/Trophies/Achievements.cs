@@ -2,7 +2,7 @@ using Profile;
 
 namespace Trophies;
 
-/// <summary>A member's name is what profiles store and the key of its title; with "_descr" it is the key of its description.</summary>
+/// <summary>Profiles store a member's name. It is also the key of its title, and with "_descr" of its description.</summary>
 public enum Achievements
 {
     achievement_chapter1 = 1,
@@ -26,10 +26,10 @@ public enum Achievements
 public static class AchievementProgress
 {
     /// <summary>How far a player has come, and how far it takes.</summary>
-    public static (int Count, int Needed) ProgressIn(this Achievements achievement, TidewatchPlayerProfile profile) => achievement switch
+    public static (int Count, int Needed) ProgressIn(this Achievements goal, TidewatchPlayerProfile profile) => goal switch
     {
         >= Achievements.achievement_chapter1 and <= Achievements.achievement_chapter6 =>
-            (profile.GetChapterResultThreeStars((int)achievement), 10),
+            (profile.GetChapterResultThreeStars((int)goal), 10),
         Achievements.achievement_100buildings => (profile.BuildManufactureBuildingsCount, 100),
         Achievements.achievement_money100 => (profile.Money, 100),
         Achievements.achievement_money200 => (profile.Money, 200),
@@ -40,6 +40,6 @@ public static class AchievementProgress
         Achievements.achievement_20dog => (profile.GetOutRubbleVictimsCount, 20),
         Achievements.achievement_20boat => (profile.RescueVictimsFromWaterCount, 10),
         Achievements.achievement_20animals => (profile.AnimalsSaved, 20),
-        _ => throw new ArgumentOutOfRangeException(nameof(achievement)),
+        _ => throw new ArgumentOutOfRangeException(nameof(goal)),
     };
 }

@@ -1,6 +1,8 @@
 using Level;
+using Quorvel.Common.Localization;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Input;
+using Quorvel.Platform.Ui;
 using Windows;
 
 namespace Tidewatch.Tests.Game.Level;
@@ -49,6 +51,31 @@ public sealed class LevelMenuTests
         game.Click("Continue");
         Assert.Null(Window.CurrentWindow);
         Assert.Equal((false, 1), (game.Level.Paused, AudioListener.Volume));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Czech), InlineData(SystemLanguage.French), InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.Polish), InlineData(SystemLanguage.Russian)]
+    public void Every_window_of_a_level_has_room_for_its_texts(SystemLanguage language)
+    {
+        using var game = FramedLevel.Opened("params: { config: { levelNum: 1, dialogs: [{ from: Kai, text: dialog_1_1 }] } }");
+        LocalizationManager.LoadLocale(language);
+
+        foreach (var control in "Start,Root,Pause Button,Resume,Menu Button,Continue".Split(','))
+        {
+            AssertTextsFit();
+            game.Click(control);
+        }
+
+        game.Give("Money", 200);
+        game.Win();
+        AssertTextsFit();
+
+        void AssertTextsFit()
+        {
+            game.Advance(1.5f);
+            Assert.Empty(UiProbe.OverflowingLabels());
+        }
     }
 
     [Fact]

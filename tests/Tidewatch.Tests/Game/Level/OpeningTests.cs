@@ -7,7 +7,7 @@ namespace Tidewatch.Tests.Game.Level;
 public sealed class OpeningTests
 {
     private static string[] Speakers =>
-        [.. Scene.FindAll<SiblingIndex>().Where(place => place.SceneObject.GetInChildren<Label>() is not null).Select(place => place.Name)];
+        [.. Scene.FindAll<SiblingIndex>().Where(it => it.SceneObject.GetInChildren<Label>() is not null).Select(it => it.Name)];
 
     [Fact]
     public void Play_waits_for_the_briefing_and_for_the_last_line()

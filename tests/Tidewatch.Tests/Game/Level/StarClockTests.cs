@@ -15,7 +15,7 @@ public sealed class StarClockTests
     private static LevelTimer Timer => LevelTimer.Instance!;
 
     private static AudioSource? Warning =>
-        Scene.FindAll<AudioSource>().Find(source => source.IsPlaying && source.Clip == Assets.Load<AudioClip>("effects/clock-warning"));
+        Scene.FindAll<AudioSource>().Find(it => it.IsPlaying && it.Clip == Assets.Load<AudioClip>("effects/clock-warning"));
 
     [Fact]
     public void Each_star_is_warned_of_and_lost_past_its_time()
@@ -41,7 +41,8 @@ public sealed class StarClockTests
         var bar = Timer.SceneObject.FindChild("Fill")!;
         var bounds = bar.Require<UiRect>().Bounds;
 
-        var shares = bar.Children.Where(star => star.IsActive).Select(star => star.GetInChildren<Image>()!.Require<UiRect>().Bounds)
+        var shares = bar.Children.Where(star => star.IsActive)
+            .Select(star => star.GetInChildren<Image>()!.Require<UiRect>().Bounds)
             .Select(star => MathF.Round((star.Center.Y - bounds.Y) / bounds.Height, 2));
 
         Assert.Equal([0.5f, 0.25f], shares);

@@ -14,7 +14,8 @@ public sealed class WinTests
     [InlineData(1, 3, 100, 1, 3, 0)]
     [InlineData(1, 0, 125, 0, 0, 0)]
     [InlineData(0, 0, 125, 3, 3, 3)]
-    public void A_win_shows_its_own_stars_and_saves_the_best(int gameMode, int before, float seconds, int shown, int best, int gained)
+    public void A_win_shows_its_own_stars_and_saves_the_best(
+        int gameMode, int before, float seconds, int shown, int best, int gained)
     {
         using var game = FramedLevel.InPlay(prepare: profile =>
             (profile.GameMode, profile.GetLevelResult(FramedLevel.SceneName).StarsCount) = (gameMode, before));
@@ -26,8 +27,26 @@ public sealed class WinTests
 
         var result = TidewatchPlayerProfile.GetCurrentLevelResult();
         Assert.NotSame(unsaved, TidewatchPlayerProfile.Active);
-        Assert.Equal((true, 1, best, gained), (result.Complete, result.Chapter, result.StarsCount, TidewatchPlayerProfile.Active.Stars));
+        Assert.Equal((true, 1, best), (result.Complete, result.Chapter, result.StarsCount));
+        Assert.Equal(gained, TidewatchPlayerProfile.Active.Stars);
         Assert.Equal(shown, Window.CurrentWindow!.SceneObject.GetAllInChildren<Image>().Count(image => image.Name == "Star"));
+    }
+
+    [Theory]
+    [InlineData("Level 50", "First"), InlineData("Level 51", "Second")]
+    public void The_way_out_leads_to_the_map_that_the_level_lies_on(string level, string map)
+    {
+        const string Exit = """
+            extends: ui/canvas
+            children: { Exit: { from: ui/button, WinMenuSceneSwitchingButton: { mapScene: First, mapCEScene: Second } } }
+            """;
+        using var game = new TestGame(($"levels/{level}.yaml", Exit), ("scenes/First.yaml", "{}"), ("scenes/Second.yaml", "{}"))
+            .StartIn(level);
+
+        game.Click(Screen.Size / 2);
+        game.Advance(1);
+
+        Assert.Equal(map, Scene.ActiveName);
     }
 
     [Fact]

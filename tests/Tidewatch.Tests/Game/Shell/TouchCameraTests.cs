@@ -60,7 +60,9 @@ public sealed class TouchCameraTests
     }
 
     [Theory]
-    [InlineData(SystemKind.Linux, "Desktop"), InlineData(SystemKind.MacOS, "Apple Mac Desktop"), InlineData(SystemKind.Android, "Mobile")]
+    [InlineData(SystemKind.Linux, "Desktop")]
+    [InlineData(SystemKind.MacOS, "Apple Mac Desktop")]
+    [InlineData(SystemKind.Android, "Mobile")]
     public void Marked_objects_stay_only_on_their_systems(SystemKind system, string kept)
     {
         const string Markers = """
