@@ -56,6 +56,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// </summary>
     public void ShowWindow() => _window.Show(Assets.Find<Sprite>("ui/window-icon"), Preferences.GetInt(FullScreenKey, 1) != 0);
 
+    /// <summary>For measuring: frames are presented as soon as they are drawn.</summary>
+    public static void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
+
     public void ReadInput(InputQueue input) => _events.Read(input);
 
     public void SetTextInput(bool wanted) => _ = wanted ? SDL_StartTextInput(_window.Handle) : SDL_StopTextInput(_window.Handle);

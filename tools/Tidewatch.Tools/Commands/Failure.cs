@@ -1,4 +1,5 @@
 using Quorvel.Platform.Content;
+using Tidewatch.Desktop;
 using Tidewatch.Tools.Headless;
 
 namespace Tidewatch.Tools.Commands;
@@ -18,7 +19,8 @@ internal static class Failure
         {
             return succeeds() ? 0 : 1;
         }
-        catch (Exception e) when (e is ContentException or GameFailedException or KeyNotFoundException or IOException or TimeoutException)
+        catch (Exception e) when (e is ContentException or GameFailedException or KeyNotFoundException or IOException
+            or TimeoutException or NoDisplayException)
         {
             return Report(prefix + e.Message);
         }

@@ -5,17 +5,16 @@ namespace Tidewatch.Tools.Commands;
 
 internal static class LevelRange
 {
-    public static List<int> All(ContentLibrary library) =>
-        [.. library.SceneNames.Where(name => name == $"Level {TidewatchLevel.NumberOf(name)}").Select(TidewatchLevel.NumberOf).Order()];
-
     /// <summary>The levels that "7", "3-9" or "all" stands for.</summary>
+    /// <exception cref="KeyNotFoundException">There are none.</exception>
     public static List<int> Select(ContentLibrary library, string range)
     {
-        if (range == "all") return All(library);
-
-        var ends = range.Split('-');
-        return ends.Length <= 2 && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last)
-            ? All(library).FindAll(level => first <= level && level <= last)
-            : [];
+        var (first, last) = range == "all" ? (1, int.MaxValue) : Ends(range.Split('-', 2));
+        var levels = library.SceneNames.Select(TidewatchLevel.NumberOf).Distinct()
+            .Where(level => first <= level && level <= last && library.HasScene($"Level {level}")).Order().ToList();
+        return levels.Count > 0 ? levels : throw new KeyNotFoundException($"There is no level '{range}'.");
     }
+
+    private static (int First, int Last) Ends(string[] ends) =>
+        int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) ? (first, last) : (1, 0);
 }

@@ -37,17 +37,19 @@ internal static class PlayCommand
         {
             Levels, Seed, Seeds, Careless, WithTutorial, Quests, Trace, Tune, Shot, At,
         };
-        command.SetAction(arguments =>
-        {
-            var library = Product.OpenContent(arguments.ContentFolder());
-            var levels = LevelRange.Select(library, arguments.GetRequiredValue(Levels));
-            if (levels.Count == 0) return Failure.Report($"There is no level '{arguments.GetValue(Levels)}'.");
-            if (arguments.GetValue(Tune) && arguments.GetValue(Careless)) return Failure.Report("Only careful play can tune a level.");
-            if (levels.Count > 1 && arguments.GetValue(Shot) is not null) return Failure.Report("A picture is of one level.");
-
-            return levels is [var only] ? Failure.Guard(() => PlaySeeds(library, only, arguments), $"Level {only}: ") : Spread(levels, arguments);
-        });
+        command.SetAction(arguments => Failure.Guard(() => Run(arguments) == 0));
         return command;
+    }
+
+    private static int Run(ParseResult arguments)
+    {
+        var library = Product.OpenContent(arguments.ContentFolder());
+        var levels = LevelRange.Select(library, arguments.GetRequiredValue(Levels));
+        if (arguments.GetValue(Tune) && (arguments.GetValue(Careless) || arguments.GetValue(Shot) is not null))
+            return Failure.Report("Only a whole, careful play can tune a level.");
+        if (levels is [var only]) return Failure.Guard(() => PlaySeeds(library, only, arguments), $"Level {only}: ");
+
+        return arguments.GetValue(Shot) is null ? Spread(levels, arguments) : Failure.Report("A picture is of one level.");
     }
 
     /// <summary>A process holds one run at a time, so each level gets a process of its own.</summary>

@@ -28,7 +28,14 @@ public static class GameStart
         this T game, string scene, SavedGame? savedGame = null, Action<TidewatchPlayerProfile>? prepare = null,
         string playerName = PlayerName) where T : HeadlessGame => game.SetUp(started =>
     {
-        if (savedGame is not null) Install(savedGame.Value.ToString().ToLowerInvariant());
+        if (savedGame is not null) Install(savedGame.Value);
+        Prepare(prepare, playerName);
+        started.Open(scene);
+    });
+
+    /// <summary>Opens the profile and adds what stays for the whole run.</summary>
+    public static void Prepare(Action<TidewatchPlayerProfile>? prepare = null, string playerName = PlayerName)
+    {
         Assets.Load<Template>("shell/storage-notice").Instantiate();
         if (TidewatchPlayerProfile.Active.PlayerName == "") ProfileManager.Instance!.RenameActiveProfile(playerName);
         if (playerName != "") Preferences.SetInt(PrivacyPolicyManager.PrivacyAcceptedKey, 1);
@@ -37,8 +44,9 @@ public static class GameStart
         // Asking for them makes them.
         _ = (LocalizationManager.Instance, SceneSwitcher.Instance);
         Assets.Load<Template>("shell/residents").Instantiate();
-        started.Open(scene);
-    });
+    }
+
+    public static void Install(SavedGame savedGame) => Install(savedGame.ToString().ToLowerInvariant());
 
     /// <summary>Copies a folder of <c>tests/saved-games</c> into the running game's profile folder.</summary>
     public static void Install(string folder)

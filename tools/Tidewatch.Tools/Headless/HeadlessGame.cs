@@ -28,7 +28,7 @@ public class HeadlessGame : IDisposable
     public void Open(string scene)
     {
         Run.Open(scene);
-        ThrowLogged();
+        Host.ThrowLogged();
     }
 
     public void Step(int frames = 1, bool draw = false)
@@ -36,7 +36,7 @@ public class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Run.Step(FrameTime, draw);
-            ThrowLogged();
+            Host.ThrowLogged();
         }
     }
 
@@ -97,16 +97,7 @@ public class HeadlessGame : IDisposable
         GC.SuppressFinalize(this);
         Run.Dispose();
         if (_ownsHost) Host.Dispose();
-        ThrowLogged();
-    }
-
-    private void ThrowLogged()
-    {
-        if (Host.Exceptions.Count == 0) return;
-
-        var logged = string.Join('\n', Host.Exceptions);
-        Host.Exceptions.Clear();
-        throw new GameFailedException(logged);
+        Host.ThrowLogged();
     }
 }
 

@@ -45,6 +45,16 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Has the player do something before the next frame.</summary>
     public void Send(Action<InputQueue> input) => _script.Enqueue(input);
 
+    /// <exception cref="GameFailedException">The game has logged an exception since the last call.</exception>
+    public void ThrowLogged()
+    {
+        if (Exceptions.Count == 0) return;
+
+        var logged = string.Join('\n', Exceptions);
+        Exceptions.Clear();
+        throw new GameFailedException(logged);
+    }
+
     /// <summary>The last frame that was drawn.</summary>
     public SKImage Snapshot() => (_surface ?? throw new InvalidOperationException("No frame has been drawn.")).Snapshot();
 

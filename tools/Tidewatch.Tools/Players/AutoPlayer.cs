@@ -24,6 +24,10 @@ public abstract class AutoPlayer(Hand hand, int seed)
 
     public bool TakesQuests { get; init; }
 
+    /// <summary>Whether a tap on the level would count now.</summary>
+    internal static bool TakesOrders =>
+        TidewatchLevel.Current is { Started: true, Paused: false, Complete: false, IgnoreMouse: false } && Clock.TimeScale > 0;
+
     private protected Random Random { get; } = new(seed);
 
     private protected Foresight Foresight { get; } = new();
@@ -36,7 +40,7 @@ public abstract class AutoPlayer(Hand hand, int seed)
         hand.Update();
         if (!hand.IsFree || Clock.RealTime < _nextGlance) return;
 
-        var hasTapped = Prompts.Answer(hand, TakesQuests) || ChooseOnRing() || (TakesOrders() && (TapClickObject() || Act()));
+        var hasTapped = Prompts.Answer(hand, TakesQuests) || ChooseOnRing() || (TakesOrders && (TapClickObject() || Act()));
         _nextGlance = Clock.RealTime + (!hasTapped ? GlanceInterval : _onRing is null ? Pause : 0);
     }
 
@@ -60,9 +64,6 @@ public abstract class AutoPlayer(Hand hand, int seed)
         let entry = new Plan.Entry(thing, move)
         where !move.Demolishes && entry.Order is { CanBeGiven: true }
         select entry;
-
-    private static bool TakesOrders() =>
-        TidewatchLevel.Current is { Started: true, Paused: false, Complete: false, IgnoreMouse: false } && Clock.TimeScale > 0;
 
     private bool TapClickObject() => (_clickObjects ??= Scene.FindAll<ClickObject>())
         .Any(thing => thing.Exists() && hand.Tap(Hand.PointOn(thing.SceneObject, thing.Require<Collider>().OverlapsPoint)));

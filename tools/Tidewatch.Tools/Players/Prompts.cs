@@ -18,8 +18,10 @@ internal static class Prompts
         if (UiProbe.At(Screen.Size / 2) is null && TidewatchLevel.Current is { Started: true, IgnoreMouse: false, Paused: false })
             return false;
 
-        return Scene.FindAll<Button>().Where(IsPrompt).Any(hand.Press);
+        return Controls().Any(hand.Press);
     }
+
+    public static IEnumerable<Button> Controls() => Scene.FindAll<Button>().Where(IsPrompt);
 
     private static bool IsPrompt(Button button) => button.SceneObject.GetInParents<Window>() is not null
         || button.SceneObject.GetInParents<DialogsUI>() is not null || button.SceneObject.GetInParents<TutorialUI>() is not null;

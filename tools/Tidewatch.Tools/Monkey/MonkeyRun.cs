@@ -1,0 +1,111 @@
+using Level;
+using Profile;
+using Quorvel.Common.Profiles;
+using Quorvel.Common.SceneManagement;
+using Quorvel.Platform.Content;
+using Quorvel.Platform.Routines;
+using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui;
+using Tidewatch.Tools.Headless;
+using Tidewatch.Tools.Players;
+
+namespace Tidewatch.Tools.Monkey;
+
+/// <summary>
+/// Random input over the whole game, from the first splash on and through every quit. It fails on an exception, on a state
+/// with no way on, and on a save that cannot be read.
+/// </summary>
+internal sealed class MonkeyRun(ContentLibrary library, int seed)
+{
+    private const float DeadEndSeconds = 45;
+    private const float LongestPause = 0.7f;
+
+    /// <summary>Of each action in a level. The careful player then takes over for a while, or no level would ever be won.</summary>
+    private const double ChanceOfHelp = 0.004;
+    private const float LongestHelp = 240;
+
+    private static readonly SavedGame?[] Beginnings = [null, SavedGame.Finished, SavedGame.Midway];
+
+    private readonly Random _random = new(seed);
+    private readonly HashSet<string> _scenes = [];
+    private float _secondsLeft;
+    private int _actions;
+    private int _starts;
+
+    public string Run(float minutes)
+    {
+        using var host = new HeadlessHost();
+        host.Machine = host.Machine with { Seed = seed };
+        var beginning = Beginnings[(uint)seed % Beginnings.Length];
+        if (beginning is { } saved)
+        {
+            using var installer = new HeadlessGame(library, host);
+            GameStart.Install(saved);
+        }
+
+        for (_secondsLeft = minutes * 60; _secondsLeft > 0; _starts++)
+        {
+            Sit(host);
+            ReadSaves(host);
+        }
+
+        return $"{minutes} minutes from {beginning?.ToString() ?? "no"} saves, {_actions} actions, {_scenes.Count} scenes, {_starts} starts";
+    }
+
+    private static bool HasWayOn()
+    {
+        if (TidewatchLevel.Registered is null) return UiProbe.UsableControls().Count > 0;
+
+        return AutoPlayer.TakesOrders || Prompts.Controls().Any(control => UiProbe.ClickPoint(control.SceneObject) is not null);
+    }
+
+    /// <summary>From the splash until the game quits or the time is up.</summary>
+    private void Sit(HeadlessHost host)
+    {
+        using var game = new HeadlessGame(library, host);
+        var antics = new Antics(game, _random);
+        game.Open("Splash");
+        try
+        {
+            for (var wayOnAt = 0f; !IsOver(); _actions++)
+            {
+                _scenes.Add(Scene.ActiveName);
+                antics.DoOne();
+                for (var frames = _random.Next((int)(LongestPause / HeadlessGame.FrameTime)); frames > 0 && !IsOver(); frames--) game.Step();
+                if (TidewatchLevel.Registered is { Complete: false } && !SceneSwitcher.IsSwitching && _random.NextDouble() < ChanceOfHelp)
+                {
+                    var end = Clock.RealTime + LongestHelp;
+                    new LevelPlay(game, seed).Run(until: () => IsOver() || SceneSwitcher.IsSwitching || Clock.RealTime > end);
+                    wayOnAt = Clock.RealTime;
+                }
+
+                if (HasWayOn()) wayOnAt = Clock.RealTime;
+                else if (Clock.RealTime - wayOnAt > DeadEndSeconds) throw new GameFailedException("There is no way on.");
+            }
+        }
+        catch (GameFailedException e)
+        {
+            throw new GameFailedException($"in {Scene.ActiveName}, after {_actions} actions: {e.Message}");
+        }
+
+        _secondsLeft -= Clock.RealTime;
+
+        bool IsOver() => game.Run.ExitCode is not null || Clock.RealTime >= _secondsLeft;
+    }
+
+    private void ReadSaves(HeadlessHost host)
+    {
+        using var game = new HeadlessGame(library, host);
+        TidewatchPlayerProfile.Initialize();
+        var profiles = ProfileManager.Instance!;
+        foreach (var name in profiles.GetProfileNames().OrderBy(name => name == profiles.ActiveProfileName).ToList())
+        {
+            if (!profiles.SetActiveProfile<TidewatchPlayerProfile>(name)) throw new GameFailedException($"'{name}' cannot be loaded.");
+        }
+
+        // The game gets over a damaged save by itself, so only the log tells.
+        if (host.Logged.Find(entry => entry.Message.Contains(" is damaged", StringComparison.Ordinal)).Message is { } damage)
+            throw new GameFailedException(damage);
+        host.Logged.Clear();
+    }
+}
