@@ -52,7 +52,7 @@ public sealed class Marks : IPictureSet
             + Line(Shape, ink.Shaded(0.35f), 1.2f) + Line("M-13 -4L0 -19M-6 1V18", White, 2, 0.6f);
     }
 
-    private static string EmptyStar() =>
+    public static string EmptyStar() =>
         (Swollen(Star(26, 13.5f), Edge.Shaded(0.3f), 4) + Swollen(Star(26, 13.5f), Night, 2)
             + Downward(Star(24, 12), Night, Navy)).At(0, 2);
 

@@ -1,0 +1,108 @@
+using Level;
+using Profile;
+using Quorvel.Common;
+using Quorvel.Common.Events;
+using Quorvel.Common.SceneManagement;
+using Quorvel.Platform.Ui;
+using Shell.Analytics;
+
+namespace Map;
+
+/// <summary>The scene between levels: it keeps one level selected and starts it when asked.</summary>
+public sealed class Map : Component, IDebugView
+{
+    private const float RepeatSeconds = 0.2f;
+
+    [Designer(Required = true)] private LevelButton[] _levelButtons = [];
+    [Designer(Required = true)] private Image _selectedLevelImage = null!;
+    [Designer(Required = true)] private ScrollView _scrollRect = null!;
+    [Designer] private ScrollState[] _scrollStates = [];
+    private float _lastClickTime;
+    private LevelButton? button;
+
+    /// <summary>The selected level's scene, or empty while no level is open.</summary>
+    public string SelectedLevel => button?.LevelScene ?? "";
+
+    /// <summary>A makers' action, "Save 9 drowning".</summary>
+    public static void ContextAction() => TidewatchPlayerProfile.Active.RescueVictimsFromWaterCount = 9;
+
+    public void OnLevelSelected(LevelButton selected)
+    {
+        if (!selected.IsActive()) return;
+
+        selected.Select();
+        if (selected == button && Clock.Time - _lastClickTime < RepeatSeconds) return;
+
+        (button, _lastClickTime) = (selected, Clock.Time);
+        _selectedLevelImage.Position = selected.Position;
+    }
+
+    public void PlayLevel()
+    {
+        SceneSwitcher.Instance?.SwitchScene(SelectedLevel);
+        var number = TidewatchLevel.NumberOf(SelectedLevel);
+        Log.Info($"{number} CONVERT");
+        AnalyticsManager.I?.LevelStarted(number);
+    }
+
+    public void OnDebugUi()
+    {
+        if (Cheats.Enabled && DebugUi.Button("Unlock next level")) OnLevelSelected(UnlockNextLevel() ?? _levelButtons[0]);
+    }
+
+    protected override void OnCreate()
+    {
+        TidewatchPlayerProfile.Initialize();
+        AnalyticsManager.I?.MapOpened();
+    }
+
+    protected override void OnStart()
+    {
+        TidewatchPlayerProfile.Save();
+        foreach (var level in _levelButtons) level.Button?.OnClick.AddUntilDestroyed(this, () => OnLevelSelected(level));
+
+        var furthest = _levelButtons.LastOrDefault(IsOpenOnMainTrail) ?? _levelButtons[0];
+        OnLevelSelected(furthest);
+        ScrollTo(furthest.GetIndex());
+    }
+
+    private static bool IsOpenOnMainTrail(LevelButton level) =>
+        level.IsActive() && !level.Name.Contains("Bonus", StringComparison.Ordinal);
+
+    private void ScrollTo(int level)
+    {
+        if (_scrollStates.Length == 0) return;
+
+        var state = _scrollStates.LastOrDefault(state => state.Covers(level)) ?? _scrollStates[0];
+        _scrollRect.Content.SceneObject.AnchoredPosition = state.NewPosition;
+    }
+
+    /// <returns>The button that this opened, if any.</returns>
+    private LevelButton? UnlockNextLevel()
+    {
+        var index = Array.FindIndex(_levelButtons, level => !level.Result.Complete);
+        if (index < 0 || index == _levelButtons.Length - 1) return null;
+
+        var (won, next) = (_levelButtons[index], _levelButtons[index + 1]);
+        (won.Result.Complete, won.Result.StarsCount) = (true, 3);
+        var unlocked = new LevelUnlockEvent();
+        Bus.Raise(unlocked);
+        if (!IsOpenOnMainTrail(won)) return null;
+
+        won.Unlock(unlocked);
+        next.Unlock(unlocked);
+        return next;
+    }
+
+    /// <summary>Where the map opens for a range of levels.</summary>
+    public sealed class ScrollState
+    {
+        [Designer] public Vector2 NewPosition { get; private set; }
+
+        [Designer] public int SeeMinLevel { get; private set; }
+
+        [Designer] public int SeeMaxLevel { get; private set; }
+
+        public bool Covers(int level) => SeeMinLevel < level && level <= SeeMaxLevel;
+    }
+}

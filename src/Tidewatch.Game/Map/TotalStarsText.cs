@@ -1,0 +1,17 @@
+using Profile;
+using Quorvel.Common.Events;
+using Quorvel.Platform.Ui;
+
+namespace Map;
+
+/// <summary>Shows the sum that the stars gate looks at.</summary>
+public sealed class TotalStarsText : Component
+{
+    protected override void OnEnable()
+    {
+        this.ListenUntilDisabled<LevelUnlockEvent>(_ => Redraw());
+        Redraw();
+    }
+
+    private void Redraw() => Require<Label>().Text = $"{TidewatchPlayerProfile.Active.TotalStarsCount}";
+}
