@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Interface;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
@@ -8,16 +9,19 @@ using static Tidewatch.Art.Pictures.Kit.Flat;
 namespace Tidewatch.Art.Pictures.Icons;
 
 /// <summary>The medals of the achievements and the badges of the shop's lines.</summary>
-public sealed class Awards : IPictureSet
+public sealed partial class Awards : IPictureSet
 {
     private const string Wave = "q7 -7 14 0t14 0t14 0t14 0t14 0t14 0t14 0t14 0V60H-56Z";
     private static readonly Ink Bronze = "#d98d52", Silver = "#cdd7e6", Sea = "#2d9be0";
 
+    /// <summary>The digits of a colour, in an attribute or in the name of a gradient.</summary>
+    [GeneratedRegex("""(?<="#|-)[0-9a-f]{6}(?=["\-)])""")]
+    private static partial Regex Colours { get; }
+
     public IEnumerable<Picture> Draw() =>
     [
         .. Achievements().Select((medal, i) => Marks.Centred($"icons/achievement-{i + 1}", 160, medal)),
-        Marks.Centred("icons/achievement-locked", 160,
-            Medal("#6d7894", Slate, Deep, Glyphs.ByName["lock"].At(0, 0, 1.4f).Faded(0.5f))),
+        .. Achievements().Select((medal, i) => Marks.Centred($"icons/achievement-{i + 1}-locked", 160, Locked(medal))),
         ShopBadge("medic", Teal, Sitter(Crew.Ines)), ShopBadge("dog", Green, Sitter(Crew.Biscuit)),
         ShopBadge("rescuer", Blue, Sitter(Crew.James)), ShopBadge("fireman", Amber, Sitter(Crew.Bruno)),
         ShopBadge("policeman", Glass, Sitter(Crew.Petra)), ShopBadge("ranger", Gold, Sitter(Crew.Rowan)),
@@ -46,6 +50,14 @@ public sealed class Awards : IPictureSet
         (Solid("M6 30L44 14L66 68L46 64L35 82Z", ribbon, 2) + Line("M26 26L45 62", White, 5, 0.8f)).Paired().At(0, -6)
         + (Solid(Star(68, 61, 20), metal, 2) + Downward(Disc(0, 0, 56), metal.Shaded(0.35f), metal.Lit(0.7f))
             + Porthole(50, ground, motif) + Marks.Sparkle(13).At(-42, -42)).At(0, -9);
+
+    /// <summary>The medal in dull pewter, with a padlock on it.</summary>
+    private static string Locked(string medal) =>
+        Colours.Replace(medal, colour =>
+        {
+            var channels = Convert.FromHexString(colour.Value);
+            return $"{Deep.Mixed("#a3b0cc", (0.3f * channels[0] + 0.6f * channels[1] + 0.1f * channels[2]) / 255)}"[1..];
+        }) + (Solid(Disc(0, 0, 21), Navy, 2) + Glyphs.ByName["lock"].At(0, 0, 0.6f)).At(46, 36);
 
     private static Picture ShopBadge(string name, Ink ground, string motif) => Marks.Centred("icons/shop-" + name, 128,
         Paint(Disc(0, 0, 63), Night) + Downward(Disc(0, 0, 61), White, Cream, Steel) + Porthole(55, ground, motif));

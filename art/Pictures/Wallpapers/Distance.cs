@@ -40,7 +40,8 @@ public static class Distance
         return Enumerable.Range(0, count)
             .Select(i => (Index: i, X: (i + chance.Between(0, 1)) * 2 * Edge / count - Edge, Near: chance.Between(0, 1)))
             .OrderBy(spot => spot.Near)
-            .Each(spot => draw(spot.Index).At(spot.X, float.Lerp(y.Far, y.Near, spot.Near), float.Lerp(size.Far, size.Near, spot.Near)));
+            .Each(spot => draw(spot.Index).At(
+                spot.X, float.Lerp(y.Far, y.Near, spot.Near), float.Lerp(size.Far, size.Near, spot.Near)));
     }
 
     /// <summary>Air that pales whatever has been drawn so far, most at the given height.</summary>

@@ -35,13 +35,15 @@ public static class Vistas
     public static string Karsten()
     {
         Ink[] walls = ["#c9b7a8", "#a9b8cf", "#c99a8a", "#b3c2b4"];
-        var paving = Repeat(25, i => $"M{(i - 12) * 110} 120L{(i - 12) * 300} 560") + Repeat(8, i => $"M-1000 {140 + i * i * 8}H1000");
+        var paving = Repeat(25, i => $"M{(i - 12) * 110} 120L{(i - 12) * 300} 560")
+            + Repeat(8, i => $"M-1000 {140 + i * i * 8}H1000");
         return Sky(40, "#3a4ea8", "#9a86cf", "#ffab9a", "#ffe0a0") + Sun("#ffd98a", 70).At(-420, -170) + Clouds()
             + Belt(26, (20, 40), (0.7f, 1.3f), i => Paint(Slab(-44, -170 - i * 37 % 90, 88, 300), "#b096c4"))
             + Plain(20, "#d9bfb4", "#d8c4b0", "#a8949c") + Line(paving, "#7a6a84", 2, 0.25f)
             + Belt(13, (20, 50), (1, 1.25f), i => Streets.Tower(walls[i % 4], 4 + i * 5 % 3, 66 + i % 2 * 20, 66))
             + Haze(-60, "#ffc8a0", 0.6f)
-            + Downtown.Townhouse().At(-470, 120, 1.8f) + Downtown.Shop().At(-130, 120, 1.7f) + Downtown.Hospital().At(840, 130, 1.8f)
+            + Downtown.Townhouse().At(-470, 120, 1.8f) + Downtown.Shop().At(-130, 120, 1.7f)
+            + Downtown.Hospital().At(840, 130, 1.8f)
             + Downtown.ApartmentBlock().At(-800, 150, 2.1f) + Downtown.TownHall().At(400, 130, 2.6f)
             + Belt(6, (200, 220), (1.6f, 1.8f), i => Streets.Planted(Nature.Tree(i % 2 == 0 ? Palette.Pink : Palette.Leaf, i)))
             + Streets.Fountain().At(470, 370, 2.8f) + Streets.Car(Teal).At(800, 330, 2.3f) + Streets.Lamp().At(-860, 480, 4.6f)
@@ -78,11 +80,13 @@ public static class Vistas
             + Belt(140, (-240, -540), (0.5f, 1), i => Paint(Disc(0, 0, 1 + i % 3), White, 0.8f))
             + Belt(8, (0, 20), (1.4f, 1.8f), i => Snowfields.Peak(125, 165, i)) + Haze(-40, "#c8c0f0", 0.7f)
             + Snowfields.Peak(150, 240, 8).At(60, 70, 2.2f) + Snowfields.Peak(125, 165, 12).At(-620, 80, 2.2f)
-            + Hills(70, 26, 6, "#dfe8fb", "#9fb8e8") + Belt(36, (100, 150), (0.8f, 1.3f), i => Snowfields.SnowyFir(Palette.Fir, i))
+            + Hills(70, 26, 6, "#dfe8fb", "#9fb8e8")
+            + Belt(36, (100, 150), (0.8f, 1.3f), i => Snowfields.SnowyFir(Palette.Fir, i))
             + Chalets.Hospice().At(440, 190, 1.7f) + Chalets.SnowedIn(Chalets.Chalet).At(730, 220, 1.6f)
             + Glow(Oval(560, 170, 420, 170), Gold, 0.3f) + Hills(310, 24, 7, White, "#b4cdf0")
             + Snowfields.SnowyFir(Palette.Fir, 2).At(-880, 470, 5) + Snowfields.SnowyFir(Palette.Fir, 4).At(920, 430, 3.4f)
-            + Snowfields.Snowman().At(330, 470, 3.6f) + Belt(170, (-540, 540), (0.7f, 1.4f), i => Paint(Disc(0, 0, 2 + i % 3), White, 0.7f));
+            + Snowfields.Snowman().At(330, 470, 3.6f)
+            + Belt(170, (-540, 540), (0.7f, 1.4f), i => Paint(Disc(0, 0, 2 + i % 3), White, 0.7f));
     }
 
     public static string EmberIsle()
@@ -94,7 +98,8 @@ public static class Vistas
             + Glints(130, 10, 330, "#fff0d8") + smoke.At(-330, -370) + Glow(Disc(-330, -370, 220), Amber, 0.7f)
             + Downward(Oval(-330, 40, 560, 104), "#ffe0b0", "#f0c890") + Volcanics.Volcano().At(-330, 10, 1.8f)
             + Village.Temple(ruined: false).At(-600, 100, 0.8f) + Village.RoundHut(ruined: false).At(-110, 116, 0.7f)
-            + Village.Ferry().At(-420, 230, 0.9f) + Line(Beach, White, 34, 0.8f).Blurred(3) + Downward(Beach, "#ffe8b8", "#e0a878")
+            + Village.Ferry().At(-420, 230, 0.9f) + Line(Beach, White, 34, 0.8f).Blurred(3)
+            + Downward(Beach, "#ffe8b8", "#e0a878")
             + Tropics.Palm(Tropics.Jungle, 18, 96).At(-930, 500, 6) + Tropics.Palm(Palette.Leaf, -22, 110).At(930, 400, 5.6f)
             + Tropics.Idol().At(-620, 480, 2.6f) + Tropics.Fern(Tropics.Jungle, 38).At(-860, 560, 4.6f)
             + Tropics.Fern("#c2477e", 30).At(880, 480, 4);

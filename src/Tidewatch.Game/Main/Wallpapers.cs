@@ -19,7 +19,7 @@ public sealed class Wallpapers : ExtrasWindow
     {
         var png = sprite.EncodePng();
         Log.Info(folder);
-        AtomicFile.Write(Path.Combine(folder, FileNameOf(sprite) + ".png"), png);
+        AtomicFile.Write(Path.Combine(folder, sprite.Name + ".png"), png);
         Log.Info($"Sprite saved as {folder}.png");
     }
 
@@ -51,9 +51,7 @@ public sealed class Wallpapers : ExtrasWindow
     public void SaveWallpaper(string folder) => Export(() => SaveSprite(Current, folder));
 
     /// <summary>For a system that shares pictures instead of keeping them in folders. The desktop is not one.</summary>
-    public ShareRequest SaveWallpaper() => new(FileNameOf(Current), Current);
-
-    private static string FileNameOf(Sprite sprite) => Path.GetFileName(sprite.Name);
+    public ShareRequest SaveWallpaper() => new(Current.Name, Current);
 
     public sealed record ShareRequest(string Name, Sprite Picture);
 }

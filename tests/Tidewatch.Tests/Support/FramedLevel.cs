@@ -1,7 +1,6 @@
 using Level;
 using Profile;
 using Quorvel.Game.Resources;
-using Quorvel.Platform.Ui;
 
 namespace Tidewatch.Tests.Support;
 
@@ -44,20 +43,9 @@ public sealed class FramedLevel : TestGame
         string yaml = "", Action<TidewatchPlayerProfile>? prepare = null, params (string Path, string Yaml)[] files) =>
         Opened(yaml, prepare, files).SetUp(game => game.ClickThroughOpening());
 
-    public static bool Shows(string text) => Scene.FindAll<Label>().Exists(label => label.Text == text);
-
     public void Give(string resource, int count) => Level.ModifyResourceCount(Assets.Load<Resource>(resource), count);
 
     public void Win() => Give("Wood", 5);
-
-    /// <summary>Waits until a click can reach a control of that name, and clicks it.</summary>
-    public void Click(string control)
-    {
-        AdvanceUntil(() => Find() is not null, limit: 5, what: $"{control} can be clicked");
-        Click(UiProbe.ClickPoint(Find()!.SceneObject)!.Value);
-
-        Selectable? Find() => UiProbe.UsableControls().Find(usable => usable.Name == control);
-    }
 
     public void SetFocus(bool focus)
     {

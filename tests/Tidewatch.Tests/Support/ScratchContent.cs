@@ -9,10 +9,10 @@ public sealed class ScratchContent : IDisposable
 
     public void Write(string path, string text) => File.WriteAllText(Prepare(path), text);
 
-    public ScratchContent CopyShipped()
+    public ScratchContent CopyShipped(string into = "")
     {
         foreach (var file in Directory.EnumerateFiles(Repository.Content, "*", SearchOption.AllDirectories))
-            File.Copy(file, Prepare(Path.GetRelativePath(Repository.Content, file)));
+            File.Copy(file, Prepare(Path.Combine(into, Path.GetRelativePath(Repository.Content, file))));
         return this;
     }
 

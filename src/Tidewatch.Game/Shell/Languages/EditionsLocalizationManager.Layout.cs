@@ -6,7 +6,8 @@ namespace Shell.Languages;
 public sealed partial class EditionsLocalizationManager
 {
     public const string DefaultLocalizationFolderName = "Localization";
-    public const string Vantor = "VANTOR", Selbrin = "SELBRIN", Orvela = "ORVELA", Marrowick = "MARROWICK", Undefined = "UNDEFINED";
+    public const string Vantor = "VANTOR", Selbrin = "SELBRIN", Orvela = "ORVELA", Marrowick = "MARROWICK";
+    public const string Undefined = "UNDEFINED";
 
     private string _localizationDefine = Undefined;
 

@@ -74,8 +74,8 @@ public sealed partial class EditionsLocalizationManager : Component
     /// <summary>The group of the saved locale, or before anything is saved that of the device's language.</summary>
     public LocalizationGroup? ActiveGroup => Preferences.HasKey(SavedLocaleKey) ? SavedGroup : GroupOf(Application.Language);
 
-    private LocalizationGroup? SavedGroup =>
-        _localizationGroups.Find(group => group.LocalizationChangeButton.CurrentLocale.Name == Preferences.GetString(SavedLocaleKey));
+    private LocalizationGroup? SavedGroup => _localizationGroups.Find(group =>
+        group.LocalizationChangeButton.CurrentLocale.Name == Preferences.GetString(SavedLocaleKey));
 
     public void SetLocale(LocaleInfo locale, string language, SystemLanguage systemLanguage)
     {
@@ -105,7 +105,8 @@ public sealed partial class EditionsLocalizationManager : Component
         }
     }
 
-    private LocalizationGroup? GroupOf(SystemLanguage language) => _localizationGroups.Find(group => group.SystemLanguage == language);
+    private LocalizationGroup? GroupOf(SystemLanguage language) =>
+        _localizationGroups.Find(group => group.SystemLanguage == language);
 
     private void RemoveGroup(SystemLanguage language)
     {

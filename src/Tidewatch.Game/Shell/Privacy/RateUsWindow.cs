@@ -14,7 +14,7 @@ public sealed class RateUsWindow : Component
     [Designer(Required = true, Shorthand = true)] private TextInput _inputField = null!;
     private string _email = "";
 
-    /// <summary>A build with neither a store page nor a support address has nowhere to take an answer, and does not ask.</summary>
+    /// <summary>A build with neither a store page nor a support address does not ask.</summary>
     [Callable]
     public void ShowRateUs()
     {

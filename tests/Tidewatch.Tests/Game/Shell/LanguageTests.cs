@@ -1,0 +1,90 @@
+using Quorvel.Common.Localization;
+using Quorvel.Platform.Storage;
+using Quorvel.Platform.Ui;
+using Shell.Languages;
+
+namespace Tidewatch.Tests.Game;
+
+public class LanguageTests
+{
+    [Theory]
+    [InlineData(SystemLanguage.French, null, "French", 14, "Jouer")]
+    [InlineData(SystemLanguage.Japanese, null, "en", 10, "Play"), InlineData(SystemLanguage.Dutch, null, "en", 10, "Play")]
+    [InlineData(SystemLanguage.Polish, "Dutch (nl)", "Polish", 27, "Graj")]
+    public void Without_a_choice_that_is_offered_the_device_decides_or_else_the_first_language(
+        SystemLanguage device, string? saved, string language, int number, string play)
+    {
+        using var host = new HeadlessHost();
+        host.Machine = host.Machine with { Language = device };
+        using var game = new TestGame(host);
+        if (saved is not null) Preferences.SetString("saved locale", saved);
+
+        game.StartIn("Main").Step();
+
+        Assert.Equal((language, number), (Preferences.GetString("saved language"), Preferences.GetInt("saved system language")));
+        Assert.True(TestGame.Shows(play));
+    }
+
+    [Fact]
+    public void A_chosen_language_brings_its_texts_flag_and_logo_and_outlasts_the_run()
+    {
+        using var host = new HeadlessHost();
+        using (var game = new TestGame(host).StartIn("Main"))
+        {
+            game.Click("Language");
+            var buttons = Scene.FindAll<LocalizationChangeButton>();
+            Assert.Equal(["en", "fr", "de", "ru", "cs", "pl"], buttons.Select(button => button.CurrentLocale.Code));
+
+            game.Click(UiProbe.CenterOf(buttons[2].SceneObject));
+            Assert.Same(buttons[2].SceneObject, Assert.Single(buttons, IsMarked).SceneObject);
+            AssertGerman();
+        }
+
+        using var again = new TestGame(host).StartIn("Main");
+        again.Step();
+        AssertGerman();
+
+        static bool IsMarked(LocalizationChangeButton button) => button.SceneObject.FindChild("Chosen")!.IsActive;
+
+        static void AssertGerman()
+        {
+            Assert.Equal("Spielen", Texts.Get("menu_play"));
+            Assert.Equal("logo-de", Scene.Find<ChangeLogoService>()!.Get<Image>()!.Sprite!.Name);
+            Assert.Equal("flag-de", Scene.FindByName("Language")!.FindChild("Flag")!.Get<Image>()!.Sprite!.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData("data/Localization/_Default/x data/Localization/_Dutch/x data/Localization/Polish/x", "ORVELA", "en pl nl")]
+    [InlineData("data/Localization/string_table.csv data/Localization_cz/x", "VANTOR", "cs")]
+    [InlineData("data/Localization_ru/x data/Localization_en/x", "VANTOR", "en ru")]
+    [InlineData("resources/Localization/RuntimeData/x", "MARROWICK", "cs pl")]
+    [InlineData("resources/Localization/x", "UNDEFINED", "en fr de ru cs pl")]
+    [InlineData("data/Localization/x", "UNDEFINED", "en cs pl")]
+    public void An_editions_folders_decide_its_languages(string files, string layout, string codes)
+    {
+        using var edition = new ScratchContent();
+        foreach (var file in files.Split(' ')) edition.Write(file, "");
+        using var game = new TestGame().StartIn("Main");
+        var manager = Scene.Find<EditionsLocalizationManager>()!;
+
+        var detected = manager.DetectLanguages(Path.Combine(edition.Folder, "data"), Path.Combine(edition.Folder, "resources"));
+
+        Assert.Equal(
+            (layout, codes), (detected, string.Join(' ', manager.LocalizationGroups.Select(group => group.Locale.Code))));
+    }
+
+    [Fact]
+    public void The_resolver_unwraps_quoted_cells()
+    {
+        using var game = new TestGame();
+        using var folder = new ScratchContent();
+        folder.Write("locale.csv", "a;\"Say \"\"hi\"\" now\"\n\"no \"\"key\"\"!\nb;\"\nc;\"open");
+
+        new LocalizationResolver(folder.Folder).ResolveSelectedFolderArtefacts();
+
+        Assert.Equal(
+            ["a;Say \"hi\" now", "\"no \"key\"!", "b;\"", "c;\"open"],
+            File.ReadAllLines(Path.Combine(folder.Folder, "locale.csv")));
+    }
+}
