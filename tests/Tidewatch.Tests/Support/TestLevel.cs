@@ -55,6 +55,10 @@ public sealed class TestLevel : TestGame
 
     public LevelObject Find(string name) => Scene.FindByName(name)!.Require<LevelObject>();
 
+    /// <summary>Plays on until there is an object of that name in that state.</summary>
+    public void AwaitState(string name, string state, float limit = 60) => AdvanceUntil(
+        () => Scene.FindByName(name)?.Get<LevelObject>()?.CurrentStateName == state, limit, $"{name} is in {state}");
+
     public float Count(string resource) => Level.GetResourceCount(Assets.Load<Resource>(resource));
 
     /// <summary>Orders a task on an object, by default the first that it offers. None if the order is refused.</summary>

@@ -1,0 +1,179 @@
+using Level;
+using Level.Bonuses;
+using Level.Tutorial;
+using Quorvel.Game.LevelObject;
+using Quorvel.Game.Resources;
+using Quorvel.Platform.Drawing;
+using Quorvel.Platform.Ui;
+using Shell;
+using TaskMenu = Level.ContextMenu.ContextMenu;
+
+namespace Tidewatch.Tests.Game.Level;
+
+public sealed class TutorialTests
+{
+    private const string RubbleStep = "{ from: Step, text: tutorial_adrenaline, tags: Rubble }";
+
+    private static TutorialUI Tutorial => TutorialUI.Registered!;
+
+    private static TutorialArrow[] Arrows => [.. Tutorial.Arrows.Where(arrow => arrow.Target is not null)];
+
+    [Fact]
+    public void A_step_stops_the_game_then_points_at_its_target_until_the_work_is_done()
+    {
+        using var game = Teaching($"{RubbleStep}, {{ from: Next Step, after: 0, text: tutorial_overtime }}");
+        game.Advance(1);
+        Assert.Equal((0, true), (Clock.TimeScale, game.Level.IgnoreMouse));
+
+        game.Click("OK");
+        game.Host.ScreenSize = new Vector2(1024, 768);
+        game.Step(2);
+        game.Click(UiSpace.ToScreen(Assert.Single(Arrows).Position));
+        game.AdvanceUntil(() => Tutorial.IsStartTutorial);
+        Assert.Empty(Arrows);
+
+        game.Click("OK");
+        game.Advance(1);
+        Assert.Equal((1, false, null), (Clock.TimeScale, game.Level.IgnoreMouse, Tutorial.OpenStep));
+    }
+
+    [Theory]
+    [InlineData("Goals", 1), InlineData("DebrisAndGirders", 2), InlineData("BonusAdrenaline", 1), InlineData("ProgressBar", 1)]
+    public void Arrows_into_the_interface_are_on_screen_and_point_at_their_targets(string tag, int count)
+    {
+        using var game = Teaching($"{{ from: Step, tags: {tag} }}", "restrictedBonuses: [Overtime, Supplies]");
+        game.Advance(0.5f);
+
+        foreach (var size in (Vector2[])[new(1920, 1080), new(1024, 768)])
+        {
+            game.Host.ScreenSize = size;
+            game.Step(3);
+            Assert.Equal(count, Arrows.Length);
+            Assert.All(Arrows, arrow =>
+            {
+                var forwards = arrow.SceneObject.Rotate(-Vector2.UnitY);
+                var target = arrow.Target!.Require<UiRect>().Bounds;
+                Assert.True(new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y).Contains(arrow.Position - forwards * 90));
+                Assert.Contains(Enumerable.Range(0, 100), reach => target.Contains(arrow.Position + forwards * reach));
+            });
+        }
+    }
+
+    [Fact]
+    public void A_step_in_the_ring_leaves_only_its_task_and_returns_the_debris_that_was_taken()
+    {
+        using var game = Teaching(
+            """
+            { from: Step, tags: SubstractResources },
+                  { from: Next Step, after: 0, tags: StartSeparator, tasks: Make Girders 1 }
+            """,
+            "onLevelResources: { Debris: 7 }",
+            "{ from: buildings/separator, at: [-3, 1], tags: StartSeparator }");
+        game.AdvanceUntil(() => Count("Debris") == 0, limit: 1);
+
+        game.AdvanceUntil(() => Arrows.Length > 0, limit: 1);
+        game.Advance(0.5f);
+        var entry = Assert.Single(TaskMenu.Instance!.Items, item => item.Button.Interactable).SceneObject;
+        Assert.Equal((7, entry), (Count("Debris"), Arrows[0].Target));
+
+        game.Click(UiProbe.ClickPoint(entry)!.Value);
+        Assert.Equal((2, null), (Count("Debris"), Tutorial.OpenStep));
+    }
+
+    [Theory]
+    [InlineData("Workshop1", 90, 0), InlineData("ConstructionSite2", 50, 50), InlineData("ConstructionSite3", 80, 30)]
+    [InlineData("[Workshop1, SARDogBase]", 50, 0)]
+    public void The_first_tag_that_matches_decides_what_a_step_grants(string tags, int rations, int debris)
+    {
+        using var game = Teaching($"{{ from: Step, tags: {tags} }}", "onLevelResources: { Debris: 0 }");
+
+        game.Advance(1);
+
+        Assert.Equal((rations, debris), (Count("MRE"), Count("Debris")));
+    }
+
+    [Theory]
+    [InlineData(false, 1), InlineData(true, 0)]
+    public void Switching_off_under_a_text_lets_time_run_unless_the_level_is_paused(bool paused, float timeScale)
+    {
+        using var game = Teaching(RubbleStep);
+        game.Advance(1);
+        if (paused) game.Level.Paused = true;
+
+        Options.TutorialChangeHandler.Raise(false);
+        game.Advance(1);
+
+        Assert.Equal((timeScale, false), (Clock.TimeScale, game.Level.IgnoreMouse));
+        Assert.DoesNotContain(UiProbe.UsableControls(), control => control.Name == "OK");
+    }
+
+    [Fact]
+    public void A_step_that_times_out_leaves_the_window_of_the_next_alone()
+    {
+        using var game = Teaching("""
+            { from: Step, tags: DebrisAndGirders },
+                  { from: Step, text: tutorial_overtime, when: { type: TutorialTrigger, eventType: Show } }
+            """);
+        game.Advance(5);
+
+        game.Click("OK");
+
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(true, "PreInitial"), InlineData(false, "Initial")]
+    public void What_the_tutorial_holds_back_is_there_once_it_is_off(bool isOn, string state)
+    {
+        using var game = Teaching(
+            "",
+            "levelNum: \"13\", restrictedBonuses: []",
+            "{ InitialState: {}, LevelObject: { states: { Idle: {}, PreInitial: {}, Initial: {} } } }",
+            isOn);
+        game.Advance(1);
+        var held = Scene.Find<InitialState>()!.Require<LevelObject>();
+        Assert.Equal((state, isOn), (held.CurrentStateName, Scene.Find<ThereIsStill>() is null));
+
+        Options.TutorialChangeHandler.Raise(false);
+
+        Assert.Equal(("Initial", false), (held.CurrentStateName, Scene.Find<ThereIsStill>() is null));
+    }
+
+    [Fact]
+    public void The_third_bonus_is_introduced_ready_to_fire()
+    {
+        using var game = Teaching("{ from: Step Supplies }", "levelNum: \"13\", restrictedBonuses: []");
+        game.Click("OK");
+        game.Advance(12);
+
+        var arrow = Assert.Single(Arrows);
+        game.Click(UiSpace.ToScreen(arrow.Position + new Vector2(80, 0)));
+        game.Advance(3);
+
+        Assert.Equal((55, null), (Count("MRE"), Tutorial.OpenStep));
+    }
+
+    [Fact]
+    public void A_win_takes_the_arrows_away_and_sets_off_fireworks()
+    {
+        using var game = Teaching("{ from: Step, tags: Rubble }");
+        game.Advance(1);
+        Assert.Null(Scene.FindByName("Display"));
+
+        game.Win();
+        game.Step(130);
+
+        Assert.Empty(Arrows);
+        Assert.NotNull(Scene.FindByName("Display"));
+    }
+
+    private static int Count(string resource) => ResourceMarket.GetResource(Assets.Load<Resource>(resource));
+
+    private static FramedLevel Teaching(string steps, string config = "", string objects = "", bool isOn = true) => FramedLevel.InPlay(
+        $$"""
+        params:
+          config: { tutorials: [{{steps}}], {{config}} }
+        objects: [{{objects}}]
+        """,
+        profile => profile.SavePersistentResourceCount("tutorial", isOn ? 1 : 0));
+}
