@@ -32,6 +32,12 @@ public sealed class TidewatchLevel : Quorvel.Game.Level.Level
     public static int NumberOf(string sceneName) =>
         sceneName.Where(char.IsAsciiDigit).Aggregate(0, (n, digit) => n * 10 + digit - '0');
 
+    public static string SceneNameOf(int number) => $"Level {number}";
+
+    /// <summary>The numbers of the levels that the content has, in order.</summary>
+    public static List<int> NumbersIn(ContentLibrary library) =>
+        [.. library.SceneNames.Where(name => name == SceneNameOf(NumberOf(name))).Select(NumberOf).Order()];
+
     /// <summary>Pauses a moment later, so that a window has time to open.</summary>
     public void LazyPause() => StartRoutine(WaitToPause());
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Shell;
 using Tidewatch.Art.Pictures.Studio;
 
 namespace Tidewatch.Tools.Commands;
@@ -9,12 +10,15 @@ internal static class ArtCommand
     {
         var prefixes = new Argument<string[]>("prefix") { Description = "Redraws only the pictures whose names start like this." };
         var command = new Command("art", "Redraws the game's pictures.") { prefixes };
-        command.SetAction(arguments =>
+        command.SetAction(arguments => Failure.Guard(() =>
         {
-            var files = Press.Print(arguments.ContentFolder(), arguments.GetValue(prefixes) ?? []);
-            Console.WriteLine($"{files.Count} pictures drawn");
-            return files.Count > 0 ? 0 : 1;
-        });
+            var (content, wanted) = (arguments.ContentFolder(), arguments.GetValue(prefixes) ?? []);
+
+            // The levels come last, as they show the other pictures.
+            var count = Press.Print(content, wanted).Count + GuidePictures.Print(Product.OpenContent(content), wanted);
+            Console.WriteLine($"{count} pictures drawn");
+            return count > 0;
+        }));
         return command;
     }
 }
