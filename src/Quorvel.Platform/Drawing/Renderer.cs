@@ -10,6 +10,9 @@ public abstract class Renderer : Sorted
 
     [Designer] public Color Color { get; set; } = Color.White;
 
+    /// <summary>Multiplies its colour, which stays for content and animations to set.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>Whether it adds its light to what is behind it instead of covering it.</summary>
     [Designer] public bool Additive { get; set; }
 

@@ -24,6 +24,6 @@ internal static class WorldView
         var (view, toScreen) = (camera.View, camera.ToScreen);
         var renderers = List.Value.Gather(view);
         if (renderers.IsEmpty || !renderers[0].Covers(view)) painter.Clear(background);
-        foreach (var renderer in renderers) renderer.Draw(painter, toScreen, renderer.Color);
+        foreach (var renderer in renderers) renderer.Draw(painter, toScreen, renderer.Color * renderer.Tint);
     }
 }

@@ -28,7 +28,11 @@ public sealed class ResourceTimer : Component
         FollowState();
     }
 
-    public void EnableWork() => IsWorking = _needWork = true;
+    public void EnableWork()
+    {
+        _needWork = true;
+        FollowState();
+    }
 
     public void DisableWork() => IsWorking = _needWork = false;
 

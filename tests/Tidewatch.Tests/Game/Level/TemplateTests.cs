@@ -63,10 +63,10 @@ public sealed class TemplateTests
         using var game = With("buildings/airdrop, at: [2, 0.2]");
         TidewatchPlayerProfile.Active.SavePersistentResourceCount("MetaHeli", upgrade);
 
-        Do(game, "Crate");
+        Do(game, "MRE Airdrop Crate");
         game.Advance(40);
-        Assert.Single(game.Level.LevelObjects, it => it.Name == "Crate");
-        Do(game, "Crate");
+        Assert.Single(game.Level.LevelObjects, it => it.Name == "MRE Airdrop Crate");
+        Do(game, "MRE Airdrop Crate");
 
         game.AdvanceUntil(() => game.Count("MRE") == Plenty + 2 * rations);
     }

@@ -1,0 +1,66 @@
+using Level;
+using Profile;
+
+namespace Ferrow.SideQuests;
+
+/// <summary>Counts a running quest's time down. In untimed mode it is switched off, and no quest runs out.</summary>
+public sealed class SideQuestTimer : DrainingClock<SideQuestTimer>
+{
+    /// <summary>Raised on each frame from the end of the time, until the timer is paused or has dropped its three stars.</summary>
+    public Callbacks OnTimesUp { get; } = new();
+
+    public SideQuestData? CurrentQuestData { get; private set; }
+
+    public void Initialize()
+    {
+        if (TidewatchPlayerProfile.Active.IsUntimed) SceneObject.SetActive(false);
+        _initialPositionX = SceneObject.AnchoredPosition.X;
+        isPaused = true;
+    }
+
+    public void RenderQuest(SideQuestData data)
+    {
+        (CurrentQuestData, isPaused) = (data, false);
+        foreach (var star in _progressBar.SceneObject.Children.ToList()) star.Destroy();
+        WindUp();
+
+        // A quest is not rated, so its stars stay out of sight.
+        foreach (var star in _levelStars) star.SceneObject.SetActive(false);
+    }
+
+    public void Show()
+    {
+        SlideTo(_targetPositionX);
+        isPaused = false;
+    }
+
+    public void Hide()
+    {
+        SlideTo(_initialPositionX);
+        isPaused = true;
+    }
+
+    public void ShowItem() => Show();
+
+    public void HideItem() => Hide();
+
+    public void UnMute() => Unmute();
+
+    protected override void Init() => UntilDestroyed(StopWarning);
+
+    protected override void OnUpdate()
+    {
+        if (isPaused || CurrentQuestData is not { } quest || _levelStars.Count == 0) return;
+
+        if (TidewatchLevel.Current is { Paused: false } level) _levelTime += Clock.DeltaTime * level.TimeSpeed;
+        ShowTimeOutOf(quest.MaxTime);
+        if (_levelTime > quest.MaxTime)
+        {
+            StopWarning();
+            _levelStars.Dequeue().Play("Disappear");
+            _starOffSound.Play();
+        }
+
+        if (_levelTime >= quest.MaxTime) OnTimesUp.Invoke();
+    }
+}

@@ -1,0 +1,300 @@
+using Ferrow.SideQuests;
+using Level;
+using Profile;
+using Quorvel.Game.LevelObject;
+using Quorvel.Game.Resources;
+using Quorvel.Game.TaskManagement;
+using Quorvel.Platform.Animation;
+using Quorvel.Platform.Drawing;
+using Quorvel.Platform.Input;
+using Quorvel.Platform.Physics;
+using Tidewatch.Tests.Support;
+using Windows;
+
+namespace Tidewatch.Tests.Game.SideQuests;
+
+public sealed class SideQuestTests
+{
+    private const string Village = """
+        params:
+          config:
+            onLevelResources: { MRE: 50, Debris: 20, Money: 0 }
+            winConditions: [{ from: Goal Clear Roads }, { from: Goal Rescue }]
+          roads: [[[0, 0], [2, 0], [4, 0], [6, 0]], [[0, 0], [-2, -1], [-4, -1], [-6, -1]]]
+          objects:
+            - { from: buildings/base, at: [0.4, 0.5], crew: 2 }
+            - { from: buildings/workshop, at: [-3.5, -0.3] }
+            - { from: buildings/airdrop, at: [-5.6, -1.2] }
+            - { from: pickups/fuel, at: [-1, -0.8] }
+            - { from: obstacles/rubble, at: [4.5, 0] }
+            - { from: victims/resident, at: [6, 0.2] }
+          quests:
+            - from: quests/quest
+              giver: granny
+              at: [2, -0.3]
+              time: 20
+              reward: 2
+              goals: [{ from: Quest Clear }]
+              things:
+                - { from: obstacles/rubble, name: Slide, tags: Quest, at: [3.2, 0] }
+                - { from: quests/parcel, tags: Quest Extra, at: [-4.6, -1.2] }
+            - from: quests/quest
+              giver: farmer
+              at: [-2, -1.3]
+              after: [Fuel]
+              goals: [{ from: Quest Animals }]
+              things: [{ from: quests/animal, at: [3.2, 0.2] }]
+        """;
+
+    private static SideQuestController Quests => Scene.Find<SideQuestController>()!;
+
+    private static LevelObject Granny => Quests.GiverPanels[0].Giver;
+
+    private static LevelObject Farmer => Quests.GiverPanels[1].Giver;
+
+    private static int Coins => TidewatchPlayerProfile.Active.MetaMoney;
+
+    [Theory]
+    [InlineData("won", 1), InlineData("won", 0), InlineData("given up", 1), InlineData("given up", 0), InlineData("lost", 1)]
+    public void Whatever_the_outcome_the_level_is_whole_afterwards(string outcome, int gameMode)
+    {
+        using var game = FramedLevel.InPlay(Village, profile => profile.GameMode = gameMode);
+        var looks = Looks();
+        Accept(game, Granny);
+        var clock = LevelTimer.Registered?.CurrentLevelTime;
+
+        Tap(game, "Rubble");
+        Assert.Equal("Idle", Find("Rubble").CurrentStateName);
+        Assert.NotEqual(looks, Looks());
+        game.Advance(gameMode == 0 ? 30 : 1);
+        Assert.Equal(clock, LevelTimer.Registered?.CurrentLevelTime);
+
+        if (outcome == "won") Tap(game, "Slide");
+        if (outcome == "given up") Tap(game, Granny);
+        Answer(game, outcome == "given up" ? "Give Up" : "Continue");
+        game.Advance(3);
+
+        Assert.Equal(outcome == "won" ? 2 : 0, Coins);
+        Assert.Equal(looks, Looks());
+        Assert.False(Granny.IsActiveAndEnabled);
+        Assert.Empty(TaskManager.Instance!.TasksQueue);
+        Assert.True(gameMode == 0 || LevelTimer.Instance!.CurrentLevelTime > clock + 2);
+        Assert.DoesNotContain(game.Level.Config.WinConditions, goal => goal.IsComplete);
+        AssertTheNextPauseHolds(game);
+        AssertTheWorkshopMakesOneBatch(game);
+        WinTheLevel(game);
+    }
+
+    [Fact]
+    public void A_declined_quest_frees_the_rescuer_and_is_offered_again()
+    {
+        using var game = FramedLevel.InPlay(Village);
+
+        Tap(game, Granny);
+        Answer(game, "Decline");
+        game.AdvanceUntil(() => Granny.CurrentStateName == "Idle", limit: 2);
+        Tap(game, Granny);
+        game.AdvanceUntil(() => Window.CurrentWindow is SideQuestWindow);
+        game.Press(Key.Escape);
+        game.Advance(1);
+
+        Assert.Null(Quests.RunningQuest);
+        WinTheLevel(game);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_first_outcome_stands_and_the_back_key_goes_on(bool inTime)
+    {
+        using var game = FramedLevel.InPlay(Village.Replace("{ from: Quest Clear }", "{ from: Goal Stock Wood }"));
+        Accept(game, Granny);
+        var bar = SideQuestTimer.Instance!.SceneObject.FindChild("Fill")!.Require<Quorvel.Platform.Ui.Image>();
+
+        game.AdvanceUntil(() => bar.FillAmount <= (inTime ? 0.003f : 0));
+        game.Give("Wood", 5);
+        game.Advance(2);
+        Assert.IsType(inTime ? typeof(SideQuestWinWindow) : typeof(SideQuestLoseWindow), Window.CurrentWindow);
+        game.Press(Key.Escape);
+        game.Advance(2);
+
+        Assert.Null(Window.CurrentWindow);
+        Assert.Null(Quests.RunningQuest);
+        Assert.Equal(inTime ? 2 : 0, Coins);
+    }
+
+    [Fact]
+    public void A_reward_survives_saves_and_is_paid_once()
+    {
+        using var game = FramedLevel.InPlay(Village);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            TidewatchPlayerProfile.Save();
+            Accept(game, Granny);
+            Tap(game, "Slide");
+            game.AdvanceUntil(() => Window.CurrentWindow is SideQuestWinWindow);
+            Assert.Equal(visit == 1, FramedLevel.Shows("You have already earned this reward."));
+            Answer(game, "Continue");
+            TidewatchPlayerProfile.Save();
+            Restart(game);
+            Assert.Equal(2, Coins);
+        }
+    }
+
+    [Fact]
+    public void A_late_giver_waits_for_his_work_and_for_a_running_quest()
+    {
+        using var game = FramedLevel.InPlay(Village);
+        game.Advance(1);
+        Assert.False(Farmer.IsActiveAndEnabled);
+
+        Tap(game, "Fuel");
+        game.AdvanceUntil(() => Farmer.IsActiveAndEnabled);
+        Accept(game, Granny);
+        Tap(game, "Slide");
+        game.AdvanceUntil(() => Window.CurrentWindow is SideQuestWinWindow);
+        Assert.False(Farmer.IsActiveAndEnabled);
+        Answer(game, "Continue");
+
+        Accept(game, Farmer);
+        Tap(game, "Stray");
+        Answer(game, "Continue");
+        Assert.Equal(3, Coins);
+        WinTheLevel(game);
+    }
+
+    [Fact]
+    public void The_airdrop_and_the_works_serve_during_a_quest_and_orders_left_open_are_called_off()
+    {
+        using var game = FramedLevel.InPlay(Village.Replace("time: 20", "time: 90"));
+        game.AdvanceUntil(() => Scene.FindByName("MRE Airdrop Crate") is not null);
+        Accept(game, Granny);
+
+        Tap(game, "MRE Airdrop Crate");
+        game.AdvanceUntil(() => Count(game, "MRE") == 60);
+        AssertTheWorkshopMakesOneBatch(game);
+        Tap(game, "Slide");
+        game.AdvanceUntil(() => Find("Slide").CurrentStateName == "Gone");
+        Tap(game, "Parcel");
+        Assert.Single(TaskManager.Instance!.TasksQueue);
+        Answer(game, "Continue");
+
+        Assert.Empty(TaskManager.Instance.TasksQueue);
+    }
+
+    [Fact]
+    public void Work_under_way_goes_on_and_may_win_the_level_in_the_middle_of_a_quest()
+    {
+        using var game = FramedLevel.InPlay(Village.Replace(", { from: Goal Rescue }", ""));
+
+        Tap(game, "Rubble");
+        Accept(game, Granny);
+        game.AdvanceUntil(() => game.Level.Complete, limit: 10);
+        game.Advance(30);
+
+        Assert.IsType<WinMenu>(Window.CurrentWindow);
+        Assert.Equal(0, Coins);
+    }
+
+    [Fact]
+    public void Restarting_in_the_middle_of_a_quest_brings_it_back_afresh()
+    {
+        using var game = FramedLevel.InPlay(Village);
+        Accept(game, Granny);
+        game.Advance(15);
+
+        Restart(game);
+        Accept(game, Granny);
+        game.Advance(10);
+        Tap(game, "Slide");
+        Answer(game, "Continue");
+
+        Assert.Equal(2, Coins);
+        WinTheLevel(game);
+    }
+
+    [Fact]
+    public void A_level_without_quests_makes_none_of_their_interface()
+    {
+        using var game = FramedLevel.InPlay();
+
+        Assert.Null(Scene.Find<SideQuestWindow>());
+    }
+
+    [Theory]
+    [InlineData("tags: Quest, ", "", "goals may count 'Slide'"), InlineData("reward: 2", "plea: cat", "side_quest_giver_desc_cat")]
+    public void The_check_refuses_a_faulty_quest(string sound, string faulty, string fault)
+    {
+        var level = Village.Replace(sound, faulty).Replace("  config:", "  config:\n    threeStarsTime: 1\n    twoStarsTime: 2\n    oneStarTime: 3");
+
+        Assert.Contains(TestGame.FaultsOf($"extends: levels/coast\n{level}"), found => found.Contains(fault));
+    }
+
+    private static LevelObject Find(string name) => Scene.FindByName(name)!.Require<LevelObject>();
+
+    private static float Count(FramedLevel game, string resource) => game.Level.GetResourceCount(Assets.Load<Resource>(resource));
+
+    private static void Tap(FramedLevel game, string name) => Tap(game, Find(name));
+
+    private static void Tap(FramedLevel game, LevelObject thing)
+    {
+        game.Step(3);
+        game.Click(Camera.Main!.WorldToScreen(thing.Require<Collider>().Bounds.Center));
+    }
+
+    private static void Answer(FramedLevel game, string button)
+    {
+        game.AdvanceUntil(() => Window.CurrentWindow is SideQuestWindowBase && game.Level.Paused);
+        game.Click(button);
+        Assert.Null(Window.CurrentWindow);
+    }
+
+    private static void Accept(FramedLevel game, LevelObject giver)
+    {
+        Tap(game, giver);
+        Answer(game, "Accept");
+        game.Advance(0.5f);
+    }
+
+    private static void Restart(FramedLevel game)
+    {
+        var before = game.Level;
+        game.Click("Menu Button");
+        game.Click("Restart");
+        game.AdvanceUntil(() => !before.Exists() && Scene.Find<Briefing>() is not null);
+        game.ClickThroughOpening();
+    }
+
+    private static List<(bool Moves, Color Color)> Looks() =>
+    [
+        .. from name in (string[])["Rubble", "Victim", "Fuel", "Workshop"]
+           let thing = Find(name)
+           from sprite in thing.SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+           select (thing.Require<Animator>().Enabled, sprite.Color * sprite.Tint),
+    ];
+
+    private static void AssertTheNextPauseHolds(FramedLevel game)
+    {
+        game.Click("Pause Button");
+        game.Advance(2);
+        Assert.True(game.Level.Paused);
+        game.Click("Resume");
+    }
+
+    private static void AssertTheWorkshopMakesOneBatch(FramedLevel game)
+    {
+        Tap(game, "Workshop");
+        game.Advance(0.5f);
+        var batch = Level.ContextMenu.ContextMenu.Instance!.Items.Single(item => item.Task?.Name == "Make Wood 1");
+        game.Click(Quorvel.Platform.Ui.UiProbe.ClickPoint(batch.Button.SceneObject)!.Value);
+        game.Advance(10);
+        Assert.Equal(1, Count(game, "Wood"));
+    }
+
+    private static void WinTheLevel(FramedLevel game)
+    {
+        Tap(game, "Rubble");
+        game.AdvanceUntil(() => Scene.FindByName("Rubble") is null);
+        Tap(game, "Victim");
+        game.AdvanceUntil(() => game.Level.Complete);
+    }
+}
