@@ -17,6 +17,9 @@ public sealed partial class SideQuestGiverPanel : Component, IChecked
     [Designer] private LevelObject[] _objectsToEnable = [];
     [Designer] private LevelObject[] _objectsToDisable = [];
 
+    /// <summary>Put over each of the quest's objects, which are easily taken for scenery.</summary>
+    [Designer] private Template? _objectMarker;
+
     private readonly HashSet<LevelObject> _enabledObjects = [];
     private readonly HashSet<LevelObject> _disabledObjects = [];
     private SceneObject _mainObjectsParent = null!;
@@ -72,6 +75,7 @@ public sealed partial class SideQuestGiverPanel : Component, IChecked
 
     public void ShowObjects()
     {
+        foreach (var thing in QuestObjects) _objectMarker?.Instantiate(thing.SceneObject);
         _objectsParent.SetActive(true);
         foreach (var child in _objectsParent.Children)
         {

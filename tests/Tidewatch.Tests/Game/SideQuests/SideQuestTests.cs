@@ -1,5 +1,6 @@
 using Ferrow.SideQuests;
 using Level;
+using Level.ContextMenu;
 using Profile;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
@@ -8,6 +9,7 @@ using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Physics;
+using Quorvel.Platform.Ui;
 using Tidewatch.Tests.Support;
 using Windows;
 
@@ -20,30 +22,29 @@ public sealed class SideQuestTests
           config:
             onLevelResources: { MRE: 50, Debris: 20, Money: 0 }
             winConditions: [{ from: Goal Clear Roads }, { from: Goal Rescue }]
-          roads: [[[0, 0], [2, 0], [4, 0], [6, 0]], [[0, 0], [-2, -1], [-4, -1], [-6, -1]]]
+          roads: [[[0, 0], [4, 0]], [[0, 0], [-2, -1], [-4, -1], [-7, -1]], [[0, 0], [0.4, -1.5], [1, -3], [3, -3.5]]]
           objects:
-            - { from: buildings/base, at: [0.4, 0.5], crew: 2 }
+            - { from: units/rescuer, at: [0, 0] }
             - { from: buildings/workshop, at: [-3.5, -0.3] }
-            - { from: buildings/airdrop, at: [-5.6, -1.2] }
+            - { from: buildings/airdrop, at: [3.2, -3.5] }
             - { from: pickups/fuel, at: [-1, -0.8] }
-            - { from: obstacles/rubble, at: [4.5, 0] }
-            - { from: victims/resident, at: [6, 0.2] }
+            - { from: victims/resident, at: [4, 0.2] }
           quests:
             - from: quests/quest
               giver: granny
-              at: [2, -0.3]
+              at: [-2, -1.3]
               time: 20
               reward: 2
               goals: [{ from: Quest Clear }]
               things:
-                - { from: obstacles/rubble, name: Slide, tags: Quest, at: [3.2, 0] }
-                - { from: quests/parcel, tags: Quest Extra, at: [-4.6, -1.2] }
+                - { from: obstacles/rubble, name: Slide, tags: Quest, at: [-5.3, -1] }
+                - { from: quests/parcel, tags: Quest Extra, at: [2, -3.1] }
             - from: quests/quest
               giver: farmer
-              at: [-2, -1.3]
+              at: [0.7, -1.6]
               after: [Fuel]
               goals: [{ from: Quest Animals }]
-              things: [{ from: quests/animal, at: [3.2, 0.2] }]
+              things: [{ from: quests/animal, at: [-6, -0.8] }]
         """;
 
     private static SideQuestController Quests => Scene.Find<SideQuestController>()!;
@@ -108,7 +109,7 @@ public sealed class SideQuestTests
     {
         using var game = FramedLevel.InPlay(Village.Replace("{ from: Quest Clear }", "{ from: Goal Stock Wood }"));
         Accept(game, Granny);
-        var bar = SideQuestTimer.Instance!.SceneObject.FindChild("Fill")!.Require<Quorvel.Platform.Ui.Image>();
+        var bar = SideQuestTimer.Instance!.SceneObject.FindChild("Fill")!.Require<Image>();
 
         game.AdvanceUntil(() => bar.FillAmount <= (inTime ? 0.003f : 0));
         game.Give("Wood", 5);
@@ -224,9 +225,7 @@ public sealed class SideQuestTests
     [InlineData("tags: Quest, ", "", "goals may count 'Slide'"), InlineData("reward: 2", "plea: cat", "side_quest_giver_desc_cat")]
     public void The_check_refuses_a_faulty_quest(string sound, string faulty, string fault)
     {
-        var level = Village.Replace(sound, faulty).Replace("  config:", "  config:\n    threeStarsTime: 1\n    twoStarsTime: 2\n    oneStarTime: 3");
-
-        Assert.Contains(TestGame.FaultsOf($"extends: levels/coast\n{level}"), found => found.Contains(fault));
+        Assert.Contains(FramedLevel.FaultsOf(Village.Replace(sound, faulty)), found => found.Contains(fault));
     }
 
     private static LevelObject Find(string name) => Scene.FindByName(name)!.Require<LevelObject>();
@@ -284,8 +283,8 @@ public sealed class SideQuestTests
     {
         Tap(game, "Workshop");
         game.Advance(0.5f);
-        var batch = Level.ContextMenu.ContextMenu.Instance!.Items.Single(item => item.Task?.Name == "Make Wood 1");
-        game.Click(Quorvel.Platform.Ui.UiProbe.ClickPoint(batch.Button.SceneObject)!.Value);
+        var batch = ContextMenu.Instance!.Items.Single(item => item.Task?.Name == "Make Wood 1");
+        game.Click(UiProbe.ClickPoint(batch.Button.SceneObject)!.Value);
         game.Advance(10);
         Assert.Equal(1, Count(game, "Wood"));
     }
@@ -293,7 +292,7 @@ public sealed class SideQuestTests
     private static void WinTheLevel(FramedLevel game)
     {
         Tap(game, "Rubble");
-        game.AdvanceUntil(() => Scene.FindByName("Rubble") is null);
+        game.AdvanceUntil(() => game.Level.Config.WinConditions[0].IsComplete);
         Tap(game, "Victim");
         game.AdvanceUntil(() => game.Level.Complete);
     }
