@@ -2,7 +2,6 @@ using Level;
 using Level.ContextMenu;
 using Quorvel.Platform.Physics;
 using Quorvel.Platform.Routines;
-using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Tidewatch.Tools.Players.Planning;
 
@@ -15,7 +14,6 @@ public abstract class AutoPlayer(Hand hand, int seed)
 
     private float _nextGlance;
     private Order? _onRing;
-    private List<ClickObject>? _clickObjects;
 
     /// <summary>Tells of each order as it is given.</summary>
     public event Action<string>? Ordered;
@@ -65,8 +63,9 @@ public abstract class AutoPlayer(Hand hand, int seed)
         where !move.Demolishes && entry.Order is { CanBeGiven: true }
         select entry;
 
-    private bool TapClickObject() => (_clickObjects ??= Scene.FindAll<ClickObject>())
-        .Any(thing => thing.Exists() && hand.Tap(Hand.PointOn(thing.SceneObject, thing.Require<Collider>().OverlapsPoint)));
+    private bool TapClickObject() => TidewatchLevel.Current.LevelObjects.SelectMany(thing => thing.SceneObject.Children)
+        .Where(part => part.ActiveSelf && part.Get<ClickObject>() is not null)
+        .Any(part => hand.Tap(Hand.PointOn(part, part.Require<Collider>().OverlapsPoint)));
 
     private bool ChooseOnRing()
     {

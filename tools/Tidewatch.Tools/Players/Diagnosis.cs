@@ -5,7 +5,7 @@ using Quorvel.Platform.Routines;
 namespace Tidewatch.Tools.Players;
 
 /// <summary>Says, in a few lines, how a level stands that is not being won.</summary>
-internal static class Diagnosis
+public static class Diagnosis
 {
     private const int MostItems = 8;
 

@@ -11,7 +11,7 @@ public sealed class AnimalSpawner : ThiefSpawner<AnimalComponent, BuildingUnderA
 
     protected override string PointTag => animalPointTag;
 
-    protected override Template Prefab => animalPrefab;
+    public override Template Prefab => animalPrefab;
 
     protected override (string Start, string End) SpawningLog => ("FirstWaiting START", "FirstWaiting END");
 

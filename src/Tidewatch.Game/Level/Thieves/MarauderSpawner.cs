@@ -11,7 +11,7 @@ public sealed class MarauderSpawner : ThiefSpawner<MarauderComponent, BuildingUn
 
     protected override string PointTag => marauderPointTag;
 
-    protected override Template Prefab => marauderPrefab;
+    public override Template Prefab => marauderPrefab;
 
     protected override (string Start, string End) SpawningLog => ("Spawning Start", "Spawning Start22222");
 

@@ -24,7 +24,7 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component
 
     protected abstract string PointTag { get; }
 
-    protected abstract Template Prefab { get; }
+    public abstract Template Prefab { get; }
 
     protected abstract (string Start, string End) SpawningLog { get; }
 

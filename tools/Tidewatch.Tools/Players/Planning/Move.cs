@@ -28,7 +28,7 @@ internal sealed class Move(Standing from, Outcome outcome)
     public bool NeedsWorkers => Costs.Any(cost => cost.Resource is WorkerResource);
 
     /// <summary>It can be made again and again.</summary>
-    public bool Repeats { get; } = outcome.Ends.Contains(from) || from.Thing.Get<SpawnableObject>() is not null;
+    public bool Repeats { get; } = outcome.Ends.Contains(from) || from.Thing.Get<SpawnableObject>() is not null || from.IsThief;
 
     public bool Demolishes { get; } = outcome.Happenings.Exists(it => it is { IsLeaving: false, Subject.StateName: "Destroy" });
 }

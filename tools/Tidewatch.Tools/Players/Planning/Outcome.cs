@@ -164,7 +164,8 @@ internal sealed class Outcome
         if (thing.Get<ObjectProducerComponent>()?.GetInnerStateForLevelObjectState(name) is { } making
             && Cycles(making, ObjectProducerEventType.Produced) > 0)
             foreach (var made in making.Objects) Appear(made.ProducedObject, made.LevelObjectStateName, share);
-        if (thing.Get<Airdrop>() is { } airdrop) Appear(airdrop.Crate, null, share);
+        if ((thing.Get<Airdrop>()?.Crate ?? thing.Get<MarauderSpawner>()?.Prefab ?? thing.Get<AnimalSpawner>()?.Prefab) is { } arrival)
+            Appear(arrival, null, share);
         if (standing.Work is { StateType: WorkStateType.WorkStartsWithoutWorkers } work)
             due.Add((WorkComponentEventType.WorkComplete, work.WorkTime));
         if (thing.Get<RunnerComponent>()?.GetInnerStateForLevelObjectState(name) is not null)

@@ -1,4 +1,3 @@
-using Level;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
@@ -16,8 +15,8 @@ internal static class Strategy
         AddGoals(draft, goals);
 
         var plan = new Plan(survey);
-        foreach (var thief in survey.Sites.Where(IsThief))
-            plan.AddBest((site, move) => site == thief && move.Task is not null ? 1 : 0);
+        foreach (var nuisance in survey.Sites.Where(site => Standing.Of(site).IsNuisance))
+            plan.AddBest((site, move) => site == nuisance && move.Task is not null ? 1 : 0);
         foreach (var (site, move) in Investments(draft, survey).Concat(Foundations(draft)).Distinct())
             if (plan.UsesOf(move) == 0) plan.Pursue(site, move);
         AddGoals(plan, goals);
@@ -27,8 +26,6 @@ internal static class Strategy
             while (plan.AddBest((_, move) => move is { Repeats: false, Awaited: null, Lever: null } && plan.UsesOf(move) == 0 ? 1 : 0)) { }
         return plan;
     }
-
-    private static bool IsThief(LevelObject thing) => thing.FindState(ThiefKind.EscapeState) is not null && thing.CurrentState?.Tasks.Count > 0;
 
     /// <summary>Counted goals take turns, so that every kind of worker has something early in the plan. Stock is gathered last.</summary>
     private static void AddGoals(Plan plan, IReadOnlyList<LevelCondition> goals)

@@ -136,7 +136,7 @@ internal sealed class Survey
         const float typicalWalk = 5;
         var sources = Pending.Values.SelectMany(pending => pending.Ends).SelectMany(Foresight.CoursesFrom).Select(course => course[^1])
             .Where(move => move.Outcome.Gains.Count > 0 && !move.Demolishes).Distinct().ToList();
-        Renewable.UnionWith(sources.Where(move => move.Repeats).SelectMany(move => move.Outcome.Gains.Keys));
+        Renewable.UnionWith(sources.Where(move => move is { Repeats: true, From.IsThief: false }).SelectMany(move => move.Outcome.Gains.Keys));
         for (var round = 0; round < PricingRounds; round++)
         {
             foreach (var move in sources)
