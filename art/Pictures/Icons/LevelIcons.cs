@@ -49,7 +49,7 @@ public sealed class LevelIcons : IPictureSet
         ["repair"] = Symbols.Spanner() + Symbols.Hammer(),
         ["fire"] = Symbols.Flame(),
         ["theft-marauder"] = Alarm(Symbols.Marauder()),
-        ["theft-animal"] = Alarm(Symbols.Fox()),
+        ["theft-animal"] = Alarm(Symbols.Raccoon()),
         ["quest"] = Symbols.Quest(),
         ["upgrade-arrow"] = Marks.Arrow(Gold),
     };

@@ -57,6 +57,13 @@ public static class Symbols
             + Paint(Disc(9, -0.5f, 1.1f), White)).Paired()
         + Paint(Oval(0, 21, 4.5f, 3.6f), Night);
 
+    public static string Raccoon() =>
+        (Solid("M7 -16Q20 -33 25 -22Q27 -12 22 -3Z", Steel) + Paint("M15 -15Q21 -24 21 -10Z", Night)).Paired()
+        + Solid("M0 -19Q20 -19 29 8Q16 22 0 27Q-16 22 -29 8Q-20 -19 0 -19Z", Steel)
+        + (Paint("M26 10Q10 6 0 12V26Q16 21 26 10Z", Cream) + Paint("M1 -2Q14 -12 26 6Q14 13 3 7Z", Night)
+            + Paint(Disc(11, 1, 3.6f), White) + Paint(Disc(10.5f, 1.4f, 2), Night)).Paired()
+        + Paint(Oval(0, 19, 4.5f, 3.6f), Night);
+
     public static string Quest() =>
         Solid("M-14 -27H14Q25 -27 25 -16V7Q25 18 14 18H8L0 29L-8 18H-14Q-25 18 -25 7V-16Q-25 -27 -14 -27Z", Gold, 2)
         + Swollen("M-3 -19H3L1.5 -2H-1.5Z" + Disc(0, 8.5f, 2.4f), "#b8381f", 2);

@@ -27,7 +27,8 @@ public sealed class Fireworks : Component
     protected override void OnDestroy()
     {
         // The manager's sources are shared, and this one may be playing something else by now.
-        if (_fireworksAudioSource is { } source && source.Clip == _fireworksSound?.Sound) AudioManager.Registered?.StopSound(source);
+        if (_fireworksAudioSource is { } source && source.Clip == _fireworksSound?.Sound)
+            AudioManager.Registered?.StopSound(source);
     }
 
     private void OnLevelEvent(LevelEvent e)

@@ -22,7 +22,8 @@ public sealed class HelicopterComponent : Component
     }
 
     /// <summary>The stations are supplied by the same task, but stay where they are.</summary>
-    private static bool IsStation(LevelObject target) => target.Name.Contains("Observation") || target.Name.Contains("Seismological");
+    private static bool IsStation(LevelObject target) =>
+        target.Name.Contains("Observation") || target.Name.Contains("Seismological");
 
     private void OnTaskEvent(TaskInQueueEvent e)
     {

@@ -4,6 +4,7 @@ using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Common.Localization;
 using Quorvel.Game.Bonuses;
+using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 
@@ -13,6 +14,7 @@ namespace Level.Bonuses;
 public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitHandler
 {
     private const int HighlightSortingOrder = 100;
+    private const string ReadyAnimation = "Ready";
 
     /// <summary>Asks the button of a bonus to advance its cooldown by so many seconds.</summary>
     public static readonly Notification<float, Bonus> Decrease = new();
@@ -77,11 +79,11 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
         if (!_bonusActive && bonus == _bonus) _currentCooldown = MathF.Max(_currentCooldown + seconds, 0);
     }
 
-    public void SetStateForCooldown() => SetLook(_disabledSprite, _normalSprite, isReady: false);
+    public void SetStateForCooldown() => SetLook(_disabledSprite, _normalSprite, "Cooling");
 
-    public void SetStateForActive() => SetLook(_activeSprite, _disabledSprite, isReady: false);
+    public void SetStateForActive() => SetLook(_activeSprite, _disabledSprite, "Active");
 
-    public void SetStateReady() => SetLook(_normalSprite, _normalSprite, isReady: true);
+    public void SetStateReady() => SetLook(_normalSprite, _normalSprite, ReadyAnimation);
 
     /// <summary>Lifts the button over the tutorial's window. It shows full meanwhile, and its time stands still.</summary>
     public void ActivateTutorial(bool on)
@@ -177,15 +179,17 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
     private void EndCooldown()
     {
         isOnCooldown = false;
+        Get<Animator>()?.Play(ReadyAnimation);
         Raise(BonusButtonEventType.BonusReady);
         _readySound?.Play();
     }
 
-    private void SetLook(Sprite? background, Sprite? fill, bool isReady)
+    private void SetLook(Sprite? background, Sprite? fill, string animation)
     {
         (_backgroundImage.Sprite, _image.Sprite) = (background, fill);
-        _image.FillAmount = isReady ? 1 : 0;
-        isOnCooldown = !isReady;
+        isOnCooldown = animation != ReadyAnimation;
+        _image.FillAmount = isOnCooldown ? 0 : 1;
+        Get<Animator>()?.Play(animation);
     }
 
     private void Raise(BonusButtonEventType type) => Bus.Raise(new BonusButtonEvent(type, _bonus));

@@ -5,7 +5,7 @@ using Quorvel.Platform.Drawing;
 
 namespace Level;
 
-/// <summary>Shows a model on a level object's sprite, through an off-screen camera. It does nothing until it is forced to.</summary>
+/// <summary>Shows a model on a level object's sprite, through an off-screen camera. It does nothing until forced.</summary>
 public sealed class RenderedUnit : Component
 {
     public static readonly Notification<Animator?> RenderUnitCompleteHandler = new();

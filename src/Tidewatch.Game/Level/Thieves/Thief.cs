@@ -2,7 +2,7 @@ using Quorvel.Game.LevelObject;
 
 namespace Level;
 
-/// <summary>Tells its building and its spawner what a thief is doing. Walking, stealing and being caught are its states.</summary>
+/// <summary>Tells a thief's building and spawner what he is doing. Walking, stealing and being caught are his states.</summary>
 public abstract class Thief<TBuilding>(ThiefKind kind) : TriggeredLevelObject where TBuilding : RobbableBuilding<TBuilding>
 {
     public string myPointTag = "";

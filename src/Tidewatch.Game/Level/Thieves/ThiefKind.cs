@@ -5,7 +5,8 @@ namespace Level;
 /// <summary>The names by which content and code agree on one kind of thief.</summary>
 /// <param name="PointTag">The scene tag of the first marker. Further markers add their number, from 2.</param>
 /// <param name="TheftState">Of both the thief and the building.</param>
-public sealed record ThiefKind(string PointTag, int PointCount, string TheftState, string CaughtState, TutorialStealEventType Theft)
+public sealed record ThiefKind(
+    string PointTag, int PointCount, string TheftState, string CaughtState, TutorialStealEventType Theft)
 {
     public const string EscapeState = "RunToExit";
 

@@ -80,7 +80,8 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component
 
     private void OnBuilded(string pointTag)
     {
-        if (pointTag == PointTag && !_spawnWaiting && levelObject?.CurrentStateName is not (PauseState or "Robbery")) BeginCycle();
+        if (pointTag == PointTag && !_spawnWaiting && levelObject?.CurrentStateName is not (PauseState or "Robbery"))
+            BeginCycle();
     }
 
     private void OnTargetDestroyed(string tag)

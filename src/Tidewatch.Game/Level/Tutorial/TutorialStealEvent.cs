@@ -6,7 +6,8 @@ namespace Level.Tutorial;
 public enum TutorialStealEventType { MARAUDER, ANIMAL, ARRESTED }
 
 /// <summary>A building is being robbed.</summary>
-public sealed class TutorialStealEvent(TutorialStealEventType eventSubtype) : BaseEvent<TutorialStealEventType, int>(eventSubtype);
+public sealed class TutorialStealEvent(TutorialStealEventType eventSubtype)
+    : BaseEvent<TutorialStealEventType, int>(eventSubtype);
 
 public sealed class TutorialStealTrigger : Trigger<TutorialStealEvent, TutorialStealEventType, int>
 {

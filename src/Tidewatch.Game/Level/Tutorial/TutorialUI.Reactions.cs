@@ -14,7 +14,8 @@ public sealed partial class TutorialUI
     private static readonly (string Tag, string State)[] ArrowsEndAt =
     [
         ("ConstructionSite", "Build Workshop"), ("ConstructionSite2", "Build Separator"), ("ConstructionSite3", "Build State HQ"),
-        ("Kitchen", "Build Kitchen"), ("Workshop1", "Destroy"), ("UpgradeKitchen1", "Upgrade"), ("UpgradeKitchen1", "UpgradeIdle"),
+        ("Kitchen", "Build Kitchen"), ("Workshop1", "Destroy"),
+        ("UpgradeKitchen1", "Upgrade"), ("UpgradeKitchen1", "UpgradeIdle"),
     ];
 
     private static readonly (string Tag, string State)[] StepEndsAt =

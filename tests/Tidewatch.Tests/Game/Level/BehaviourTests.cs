@@ -1,4 +1,5 @@
 using Level;
+using Quorvel.Common.Events;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.Level;
 using Quorvel.Game.NavGraph;
@@ -67,11 +68,14 @@ public sealed class BehaviourTests
     [Fact]
     public void A_runner_swims_through_overlapping_fords_and_vanishes_under_cover()
     {
-        using var game = OnAnErrand(
-            "{ from: mechanics/ford, at: [2, 0] }, { from: mechanics/ford, at: [2.6, 0] }, { from: mechanics/cover, at: [5, 0] }");
+        using var game = OnAnErrand("""
+            { from: mechanics/ford, at: [2, 0] }, { from: mechanics/ford, at: [2.6, 0] },
+              { from: mechanics/cover, at: [5, 0] }
+            """);
         var runner = game.Find("Rescuer").SceneObject;
+        (float X, bool Swims, bool Shows)[] way = [(2, true, true), (2.8f, true, true), (5, false, false), (7, false, true)];
 
-        foreach (var expected in ((float X, bool Swims, bool Shows)[])[(2, true, true), (2.8f, true, true), (5, false, false), (7, false, true)])
+        foreach (var expected in way)
         {
             game.AdvanceUntil(() => runner.Position.X > expected.X);
             var shows = runner.GetAllInChildren<SpriteRenderer>().Exists(sprite => sprite.Enabled);
@@ -162,7 +166,7 @@ public sealed class BehaviourTests
         var confetti = Scene.Find<ParticlePlayerOnLevelEvent>()!.Require<ParticleEmitter>();
         Assert.False(confetti.IsEmitting);
 
-        Quorvel.Common.Events.Bus.Raise(new LevelEvent(LevelEventType.LevelComplete));
+        Bus.Raise(new LevelEvent(LevelEventType.LevelComplete));
 
         Assert.True(confetti.IsEmitting);
     }

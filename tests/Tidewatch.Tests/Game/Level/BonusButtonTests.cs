@@ -4,6 +4,7 @@ using Quorvel.Game.Bonuses;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
+using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Task = Quorvel.Game.TaskManagement.Task;
 
@@ -78,7 +79,7 @@ public sealed class BonusButtonTests
             objects: [{ from: units/courier, at: [1, 0], seconds: 10 }]
             """);
 
-        game.Click(Quorvel.Platform.Drawing.Camera.Main!.WorldToScreen(FramedLevel.Rubble));
+        game.Click(Camera.Main!.WorldToScreen(FramedLevel.Rubble));
 
         game.AdvanceUntil(() => Named("Adrenaline").IsReady, limit: 11);
         Assert.Empty(TaskManager.Instance!.TasksQueue);

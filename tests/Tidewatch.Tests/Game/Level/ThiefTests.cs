@@ -41,7 +41,7 @@ public sealed class ThiefTests
 
         Assert.NotNull(game.Order("Workshop", "Make Wood 1"));
         game.AdvanceUntil(() => game.Count("Wood") == 3);
-        Assert.DoesNotContain(game.Find("Workshop").SceneObject.Children, child => child.Name.EndsWith(" Mark", StringComparison.Ordinal) && child.IsActive);
+        Assert.Null(Scene.FindByName("Marauder Mark") ?? Scene.FindByName("Animal Mark"));
     }
 
     [Theory, MemberData(nameof(Thieves))]

@@ -1,5 +1,4 @@
 using Level;
-using Level.Bonuses;
 using Level.Tutorial;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
@@ -169,7 +168,8 @@ public sealed class TutorialTests
 
     private static int Count(string resource) => ResourceMarket.GetResource(Assets.Load<Resource>(resource));
 
-    private static FramedLevel Teaching(string steps, string config = "", string objects = "", bool isOn = true) => FramedLevel.InPlay(
+    private static FramedLevel Teaching(
+        string steps, string config = "", string objects = "", bool isOn = true) => FramedLevel.InPlay(
         $$"""
         params:
           config: { tutorials: [{{steps}}], {{config}} }
