@@ -36,6 +36,10 @@ public sealed partial class SideQuestGiverPanel : Component, IChecked
 
     public List<LevelObject> QuestObjects => [.. _objectsParent.Children.Select(child => child.Get<LevelObject>()).OfType<LevelObject>()];
 
+    public IEnumerable<LevelObject> AwaitedObjects => _objectsToEnable.Except(_enabledObjects);
+
+    public IReadOnlyList<LevelObject> ObjectsToDisable => _objectsToDisable;
+
     public bool IsCanAppear => _enabledObjects.Count == _objectsToEnable.Length;
 
     /// <summary>The giver waits for other work to be done.</summary>

@@ -26,6 +26,8 @@ public sealed class SideQuestWindow : SideQuestWindowBase, ISideQuestRenderable
 
     public Callbacks OnClose { get; } = new();
 
+    public Button ApplyButton => _applyButton;
+
     public SideQuestData? Data { get; private set; }
 
     public void Render(SideQuestData data)

@@ -1,3 +1,4 @@
+using Profile;
 using Quorvel.Platform.Input;
 using Tidewatch.Tools.Players;
 
@@ -44,6 +45,20 @@ public sealed class AutoPlayerTests
     }
 
     [Theory]
+    [InlineData(true, 1), InlineData(false, 0)]
+    public void A_side_quest_is_prepared_and_won_before_the_level_only_when_asked_for(bool takesQuests, int coins)
+    {
+        using var game = Opened(
+            "{ from: Goal Rescue }",
+            "{ from: victims/resident, at: [-4, 0.2] }, { from: obstacles/rubble-mound, at: [0, 0] }",
+            "{ from: quests/quest, giver: granny, at: [-2, 0.2], things: [{ from: quests/animal, at: [3, 0.2] }], "
+            + "goals: [{ from: Goal On Tags, text: goal_rescue, icon: icons/rescuer, tags: Quest }] }");
+
+        Assert.True(new LevelPlay(game, takesQuests: takesQuests).Run());
+        Assert.Equal(coins, TidewatchPlayerProfile.Active.MetaMoney);
+    }
+
+    [Theory]
     [InlineData(false), InlineData(true)]
     public void A_player_clicks_at_most_once_a_second(bool careless)
     {
@@ -76,6 +91,7 @@ public sealed class AutoPlayerTests
         extends: levels/coast
         params:
           config: { levelNum: "99", threeStarsTime: 600, twoStarsTime: 700, oneStarTime: 800, winConditions: [{{goals}}] }
+          quests: [{{quests}}]
           roads: [[{{string.Join(", ", Enumerable.Range(-8, 16).Select(x => $"[{x}, 0]"))}}]]
           objects: [{ from: buildings/base, at: [-7.6, 0.5], crew: 2 }, {{Supplies}}, {{objects.ReplaceLineEndings(" ")}}]
         """)).StartIn("Level 99");

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Level;
+using Map;
 using Quorvel.Common.SceneManagement;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Scenes;

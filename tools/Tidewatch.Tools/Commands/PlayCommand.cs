@@ -21,7 +21,7 @@ internal static class PlayCommand
 
     private static readonly Option<bool> WithTutorial = new("--tutorial") { Description = "Plays with the tutorial on." };
 
-    private static readonly Option<bool> Quests = new("--quests") { Description = "Takes every side quest, and must win it." };
+    private static readonly Option<bool> Quests = new("--quests") { Description = "Takes every side quest, and must win it. The detour may cost stars." };
 
     private static readonly Option<bool> Trace = new("--trace") { Description = "Lists the orders, and tells how busy the level is." };
 
@@ -87,11 +87,14 @@ internal static class PlayCommand
 
         var isWon = play.Run();
         var stars = LevelTimer.Instance!.StarsCount;
+        var (questsWon, questCount) = arguments.GetValue(Quests) ? (play.Player.Quests.Won, play.Player.Quests.All.Count) : (0, 0);
         trace?.Finish();
         var verdict = isWon ? $"won, {stars} {(stars == 1 ? "star" : "stars")}" : "stuck";
-        Console.WriteLine($"Level {level}: {verdict}, {play.Seconds:0} s, {play.Player.Hand.Taps} taps");
+        Console.WriteLine($"Level {level}: {verdict}, {play.Seconds:0} s, {play.Player.Hand.Taps} taps"
+            + (questCount > 0 ? $", {questsWon} of {questCount} side quests" : ""));
         if (!isWon)
             foreach (var line in Diagnosis.Lines().Prepend($"seed: {seed}")) Console.WriteLine($"  {line}");
-        return (isWon && (stars == 3 || arguments.GetValue(Careless) || arguments.GetValue(Tune)), play.Seconds);
+        var needsStars = !arguments.GetValue(Careless) && !arguments.GetValue(Tune) && questCount == 0;
+        return (isWon && questsWon == questCount && (stars == 3 || !needsStars), play.Seconds);
     }
 }

@@ -2,6 +2,7 @@ using Level;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Platform;
 using Quorvel.Platform.Input;
+using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Tidewatch.Tools.Headless;
 using Tidewatch.Tools.Players;
@@ -37,7 +38,14 @@ internal sealed class Antics(HeadlessGame game, Random random)
 
     private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
-    private Vector2? OnControl() => UiProbe.UsableControls() is { Count: > 0 } usable ? UiProbe.ClickPoint(Pick(usable).SceneObject) : null;
+    /// <summary>Mostly spares the button that quits, or the time would go on splashes.</summary>
+    private Vector2? OnControl()
+    {
+        var mayQuit = random.Next(10) == 0;
+        var controls = Scene.FindAll<Selectable>().Where(control => control.IsUsable && (mayQuit || control.Name != "Quit")).ToArray();
+        random.Shuffle(controls);
+        return controls.Select(control => UiProbe.ClickPoint(control.SceneObject)).FirstOrDefault(point => point is not null);
+    }
 
     private Vector2? OnLevelObject() =>
         TidewatchLevel.Registered?.LevelObjects.Where(thing => thing.Get<WorkComponent>() is not null).ToList() is { Count: > 0 } sites

@@ -54,9 +54,11 @@ internal sealed class MonkeyRun(ContentLibrary library, int seed)
 
     private static bool HasWayOn()
     {
-        if (TidewatchLevel.Registered is null) return UiProbe.UsableControls().Count > 0;
+        var isLevel = TidewatchLevel.Registered is not null;
+        if (isLevel && AutoPlayer.TakesOrders) return true;
 
-        return AutoPlayer.TakesOrders || Prompts.Controls().Any(control => UiProbe.ClickPoint(control.SceneObject) is not null);
+        return Scene.FindAll<Selectable>().Exists(control =>
+            control.IsUsable && (!isLevel || Prompts.Holds(control)) && UiProbe.ClickPoint(control.SceneObject) is not null);
     }
 
     /// <summary>From the splash until the game quits or the time is up.</summary>

@@ -20,7 +20,7 @@ public abstract class AutoPlayer(Hand hand, int seed)
 
     public Hand Hand => hand;
 
-    public bool TakesQuests { get; init; }
+    internal Quests Quests { get; } = new();
 
     /// <summary>Whether a tap on the level would count now.</summary>
     internal static bool TakesOrders =>
@@ -38,7 +38,7 @@ public abstract class AutoPlayer(Hand hand, int seed)
         hand.Update();
         if (!hand.IsFree || Clock.RealTime < _nextGlance) return;
 
-        var hasTapped = Prompts.Answer(hand, TakesQuests) || ChooseOnRing() || (TakesOrders && (TapClickObject() || Act()));
+        var hasTapped = Prompts.Answer(hand) || ChooseOnRing() || (TakesOrders && (TapClickObject() || Act()));
         _nextGlance = Clock.RealTime + (!hasTapped ? GlanceInterval : _onRing is null ? Pause : 0);
     }
 
@@ -54,9 +54,10 @@ public abstract class AutoPlayer(Hand hand, int seed)
         return true;
     }
 
-    /// <summary>Every order that the level would take now, demolition aside.</summary>
+    /// <summary>Every order that the level would take now, demolition and side quests aside.</summary>
     private protected IEnumerable<Plan.Entry> PossibleOrders() =>
         from thing in TidewatchLevel.Current.LevelObjects
+        where !Quests.IsGiver(thing)
         orderby thing.Id
         from move in Foresight.MovesFrom(Standing.Of(thing))
         let entry = new Plan.Entry(thing, move)

@@ -1,9 +1,11 @@
 using Level;
 using Level.Bonuses;
 using Level.Tutorial;
+using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Worker;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
+using Quorvel.Platform.Physics;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Tidewatch.Tools.Players.Planning;
@@ -28,7 +30,9 @@ public sealed class CarefulPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
     private float _busyAt;
     private float _choiceAt;
 
-    /// <summary>The longest time for which no order was worth giving, whether or not anyone was free to take it.</summary>
+    public bool TakesQuests { get; init; }
+
+    /// <summary>The longest time with work still to order and no order worth giving, whether or not anyone was free.</summary>
     public (float Seconds, float Until) LongestLull { get; private set; }
 
     private protected override float Pause => Hand.ShortestPause + 0.3f * Random.NextSingle();
@@ -40,7 +44,7 @@ public sealed class CarefulPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
         var plan = CurrentPlan();
         var worthwhile = Worthwhile(plan).ToList();
         if (Now - _choiceAt > LongestLull.Seconds) LongestLull = (Now - _choiceAt, Now);
-        if (worthwhile.Count > 0) _choiceAt = Now;
+        if (worthwhile.Count > 0 || plan.Entries.Count == 0) _choiceAt = Now;
         if (TaskManager.Instance!.TasksQueue.Any(order => order.WorkerCosts.Count == 0)) _busyAt = Now;
 
         return FollowArrows(worthwhile) || worthwhile.Any(order => order.HasHands && Try(order)) || FireBonus()
@@ -68,25 +72,31 @@ public sealed class CarefulPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
         var goals = Goals.Shown;
         if (Goals.Progress is var progress && progress != _progress) (_progress, _progressAt) = (progress, Now);
         var explores = Now - _progressAt > LongPatience || Now - _busyAt > Patience;
+        var quest = TakesQuests ? Quests.Next : null;
 
         var situation = new HashCode();
-        situation.Add((progress, explores, TaskManager.Instance!.TasksQueue.Count));
+        situation.Add((progress, explores, quest, goals[0], TaskManager.Instance!.TasksQueue.Count));
         foreach (var stock in TidewatchLevel.Current.OnLevelResources) situation.Add(stock.Count);
         foreach (var thing in TidewatchLevel.Current.LevelObjects)
             if (thing.Get<WorkerComponent>() is null) situation.Add((thing.Id, thing.CurrentStateName));
         if (_plan is not null && situation.ToHashCode() == _plannedFor) return _plan;
 
         _plannedFor = situation.ToHashCode();
-        return _plan = Strategy.PlanFor(goals, new Survey(Foresight), explores);
+        return _plan = Strategy.PlanFor(goals, quest, new Survey(Foresight, IsOpenToWork), explores);
+
+        // A quest freezes objects by switching their colliders off, and some work drives its giver away.
+        bool IsOpenToWork(LevelObject site) => site.Get<Collider>()?.Enabled != false
+            && (Quests.IsGiver(site) ? site == quest?.Giver : explores || quest?.ObjectsToDisable.Contains(site) != true);
     }
 
     /// <summary>The plan's orders that can be given, then errands for idle hands. What an earlier order is short of is saved up.</summary>
     private IEnumerable<Order> Worthwhile(Plan plan)
     {
         var savedUp = new HashSet<Resource>();
-        foreach (var order in plan.Entries.Select(entry => entry.Order).OfType<Order>().Distinct())
+        foreach (var (index, entry) in plan.Entries.Index().DistinctBy(numbered => numbered.Item))
         {
-            if (!order.IsOffered || !order.IsWithinReach) continue;
+            if (entry.Order is not { IsOffered: true, IsWithinReach: true } order) continue;
+            if (index >= plan.ReservedFrom && !plan.LeavesReserve(order)) continue;
 
             var lacking = order.Costs.Where(cost => !cost.IsAvailable()).Select(cost => cost.Resource).ToList();
             if (lacking is [var last]) savedUp.Add(last);
@@ -94,7 +104,11 @@ public sealed class CarefulPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
         }
 
         foreach (var entry in PossibleOrders())
-            if (IsErrand(entry.Move, plan) && LeavesSavings(entry.Order!.Value)) yield return entry.Order.Value;
+        {
+            var order = entry.Order!.Value;
+            if (IsErrand(entry.Move, plan) && plan.MayWorkOn(entry.Site) && LeavesSavings(order) && plan.LeavesReserve(order))
+                yield return order;
+        }
 
         bool LeavesSavings(Order order) => !order.Costs.Any(cost => savedUp.Contains(cost.Resource));
     }

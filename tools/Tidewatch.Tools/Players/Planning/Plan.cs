@@ -1,8 +1,10 @@
+using Level;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.NavGraph;
 using Quorvel.Game.Resources;
+using Quorvel.Game.TaskManagement;
 using Tidewatch.Tools.Players;
 
 namespace Tidewatch.Tools.Players.Planning;
@@ -16,8 +18,10 @@ internal sealed class Plan(Survey survey)
     private const int MostEntries = 250;
 
     private readonly Dictionary<Resource, float> _stock = new(survey.Expected);
-    private readonly Dictionary<LevelObject, List<Standing>> _standings = survey.Sites.ToDictionary(site => site, site => survey.Pending[site].Ends);
+    private readonly Dictionary<LevelObject, List<Standing>> _standings =
+        survey.OpenSites.ToDictionary(site => site, site => survey.Pending[site].Ends);
     private readonly Dictionary<Move, float> _uses = [];
+    private readonly Dictionary<Resource, float> _reserve = [];
 
     /// <summary>The sites, obstacles, resources and triggers being provided for, so that nothing comes to depend on itself.</summary>
     private readonly HashSet<object> _open = [];
@@ -30,6 +34,22 @@ internal sealed class Plan(Survey survey)
 
     /// <summary>Some aim needs more than can be foreseen.</summary>
     public bool HasGaps { get; private set; }
+
+    /// <summary>The entries from this one on must leave the reserve alone.</summary>
+    public int ReservedFrom { get; private set; }
+
+    public bool MayWorkOn(LevelObject site) => _standings.ContainsKey(site);
+
+    public bool LeavesReserve(Order order) => order.Costs.All(cost =>
+        TidewatchLevel.Current.GetResourceCount(cost.Resource) - cost.ResourceCount >= _reserve.GetValueOrDefault(cost.Resource));
+
+    /// <summary>Provides for costs that are paid outside the plan, and keeps later entries from spending them.</summary>
+    public void Reserve(TaskCost cost)
+    {
+        Spend(cost.Resource, cost.ResourceCount);
+        if (cost.Resource is not WorkerResource) _reserve.Increase(cost.Resource, cost.ResourceCount);
+        ReservedFrom = Entries.Count;
+    }
 
     public float Surplus(Resource resource) => _stock.GetValueOrDefault(resource);
 
@@ -91,6 +111,9 @@ internal sealed class Plan(Survey survey)
     /// <summary>Adds a move, and whatever must be done to its site first.</summary>
     public void Pursue(LevelObject site, Move move) => AddBest((candidate, other) => candidate == site && other == move ? 1 : 0);
 
+    /// <summary>Adds the easiest task there is on a site.</summary>
+    public void SeeTo(LevelObject site) => AddBest((candidate, move) => candidate == site && move.Task is not null ? 1 : 0);
+
     public float EffortOf(LevelObject site, params ReadOnlySpan<Move> course)
     {
         var effort = 0f;
@@ -130,7 +153,7 @@ internal sealed class Plan(Survey survey)
     private static int RemainingFor(Standing standing, BaseTrigger trigger) => NeededBy(trigger)
         - (standing.Thing.CurrentState?.StateTransitions.FirstOrDefault(way => way.Trigger == trigger)?.TriggerHandler?.CurrentCount ?? 0);
 
-    private void Clear(NavGraphPoint obstacle)
+    public void Clear(NavGraphPoint obstacle)
     {
         var owner = Survey.OwnerOf(obstacle);
         if (_cleared.Contains(obstacle) || !_open.Add(obstacle)) return;

@@ -51,6 +51,8 @@ internal sealed class RoadMap
     public Way? WayTo(IEnumerable<NavGraphPoint> points) =>
         points.SelectMany(point => Crossings(point.AffectedEdges)).SelectMany(at => WaysTo(at.Edge, at.Position)).MinBy(way => way.Cost);
 
+    public Way? WayTo(int edge, float position) => WaysTo(edge, position).MinBy(way => way.Cost);
+
     private static List<(int Edge, float Position)> Crossings(IRoadPlace place)
     {
         var crossings = new List<(int, float)>();

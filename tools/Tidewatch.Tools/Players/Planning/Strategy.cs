@@ -1,3 +1,4 @@
+using Ferrow.SideQuests;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
@@ -9,32 +10,57 @@ namespace Tidewatch.Tools.Players.Planning;
 /// <summary>Decides what comes first. A draft shows what the goals take; the plan then starts with what speeds that up.</summary>
 internal static class Strategy
 {
-    public static Plan PlanFor(IReadOnlyList<LevelCondition> goals, Survey survey, bool explores)
+    /// <param name="goals">What to reach.</param>
+    /// <param name="quest">A side quest to take before they are all reached.</param>
+    /// <param name="survey">The level as it stands.</param>
+    /// <param name="explores">Planning alone has led nowhere for a while.</param>
+    public static Plan PlanFor(IReadOnlyList<LevelCondition> goals, SideQuestGiverPanel? quest, Survey survey, bool explores)
     {
         var draft = new Plan(survey);
-        AddGoals(draft, goals);
+        AddGoals(draft, goals, stopsShort: false);
 
         var plan = new Plan(survey);
-        foreach (var nuisance in survey.Sites.Where(site => Standing.Of(site).IsNuisance))
-            plan.AddBest((site, move) => site == nuisance && move.Task is not null ? 1 : 0);
+        foreach (var nuisance in survey.Sites.Where(site => Standing.Of(site).IsNuisance)) plan.SeeTo(nuisance);
         foreach (var (site, move) in Investments(draft, survey).Concat(Foundations(draft)).Distinct())
             if (plan.UsesOf(move) == 0) plan.Pursue(site, move);
-        AddGoals(plan, goals);
+        if (quest is not null) AddQuest(plan, quest, survey, isImpatient: explores);
+        AddGoals(plan, goals, stopsShort: quest is not null && !explores);
 
         // What nobody can foresee is found by doing whatever can be done only once.
         if (plan.HasGaps || explores)
-            while (plan.AddBest((_, move) => move is { Repeats: false, Awaited: null, Lever: null } && plan.UsesOf(move) == 0 ? 1 : 0)) { }
+            while (plan.AddBest((_, move) => move is { Repeats: false, Awaited: null, Lever: null, From.Thing: var thing } && thing != quest?.Giver
+                && plan.UsesOf(move) == 0 ? 1 : 0)) { }
         return plan;
     }
 
+    /// <summary>A quest freezes the level, so its roads are opened and its costs gathered before the giver is asked.</summary>
+    private static void AddQuest(Plan plan, SideQuestGiverPanel quest, Survey survey, bool isImpatient)
+    {
+        foreach (var site in quest.AwaitedObjects) plan.SeeTo(site);
+
+        var obstacles = quest.QuestObjects.SelectMany(thing => survey.ObstaclesBefore(thing.Position)).ToList();
+        var costs = quest.QuestObjects
+            .SelectMany(thing => survey.Foresight.MovesFrom(Standing.Of(thing)).Take(1)).SelectMany(move => move.Costs)
+            .GroupBy(cost => cost.Resource, cost => cost.ResourceCount)
+            .Select(counts => new TaskCost(counts.Key, counts.Key is WorkerResource ? counts.Max() : counts.Sum())).ToList();
+        obstacles.ForEach(plan.Clear);
+        costs.ForEach(plan.Reserve);
+        var isReady = obstacles.Count == 0 && costs.TrueForAll(cost => cost.IsAvailable());
+        if (quest.IsCanAppear && (isReady || isImpatient)) plan.SeeTo(quest.Giver);
+    }
+
     /// <summary>Counted goals take turns, so that every kind of worker has something early in the plan. Stock is gathered last.</summary>
-    private static void AddGoals(Plan plan, IReadOnlyList<LevelCondition> goals)
+    private static void AddGoals(Plan plan, IReadOnlyList<LevelCondition> goals, bool stopsShort)
     {
         var open = goals.Where(goal => goal is { IsComplete: false, Trigger: not null })
-            .ToLookup(goal => goal.Trigger is ResourceValueTrigger or MultiTrigger or LevelObjectsCountTrigger);
-        var counted = open[false].ToList();
-        while (counted.Count > 0) counted.RemoveAll(goal => !plan.Advance(goal.Trigger!, Math.Max(1, goal.RemainingCount)));
-        foreach (var goal in open[true].OrderBy(goal => goal.Trigger is ResourceValueTrigger)) plan.Achieve(goal.Trigger!);
+            .OrderBy(goal => (goal.Trigger is ResourceValueTrigger, !IsCounted(goal))).ToList();
+        var unfinished = stopsShort ? open.LastOrDefault() : null;
+        var counted = open.FindAll(IsCounted);
+        while (counted.Count > 0)
+            counted.RemoveAll(goal => !plan.Advance(goal.Trigger!, Math.Max(1, goal.RemainingCount) - (goal == unfinished ? 1 : 0)));
+        foreach (var goal in open.Where(goal => !IsCounted(goal) && goal != unfinished)) plan.Achieve(goal.Trigger!);
+
+        static bool IsCounted(LevelCondition goal) => goal.Trigger is not (ResourceValueTrigger or MultiTrigger or LevelObjectsCountTrigger);
     }
 
     /// <summary>Sources that are needed again and again set the pace, and so do workers who have yet to come.</summary>
@@ -44,9 +70,10 @@ internal static class Strategy
 
     /// <summary>Further workers and better buildings that save more time than they take, and nothing that the goals need.</summary>
     private static IEnumerable<Plan.Entry> Investments(Plan draft, Survey survey) =>
-        from site in survey.Sites
+        from site in survey.OpenSites
         from move in survey.Foresight.MovesFrom(Standing.Of(site))
         where move is { Task: not null, Demolishes: false } && move.Costs.All(cost => CanSpare(cost, draft, survey))
+        where !draft.Entries.Exists(entry => entry.Site == site && entry.Move is { Repeats: false } && entry.Move.From == move.From && entry.Move != move)
         let saving = SavedByWorkers(move, draft, survey) + SavedByUpgrade(site, move, draft, survey)
         where saving > 0 && saving > (move.NeedsWorkers ? draft.EffortOf(site, move) / CrewOf(move, survey) : move.Outcome.WorkSeconds)
         select new Plan.Entry(site, move);

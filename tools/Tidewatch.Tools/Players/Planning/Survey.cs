@@ -29,11 +29,12 @@ internal sealed class Survey
     private readonly Dictionary<IRoadPlace, RoadMap> _maps = [];
     private readonly Dictionary<(LevelObject, IRoadPlace), RoadMap.Way?> _ways = [];
 
-    public Survey(Foresight foresight)
+    public Survey(Foresight foresight, Func<LevelObject, bool> isOpenToWork)
     {
         Foresight = foresight;
         var level = TidewatchLevel.Current;
         Sites = [.. level.LevelObjects.Where(thing => thing.Get<WorkerComponent>() is null).OrderBy(thing => thing.Id)];
+        OpenSites = [.. Sites.Where(isOpenToWork)];
         foreach (var stock in level.OnLevelResources) Expected.Increase(stock.Resource, stock.Count);
         foreach (var worker in TaskManager.Instance!.TaskWorkers)
             foreach (var load in worker.Get<RunnerComponent>()?.Backpack ?? []) Expected.Increase(load.Resource, load.Count);
@@ -52,6 +53,9 @@ internal sealed class Survey
 
     /// <summary>Every object but the workers.</summary>
     public List<LevelObject> Sites { get; }
+
+    /// <summary>Those that a plan may use.</summary>
+    public List<LevelObject> OpenSites { get; }
 
     public Dictionary<LevelObject, Outcome> Pending { get; } = [];
 
@@ -93,6 +97,7 @@ internal sealed class Survey
     {
         var pending = Pending[OwnerOf(obstacle)];
         if (Clears(pending, obstacle)) return 0;
+        if (!OpenSites.Contains(OwnerOf(obstacle))) return Hopeless;
 
         return pending.Ends.SelectMany(Foresight.CoursesFrom).Where(course => Clears(course[^1].Outcome, obstacle))
             .Min(course => (float?)course.Sum(EffortOf)) ?? Hopeless;
@@ -119,22 +124,31 @@ internal sealed class Survey
     /// <summary>Those on the way from the base, or none for a site that no road leads to.</summary>
     public NavGraphPoint[] ObstaclesBefore(LevelObject site) => WayTo(site, Order.Base?.AffectedEdges)?.Obstacles ?? [];
 
+    /// <summary>Those on the way from the base to the road nearest a place, for what is not in the level yet.</summary>
+    public NavGraphPoint[] ObstaclesBefore(Vector2 place)
+    {
+        NavGraph.Instance!.AddAgent(ref place, out var edge, out var position);
+        return Order.Base is { } home ? MapFrom(home.AffectedEdges).WayTo(edge, position)?.Obstacles ?? [] : [];
+    }
+
     public float TollOf(NavGraphPoint obstacle) => _tolls[obstacle] / WalkingSpeed;
 
     private RoadMap.Way? WayTo(LevelObject site, IRoadPlace? start)
     {
         if (start is null) return null;
         if (_ways.TryGetValue((site, start), out var way)) return way;
-        if (!_maps.TryGetValue(start, out var map)) _maps[start] = map = new RoadMap(start, _tolls);
 
-        return _ways[(site, start)] = map.WayTo(site.Get<WorkComponent>() is { } work ? [.. work.WorkPoints] : site.SceneObject.GetAll<NavGraphPoint>());
+        return _ways[(site, start)] = MapFrom(start)
+            .WayTo(site.Get<WorkComponent>() is { } work ? [.. work.WorkPoints] : site.SceneObject.GetAll<NavGraphPoint>());
     }
+
+    private RoadMap MapFrom(IRoadPlace start) => _maps.GetValueOrDefault(start) ?? (_maps[start] = new RoadMap(start, _tolls));
 
     /// <summary>A resource costs what its best source takes; each round carries the prices one step down the chain of goods.</summary>
     private void FindPrices()
     {
         const float typicalWalk = 5;
-        var sources = Pending.Values.SelectMany(pending => pending.Ends).SelectMany(Foresight.CoursesFrom).Select(course => course[^1])
+        var sources = OpenSites.SelectMany(site => Pending[site].Ends).SelectMany(Foresight.CoursesFrom).Select(course => course[^1])
             .Where(move => move.Outcome.Gains.Count > 0 && !move.Demolishes).Distinct().ToList();
         Renewable.UnionWith(sources.Where(move => move is { Repeats: true, From.IsThief: false }).SelectMany(move => move.Outcome.Gains.Keys));
         for (var round = 0; round < PricingRounds; round++)
