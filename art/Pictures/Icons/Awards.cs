@@ -29,6 +29,7 @@ public sealed partial class Awards : IPictureSet
         ShopBadge("heli", Violet, Vehicles.Helicopter().At(0, 0, 1.6f)),
         ShopBadge("sign", Gold, Symbols.WreckingBall().At(0, 0, 1.5f)), ShopBadge("ship", Sea, Vehicles.Boat().At(0, 0, 1.6f)),
         ShopBadge("truck", Green, Vehicles.Truck().At(0, 0, 1.6f)),
+        .. new[] { Slate, Bronze, Silver, Gold }.SelectMany(ShopRims),
     ];
 
     private static string[] Achievements() =>
@@ -61,6 +62,16 @@ public sealed partial class Awards : IPictureSet
 
     private static Picture ShopBadge(string name, Ink ground, string motif) => Marks.Centred("icons/shop-" + name, 128,
         Paint(Disc(0, 0, 63), Night) + Downward(Disc(0, 0, 61), White, Cream, Steel) + Porthole(55, ground, motif));
+
+    /// <summary>What a line's badge is set in: plain at first, then a medal with more points for each level bought.</summary>
+    private static Picture[] ShopRims(Ink metal, int rank)
+    {
+        var outline = rank == 0 ? Disc(0, 0, 72) : Star(80, 70, 8 + rank * 4);
+        return [Rim("", metal), Rim("-hover", metal.Lit(0.4f))];
+
+        Picture Rim(string suffix, Ink ink) => Marks.Centred($"icons/shop-rim-{rank}{suffix}", 168,
+            Solid(outline, ink, 2) + Downward(Disc(0, 0, 68), ink.Lit(0.6f), ink.Shaded(0.3f)));
+    }
 
     private static string Porthole(float radius, Ink ground, string motif) =>
         (Downward(Disc(0, 0, radius), ground.Lit(0.2f), ground.Shaded(0.2f)) + Around(10, Paint("M0 0L-9 -60H9Z", White, 0.12f))

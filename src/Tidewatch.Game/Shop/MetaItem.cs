@@ -1,0 +1,73 @@
+using Map;
+using Quorvel.Platform.Drawing;
+using Quorvel.Platform.Tweens;
+using Quorvel.Platform.Ui;
+
+namespace Shop;
+
+/// <summary>The button of one line: it shows how much of the line is bought, and puts its next level on display.</summary>
+public sealed class MetaItem : Component
+{
+    private const float FillSeconds = 0.2f;
+
+    [Designer] public MetaItemType type;
+    [Designer] public MetaItemType type1;
+    [Designer] public MetaItemType type2;
+    [Designer] public MetaShopTutorial? tutor;
+
+    [Designer(Required = true)] private Sprite[] _sprites = [];
+    [Designer(Required = true)] private Sprite[] _outlineSprites = [];
+    [Designer(Required = true)] private Sprite _state0 = null!;
+    [Designer(Required = true)] private Sprite _state0outline = null!;
+    [Designer] private Button? _button;
+    [Designer] private SceneObject? _background;
+    [Designer] private Image? _upgradeFill;
+    private int _resC;
+
+    public bool IsSelected => _background is { ActiveSelf: true };
+
+    private Button Button => _button ??= Require<Button>();
+
+    private float Fill => _resC / (float)MetaLines.Levels;
+
+    public bool Offers(MetaItemType level) => level == type || level == type1 || level == type2;
+
+    public void OnClick()
+    {
+        _background?.SetActive(true);
+        if (tutor?.IsAt(MetaShopTutorial.ChooseStep) == true) tutor.Step2();
+        MetaShop.Instance?.CurrentType = _resC switch { <= 0 => type, 1 => type1, _ => type2 };
+
+        if (_upgradeFill is not { SceneObject.IsActive: true })
+        {
+            _upgradeFill?.FillAmount = Fill;
+            return;
+        }
+
+        Tween.KillAll(_upgradeFill);
+        _upgradeFill.TweenFill(Fill, FillSeconds).SetEase(Ease.InOutQuad);
+    }
+
+    public void UpdateFillView()
+    {
+        _resC = type.LevelsBought;
+        _upgradeFill?.FillAmount = Fill;
+    }
+
+    public void ShowActiveSprite()
+    {
+        UpdateFillView();
+        var index = Math.Min(_resC, MetaLines.Levels) - 1;
+        var (sprite, outline) = index < 0 ? (_state0, _state0outline) : (_sprites[index], _outlineSprites[index]);
+        Require<Image>().Sprite = sprite;
+        Button.SpriteState = Button.SpriteState with { Highlighted = outline };
+    }
+
+    protected override void OnEnable()
+    {
+        Button.OnClick.AddUntilDisabled(this, OnClick);
+        ShowActiveSprite();
+    }
+
+    protected override void OnDisable() => _background?.SetActive(false);
+}

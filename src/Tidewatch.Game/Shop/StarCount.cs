@@ -1,0 +1,23 @@
+using Profile;
+using Quorvel.Platform.Ui;
+
+namespace Shop;
+
+/// <summary>Shows the coins in its object's label, and how far the stars have come towards the next.</summary>
+public sealed class StarCount : Component
+{
+    [Designer(Required = true)] private Image fillImage = null!;
+    [Designer(Required = true)] private Label _progressText = null!;
+
+    public void UpdateDisplay()
+    {
+        var profile = TidewatchPlayerProfile.Active;
+        Require<Label>().Text = $"{profile.MetaMoney}";
+        _progressText.Text = $"{profile.Stars}/{MetaShop.StarsPerCoin}";
+        SetFillValue(profile.Stars);
+    }
+
+    public void SetFillValue(int stars) => fillImage.FillAmount = stars / (float)MetaShop.StarsPerCoin;
+
+    protected override void OnEnable() => UpdateDisplay();
+}
