@@ -11,11 +11,15 @@ public sealed class LevelFrame : IPictureSet
     public IEnumerable<Picture> Draw() =>
     [
         Picture.Tile("ui/gauge", 48, 96, Gauge()) with { Border = new(0, 26, 0, 26) },
-        Picture.Tile("ui/gauge-fill", 22, 48, Across(Slab(0, 0, 22, 48, 10), Green, Green.Lit(0.45f), Green, Green.Shaded()))
-            with { Border = new(0, 11, 0, 11) },
+        GaugeFill("ui/gauge-fill", Green),
+        GaugeFill("ui/gauge-fill-quest", Gold),
         Picture.Tile("ui/stopwatch", 64, 64, Stopwatch().At(32, 32)),
         Picture.Tile("ui/shade", 8, 128, Veil(Slab(-2, -128, 12, 128), Night, 0.75f).Scaled(1, -1)),
     ];
+
+    private static Picture GaugeFill(string name, Ink ink) =>
+        Picture.Tile(name, 22, 48, Across(Slab(0, 0, 22, 48, 10), ink, ink.Lit(0.45f), ink, ink.Shaded()))
+            with { Border = new(0, 11, 0, 11) };
 
     private static string Gauge()
     {
