@@ -41,7 +41,7 @@ internal sealed class LevelBlockade(SceneObject root, IReadOnlyList<LevelObject>
     }
 
     private static IEnumerable<Component> SwitchesOf(SceneObject node) =>
-        node.Components.Where(component => component is Collider || (component is Animator && node.Get<LevelObject>() is not null));
+        node.Components.Where(it => it is Collider || (it is Animator && node.Get<LevelObject>() is not null));
 
     /// <summary>Whoever walks by himself would otherwise glide about frozen.</summary>
     private static bool IsLeftAlone(LevelObject levelObject) =>

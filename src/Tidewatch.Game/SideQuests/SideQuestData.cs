@@ -5,7 +5,7 @@ using Quorvel.Platform.Drawing;
 
 namespace Ferrow.SideQuests;
 
-/// <summary>One side quest. Its name is its label in the profile, and its text keys end those in <see cref="Constants"/>.</summary>
+/// <summary>One side quest. Its name is its label in the profile, and its text keys are endings of the base keys.</summary>
 public sealed class SideQuestData : Asset, IChecked
 {
     [Designer] private RewardData _rewardData = new();

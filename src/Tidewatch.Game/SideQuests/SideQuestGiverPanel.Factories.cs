@@ -2,7 +2,7 @@ using Quorvel.Platform.Physics;
 
 namespace Ferrow.SideQuests;
 
-/// <summary>A factory and where it stood. Factories are matched by place, since building and upgrading replace the object.</summary>
+/// <summary>A factory and where it stood. They are matched by place, since an upgrade replaces the object.</summary>
 public sealed record FactoryContainer(SceneObject Instance, Vector2 Position);
 
 // Which of the level's factories and other objects a running quest leaves to the player.
@@ -51,7 +51,9 @@ public sealed partial class SideQuestGiverPanel
         }
         else if (node.IsFactory())
         {
-            SetBlocked(node, _isBlockedOnStartAllFactories ? !isUnlocked : isBlocked || StandsAtOneOf(node, _onStartBlockedProduceables));
+            SetBlocked(node, _isBlockedOnStartAllFactories
+                ? !isUnlocked
+                : isBlocked || StandsAtOneOf(node, _onStartBlockedProduceables));
         }
         else if ((isUnlocked || isBlocked) && node.Get<Collider>() is { } collider)
         {

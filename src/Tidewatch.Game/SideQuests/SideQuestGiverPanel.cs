@@ -34,7 +34,8 @@ public sealed partial class SideQuestGiverPanel : Component, IChecked
 
     public SceneObject ObjectsParent => _objectsParent;
 
-    public List<LevelObject> QuestObjects => [.. _objectsParent.Children.Select(child => child.Get<LevelObject>()).OfType<LevelObject>()];
+    public List<LevelObject> QuestObjects =>
+        [.. _objectsParent.Children.Select(child => child.Get<LevelObject>()).OfType<LevelObject>()];
 
     public IEnumerable<LevelObject> AwaitedObjects => _objectsToEnable.Except(_enabledObjects);
 
@@ -100,8 +101,10 @@ public sealed partial class SideQuestGiverPanel : Component, IChecked
 
     public void Check(ContentCheck check)
     {
-        foreach (var thing in QuestObjects.Where(thing => thing.TagCollection.Any(tag => !tag.StartsWith(QuestTag, StringComparison.Ordinal))))
-            check.Fault(thing.SceneObject, "from", $"the level's goals may count '{thing.Name}': give it only tags that begin with {QuestTag}");
+        foreach (var thing in QuestObjects.Where(thing => !thing.TagCollection.All(IsQuestTag)))
+            check.Fault(thing.SceneObject, "from", $"level goals may count '{thing.Name}': its tags must begin with {QuestTag}");
+
+        static bool IsQuestTag(string tag) => tag.StartsWith(QuestTag, StringComparison.Ordinal);
     }
 
     protected override void OnCreate() => this.ListenUntilDestroyed<TaskInQueueEvent>(OnTaskEvent);

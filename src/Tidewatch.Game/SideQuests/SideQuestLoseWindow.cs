@@ -9,7 +9,8 @@ public sealed class SideQuestLoseWindow : SideQuestContinueWindow
 {
     [Designer(Required = true)] private Label _loseText = null!;
 
-    public void Render(string loseTextKey) => _loseText.Text = Texts.Get(Constants.Locales.LOSE_BASE_DESCRIPTION_KEY + loseTextKey);
+    public void Render(string loseTextKey) =>
+        _loseText.Text = Texts.Get(Constants.Locales.LOSE_BASE_DESCRIPTION_KEY + loseTextKey);
 
     public override void Continue()
     {

@@ -6,7 +6,7 @@ namespace Ferrow.SideQuests;
 /// <summary>Counts a running quest's time down. In untimed mode it is switched off, and no quest runs out.</summary>
 public sealed class SideQuestTimer : DrainingClock<SideQuestTimer>
 {
-    /// <summary>Raised on each frame from the end of the time, until the timer is paused or has dropped its three stars.</summary>
+    /// <summary>Raised each frame once the time is up, until the timer is paused or out of stars.</summary>
     public Callbacks OnTimesUp { get; } = new();
 
     public SideQuestData? CurrentQuestData { get; private set; }

@@ -44,7 +44,9 @@ public abstract class SideQuestWindowBase : Window
     protected static void ExplainReward(Label notice, RewardData reward, bool isDue)
     {
         notice.SceneObject.SetActive(!isDue);
-        notice.Text = Texts.Get(reward.Type == RewardType.None ? Constants.Locales.REWARD_NOT_KEY : Constants.Locales.REWARD_GRANTED_KEY);
+        notice.Text = Texts.Get(reward.Type == RewardType.None
+            ? Constants.Locales.REWARD_NOT_KEY
+            : Constants.Locales.REWARD_GRANTED_KEY);
     }
 
     protected override void OnUpdate()

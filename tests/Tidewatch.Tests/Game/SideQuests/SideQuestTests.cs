@@ -2,6 +2,7 @@ using Ferrow.SideQuests;
 using Level;
 using Level.ContextMenu;
 using Profile;
+using Quorvel.Common.Localization;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
@@ -183,6 +184,35 @@ public sealed class SideQuestTests
     }
 
     [Fact]
+    public void A_giver_leaves_when_his_moment_has_passed_and_lets_his_visitor_go()
+    {
+        using var game = FramedLevel.InPlay(Village.Replace("reward: 2", "until: [Fuel]"));
+
+        Tap(game, "Fuel");
+        game.AdvanceUntil(() => Find("Fuel").CurrentStateName == "Work");
+        Tap(game, Granny);
+        game.Advance(3);
+
+        Assert.False(Granny.IsActiveAndEnabled);
+        Assert.Empty(TaskManager.Instance!.TasksQueue);
+    }
+
+    [Fact]
+    public void A_batch_that_a_quest_holds_up_is_finished_afterwards()
+    {
+        using var game = FramedLevel.InPlay(Village.Replace("reward: 2", "blocksWorks: true"));
+        OrderWood(game);
+        Accept(game, Granny);
+
+        Answer(game, "Continue");
+        Assert.Equal(0, Count(game, "Wood"));
+        game.Advance(20);
+
+        Assert.Equal(1, Count(game, "Wood"));
+        Assert.Equal("Idle", Find("Workshop").CurrentStateName);
+    }
+
+    [Fact]
     public void Work_under_way_goes_on_and_may_win_the_level_in_the_middle_of_a_quest()
     {
         using var game = FramedLevel.InPlay(Village.Replace(", { from: Goal Rescue }", ""));
@@ -213,6 +243,25 @@ public sealed class SideQuestTests
         WinTheLevel(game);
     }
 
+    [Theory]
+    [InlineData("fisherman", SystemLanguage.Russian), InlineData("granny", SystemLanguage.German)]
+    [InlineData("girl", SystemLanguage.Czech), InlineData("climber", SystemLanguage.Polish)]
+    [InlineData("baker", SystemLanguage.French)]
+    public void The_givers_words_fit_the_windows(string giver, SystemLanguage language)
+    {
+        using var game = FramedLevel.InPlay(Village.Replace("granny", giver));
+        LocalizationManager.LoadLocale(language);
+
+        foreach (var button in (string[])["Accept", "Carry On", "Continue"])
+        {
+            Tap(game, button == "Continue" ? Find("Slide") : Quests.GiverPanels[0].Giver);
+            game.AdvanceUntil(() => game.Level.Paused);
+            Assert.Empty(UiProbe.OverflowingLabels().Select(label => label.Text));
+            Answer(game, button);
+            game.Advance(1);
+        }
+    }
+
     [Fact]
     public void A_level_without_quests_makes_none_of_their_interface()
     {
@@ -222,7 +271,8 @@ public sealed class SideQuestTests
     }
 
     [Theory]
-    [InlineData("tags: Quest, ", "", "goals may count 'Slide'"), InlineData("reward: 2", "plea: cat", "side_quest_giver_desc_cat")]
+    [InlineData("tags: Quest, ", "", "goals may count 'Slide'")]
+    [InlineData("reward: 2", "plea: cat", "side_quest_giver_desc_cat")]
     public void The_check_refuses_a_faulty_quest(string sound, string faulty, string fault)
     {
         Assert.Contains(FramedLevel.FaultsOf(Village.Replace(sound, faulty)), found => found.Contains(fault));
@@ -279,12 +329,17 @@ public sealed class SideQuestTests
         game.Click("Resume");
     }
 
-    private static void AssertTheWorkshopMakesOneBatch(FramedLevel game)
+    private static void OrderWood(FramedLevel game)
     {
         Tap(game, "Workshop");
         game.Advance(0.5f);
         var batch = ContextMenu.Instance!.Items.Single(item => item.Task?.Name == "Make Wood 1");
         game.Click(UiProbe.ClickPoint(batch.Button.SceneObject)!.Value);
+    }
+
+    private static void AssertTheWorkshopMakesOneBatch(FramedLevel game)
+    {
+        OrderWood(game);
         game.Advance(10);
         Assert.Equal(1, Count(game, "Wood"));
     }
