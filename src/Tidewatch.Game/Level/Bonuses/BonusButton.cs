@@ -61,6 +61,8 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
 
         if (!_button.Interactable) return;
 
+        // A highlighted button is pressed while its step's text is still up. The step must be open to notice.
+        if (_canvas is not null) TutorialUI.Registered?.Show();
         Raise(BonusButtonEventType.BonusActivated);
         _bonusActive = true;
         _bonus.Activate();

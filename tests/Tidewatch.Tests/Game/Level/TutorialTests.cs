@@ -2,7 +2,7 @@ using Level;
 using Level.Tutorial;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
-using Quorvel.Platform.Drawing;
+using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Shell;
 using TaskMenu = Level.ContextMenu.ContextMenu;
@@ -150,6 +150,43 @@ public sealed class TutorialTests
         game.Advance(3);
 
         Assert.Equal((55, null), (Count("MRE"), Tutorial.OpenStep));
+    }
+
+    [Fact]
+    public void A_building_step_drops_its_arrow_at_the_order_and_closes_with_the_work()
+    {
+        using var game = Teaching(
+            "{ from: Step, tags: ConstructionSite }, { from: Step, when: Ring Opened, tags: Workshop, tasks: Build Workshop }",
+            "onLevelResources: { Debris: 10 }",
+            "{ from: buildings/construction-site, at: [1, -0.8], children: { Work Point: { at: [0, 0.3] } } }");
+        game.AdvanceUntil(() => Arrows.Length > 0, limit: 1);
+        game.Click(UiSpace.ToScreen(Arrows[0].Position));
+        game.Advance(0.5f);
+
+        game.Click(UiProbe.ClickPoint(Assert.Single(Arrows).Target!)!.Value);
+        Assert.Equal((0, true), (Arrows.Length, Tutorial.IsOpen));
+
+        game.AdvanceUntil(() => Tutorial.OpenStep is null, limit: 10);
+        Assert.NotNull(Scene.FindByName("Workshop"));
+    }
+
+    [Fact]
+    public void The_back_key_over_a_text_opens_a_menu_that_leaves_the_text_waiting()
+    {
+        using var game = Teaching("{ from: Step Adrenaline }", "levelNum: \"5\", restrictedBonuses: [Overtime, Supplies]");
+        game.Advance(32);
+
+        game.Press(Key.Escape);
+        game.Advance(1);
+        game.Click("Continue");
+        game.Advance(1);
+        Assert.Equal(0, Clock.TimeScale);
+
+        // The button that the text speaks of answers for OK.
+        game.Click("Dial");
+        game.Advance(1);
+
+        Assert.Equal((1, false, null), (Clock.TimeScale, game.Level.Paused, Tutorial.OpenStep));
     }
 
     [Fact]
