@@ -15,20 +15,25 @@ public sealed record Chart(string Name, float Width, Course Shore, Ink Beach, Re
     /// <summary>Where the trail comes from before the first level, and goes after the last.</summary>
     public required (Vector2 From, Vector2 To) TrailEnds { get; init; }
 
+    /// <summary>What covers the open land, under the rivers and the trail.</summary>
+    public required string Paving { get; init; }
+
     public Place[] Places => field ??= [.. Regions.SelectMany(region => Survey.Of(region.Name))];
 
-    public Course Trail => field ??= new([TrailEnds.From, .. Places.Where(place => place.IsStop).Select(stop => stop.At), TrailEnds.To]);
+    public Course Trail => field ??=
+        new([TrailEnds.From, .. Places.Where(place => place.IsStop).Select(stop => stop.At), TrailEnds.To]);
 
     public IEnumerable<Picture> Sheets(int count)
     {
-        var ground = Waters() + Land().Within(Shore.Path) + Streams() + Plots.Each(plot => plot.Markup.At(plot.X, plot.Y)) + Way();
+        var ground = Waters() + (Land() + Paving).Within(Shore.Path) + Streams()
+            + Plots.Each(plot => plot.Markup.At(plot.X, plot.Y)) + Way();
         var scenery = new Planting(this);
         var width = Width / count;
-        return Enumerable.Range(0, count).Select(i =>
-            new Picture($"map/{Name}-{i + 1}", ground + scenery.Between(i * width, (i + 1) * width), new(i * width, 0, width + Overlap, Height))
-            {
-                Density = 1.25f,
-            });
+        for (var i = 0; i < count; i++)
+        {
+            var frame = new Frame(i * width, 0, width + Overlap, Height);
+            yield return new Picture($"map/{Name}-{i + 1}", ground + scenery.In(frame), frame) { Density = 1.25f };
+        }
     }
 
     /// <summary>The region that a thing at this distance from the west belongs to. Near a border it may be either.</summary>
@@ -42,7 +47,7 @@ public sealed record Chart(string Name, float Width, Course Shore, Ink Beach, Re
     {
         var scatter = new Scatter(1);
         return Rect(0, 0, Width + Overlap, Height, Coat.Plain(Sea))
-            + Repeat(14, i => Pen.Line(Shore.Path, Shallows, 330 - i * 20, 0.11f))
+            + Repeat(28, i => Pen.Line(Shore.Path, Shallows, 340 - i * 10, 0.06f))
             + Repeat((int)Width / 9, _ => Pen.Line("M0 0q7 -6 14 0t14 0", Palette.White, 2, scatter.Between(0.1f, 0.3f))
                 .At(scatter.Between(0, Width), scatter.Between(0, Height)))
             + Pen.Line(Shore.Path, Palette.White, 92, 0.16f).At(0, 6) + Stroke(Shore.Path, "#eafaff", 62).At(0, 7)
@@ -60,7 +65,8 @@ public sealed record Chart(string Name, float Width, Course Shore, Ink Beach, Re
                 Pen.Glow(Figures.Oval(0, 0, scatter.Between(90, 200), scatter.Between(50, 90)), ink, 0.6f)))
             + Repeat((int)Width / 12, i => Anywhere(ink =>
                 Pen.Paint(Blob(scatter.Between(20, 70), scatter.Between(10, 26), i, 0.3f), ink, 0.3f)))
-            + Repeat((int)Width / 3, _ => Anywhere(ink => Pen.Line("M-4 -4L-2 0M0 -6V0M4 -4L2 0", ink.Shaded(0.15f), 1.3f, 0.5f)));
+            + Repeat((int)Width / 3, _ => Anywhere(ink =>
+                Pen.Line("M-4 -4L-2 0M0 -6V0M4 -4L2 0", ink.Shaded(0.15f), 1.3f, 0.5f)));
 
         string Anywhere(Func<Ink, string> draw)
         {
@@ -74,14 +80,10 @@ public sealed record Chart(string Name, float Width, Course Shore, Ink Beach, Re
 
     /// <summary>Coat by coat rather than river by river, so that branches melt together.</summary>
     private string Streams() =>
-        Rivers.Each(river => Stroke(river.Course.Path, river.Bank, river.Width + 14)).Within(Shore.Path)
-        + Rivers.Each(river => Stroke(Mouthed(river), river.Water.Lit(0.35f), river.Width + 3))
-        + Rivers.Each(river => Stroke(river.Course.Path, river.Water, river.Width - 4))
-        + Rivers.Each(river => Pen.Line(river.Course.Path, river.Water.Shaded(0.25f), river.Width / 2, 0.4f)).Within(Shore.Path)
-        + Rivers.Each(river => Dashed(river.Course.Path, river.Water.Lit(0.7f), 2, "14 46").At(river.Width / 6, 0));
-
-    private string Mouthed(River river) =>
-        Through(river.Course.Points.Where(point => Shore.Encloses(point) || Shore.DistanceTo(point) < 12));
+        Rivers.Each(river => river.Bed(7, river.Bank)).Within(Shore.Path)
+        + Rivers.Each(river => river.Bed(1, river.Water.Lit(0.3f)))
+        + Rivers.Each(river => river.Bed(-river.Width / 7, river.Water))
+        + Rivers.Each(river => river.Ripples() + river.Mouth());
 
     private string Way() =>
         Pen.Line(Trail.Path, Ink.Shadow, TrailWidth + 14, 0.14f).At(0, 3)

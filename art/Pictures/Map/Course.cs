@@ -14,7 +14,8 @@ public sealed class Course
 
     public string Path => Flat.Through(Points);
 
-    public static Course Through(params (float X, float Y)[] knots) => new([.. knots.Select(knot => new Vector2(knot.X, knot.Y))]);
+    public static Course Through(params (float X, float Y)[] knots) =>
+        new([.. knots.Select(knot => new Vector2(knot.X, knot.Y))]);
 
     public float DistanceTo(Vector2 spot) => MathF.Sqrt(Points.Min(point => Vector2.DistanceSquared(point, spot)));
 

@@ -35,11 +35,13 @@ public sealed class MapPieces : IPictureSet
         + Paint(Disc(0, 0, 33), Deep) + Downward(Disc(0, 0, 31), face.Lit(0.25f), face.Shaded(0.2f))
         + Veil(Oval(0, -12, 23, 16), White, 0.25f);
 
-    private static string Halo(Ink ink) => Line(Disc(0, 0, 55), ink, 14, 0.6f).Blurred(3) + Line(Disc(0, 0, 52), ink.Lit(0.4f), 5);
+    private static string Halo(Ink ink) =>
+        Line(Disc(0, 0, 55), ink, 14, 0.6f).Blurred(3) + Line(Disc(0, 0, 52), ink.Lit(0.4f), 5);
 
     private static string James() =>
         Solid(Disc(0, 0, 39), Gold)
-        + (Downward(Disc(0, 0, 34), Glass, Blue) + Crew.James.Bust(Mood.Happy, Pose.Rest).At(0, 2, 0.235f)).Within(Disc(0, 0, 34));
+        + (Downward(Disc(0, 0, 34), Glass, Blue)
+            + Crew.James.Bust(Mood.Happy, Pose.Rest).At(0, 2, 0.235f)).Within(Disc(0, 0, 34));
 
     private static string StarRow(int stars) => Flat.Repeat(3, i =>
         (i < stars ? GoldStar() : EmptyStar()).At((i - 1) * 34, i == 1 ? 8 : 0, 0.62f, (1 - i) * 12));

@@ -23,10 +23,10 @@ public sealed class Planting
         }
     }
 
-    /// <summary>The plants that show in a stretch, back to front. Each kind is written out once and referred to.</summary>
-    public string Between(float west, float east)
+    /// <summary>The plants that show on a sheet, back to front. Each kind is written out once and referred to.</summary>
+    public string In(Frame frame)
     {
-        var shown = plants.Where(plant => plant.At.X > west - Reach && plant.At.X < east + Reach).ToList();
+        var shown = plants.Where(plant => MathF.Abs(plant.At.X - frame.Centre.X) < frame.Width / 2 + Reach).ToList();
         var kinds = shown.Select(plant => plant.Kind).Distinct().ToList();
         return $"<defs>{kinds.Index().Each(kind => $"""<g id="kind{kind.Index}">{kind.Item}</g>""")}</defs>"
             + shown.OrderBy(plant => plant.Room > 0).ThenBy(plant => plant.At.Y)
@@ -46,8 +46,9 @@ public sealed class Planting
         for (var i = 0; i < growth.Tries; i++)
         {
             var spot = new Vector2(scatter.Between(west - Beyond, region.East + Beyond), scatter.Between(0, Chart.Height + 50));
-            if (chart.RegionAt(spot.X, scatter) == region && IsFree(spot, growth))
-                plants.Add(new Plant(scatter.OneOf(growth.Kinds), spot, growth.Scale * scatter.Between(0.82f, 1.12f), growth.Room));
+            if (chart.RegionAt(spot.X, scatter) != region || !IsFree(spot, growth)) continue;
+
+            plants.Add(new Plant(scatter.OneOf(growth.Kinds), spot, growth.Scale * scatter.Between(0.82f, 1.12f), growth.Room));
         }
     }
 
@@ -60,8 +61,8 @@ public sealed class Planting
             && chart.Places.All(place => place.Room == 0 || IsClear(spot => Apart(place.At, spot) - place.Room))
             && chart.Plots.All(plot => IsClear(spot => Apart(new(plot.X, plot.Y), spot) - plot.Room))
             && IsClear(spot => chart.Trail.DistanceTo(spot) - 26 - growth.Shyness)
-            && chart.Rivers.All(river => river.Course.DistanceTo(foot) > river.Width / 2 + 6 + room)
-            && chart.Shore.DistanceTo(foot) > 12 + room && chart.Shore.Encloses(foot);
+            && chart.Rivers.All(river => river.Course.DistanceTo(foot) > river.Width * 0.6f + 8 + room)
+            && chart.Shore.DistanceTo(foot) > 2 * room && chart.Shore.Encloses(foot);
 
         bool IsClear(Func<Vector2, float> distance) => distance(foot) > room && distance(crown) > room / 2;
     }

@@ -22,7 +22,5 @@ public sealed record Growth(string[] Kinds, float Scale, float Room, float Heigh
     public bool Clumps { get; init; }
 }
 
-public sealed record River(Course Course, float Width, Ink Bank, Ink Water);
-
 /// <summary>A field or a lake: it lies flat, and nothing grows within its room.</summary>
 public sealed record Plot(string Markup, float X, float Y, float Room);

@@ -59,7 +59,8 @@ public static class Regions
         {
             Shyness = 40,
         },
-        Woodland(7000, Tropics.Palm(Tropics.Jungle, 18, 96), Tropics.Palm(Leaf, -22, 80), Tropics.Banana(Leaf)) with { Scale = 0.72f },
+        Woodland(7000, Tropics.Palm(Tropics.Jungle, 18, 96), Tropics.Palm(Leaf, -22, 80), Tropics.Banana(Leaf))
+            with { Scale = 0.72f },
         Undergrowth(900, Tropics.Fern(Tropics.Jungle, 38), Bush(Tropics.Jungle, 12, "#ff4f7e"), Tropics.Fern("#c2477e", 30),
             Tropics.Columns(16, 34, 2)),
         Litter(600, Flowers("#ff4f7e", 8), Flowers(Lava, 9), Tropics.Fissure(64, 1), Landforms.Pebbles(Basalt, 5)),

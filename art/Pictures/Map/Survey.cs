@@ -13,7 +13,8 @@ public static partial class Survey
             new Place(match.Groups["from"].Value, new(Number(match, "x"), Chart.Height - Number(match, "y"))));
     }
 
-    private static float Number(Match match, string group) => float.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
+    private static float Number(Match match, string group) =>
+        float.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
 
     [GeneratedRegex(@"from: (?<from>[\w/-]+), at: \[(?<x>\d+), (?<y>\d+)\]")]
     private static partial Regex Placement();

@@ -26,8 +26,6 @@ public sealed class ComicsWindow : Window
     private ComicsFrame[] _comicsFrames = [];
     private string _comicsAfterLevel = "";
 
-    public IReadOnlyList<Comics> Comicses => _comicses;
-
     public void OnLevelUnlock(LevelUnlockEvent e)
     {
         foreach (var comics in _comicses)

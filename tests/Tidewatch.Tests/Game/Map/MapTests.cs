@@ -1,0 +1,137 @@
+using Map;
+using Profile;
+using Quorvel.Common;
+using Quorvel.Common.Localization;
+using Quorvel.Platform.Input;
+using Quorvel.Platform.Ui;
+using Windows;
+using static Tidewatch.Tests.Game.Map.MapGame;
+
+namespace Tidewatch.Tests.Game.Map;
+
+public sealed class MapTests
+{
+    [Theory]
+    [InlineData("Map", 1, 50, 1920), InlineData("Map", 1, 50, 1440)]
+    [InlineData("Map_Collectors", 51, 60, 1920), InlineData("Map_Collectors", 51, 60, 1440)]
+    public void The_map_opens_on_the_furthest_open_level_with_it_in_reach(string scene, int first, int last, int width)
+    {
+        using var game = Open(first - 1, scene: scene);
+        game.Host.ScreenSize = new Vector2(width, 1080);
+        TidewatchPlayerProfile.Active.SavePersistentResourceCount("map_tutorial_shown", 1);
+
+        for (var level = first; level <= last; level++)
+        {
+            game.Reopen();
+
+            var buttons = Scene.FindAll<LevelButton>();
+            var selected = Assert.Single(buttons, button => button.IsSelected);
+            Assert.Equal(level, selected.GetIndex());
+            Assert.Equal(level, buttons.Where(button => button.Active).Max(button => button.GetIndex()));
+            Assert.True(UiProbe.ClickPoint(selected.SceneObject) is not null, $"level {level} is out of reach");
+            Assert.Null(Window.CurrentWindow);
+            selected.Result.Complete = true;
+        }
+    }
+
+    [Fact]
+    public void A_won_level_shows_its_stars_and_can_be_played_again_untimed()
+    {
+        using var game = Open(won: 1);
+        Assert.Equal("stars-2", Shown("Level 1").FindChild("Star Row")!.Get<Image>()!.Sprite!.Name);
+        Assert.False(Shown("Level 2").FindChild("Star Row")!.IsActive);
+
+        game.Click("Level 2");
+        game.Press(Key.Escape);
+        game.Click("Level 1");
+        game.Step();
+        Assert.True(TestGame.Shows(Texts.Get("gui_lbl_level_number_01")) && TestGame.Shows(Texts.Get("brief_1_3")));
+        Assert.False(TestGame.Shows(Texts.Get("brief_2_1")));
+
+        game.Click("Difficulty");
+        game.Advance(0.5f);
+        game.Click("Easy");
+        game.Click("Play");
+        game.AdvanceUntil(() => Scene.ActiveName == "Level 1");
+        Assert.True(TidewatchPlayerProfile.Active.IsUntimed);
+    }
+
+    [Theory]
+    [InlineData("Close"), InlineData("Outside")]
+    public void A_closed_panel_stays_closed_and_gives_the_back_key_up(string control)
+    {
+        using var game = Open(won: 0);
+        game.Click("Level 1");
+        game.Click(control);
+
+        game.Click("Options Button");
+        game.Press(Key.Escape);
+        Assert.False(Scene.Find<LevelPvEPanel>()!.IsShown);
+
+        game.Press(Key.Escape);
+        game.AdvanceUntil(() => Scene.ActiveName == "Main", limit: 5);
+    }
+
+    [Theory]
+    [InlineData(49, 3, false), InlineData(50, 1, false), InlineData(50, 2, true)]
+    public void The_ferry_needs_the_finale_and_the_stars_and_says_so(int won, int stars, bool sails)
+    {
+        using var game = Open(won, stars);
+        game.Click("Done");
+        game.Step();
+
+        var ferry = UiProbe.CenterOf(Shown("Shut"));
+        game.MoveMouse(ferry);
+        Assert.Equal(!sails, TestGame.Shows(Texts.Get("UI_bonus_levels")));
+
+        game.Click(ferry);
+        game.Advance(3);
+        Assert.Equal(sails ? "Map_Collectors" : "Map", Scene.ActiveName);
+    }
+
+    [Fact]
+    public void The_edges_scroll_the_map_to_its_ends()
+    {
+        using var game = Open(won: 0);
+
+        foreach (var (x, end) in ((int, float)[])[(1910, 1), (10, 0)])
+        {
+            game.MoveMouse(new Vector2(x, 540));
+            game.Advance(8);
+            Assert.Equal(end, Shown("Viewport").Get<ScrollView>()!.HorizontalNormalizedPosition, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void The_testers_button_wins_the_next_level_and_selects_the_one_after()
+    {
+        using var game = Open(won: 0);
+        Cheats.Enabled = true;
+
+        for (var clicks = 0; clicks < 2; clicks++)
+        {
+            game.Step(2);
+            game.Click(DebugUi.Find("Unlock next level")!.Value);
+        }
+
+        Assert.Equal("Level 3", Scene.Find<global::Map.Map>()!.SelectedLevel);
+        Assert.Equal(6, TidewatchPlayerProfile.Active.TotalStarsCount);
+        game.Press(Key.Escape);
+        Assert.Null(Window.CurrentWindow);
+    }
+
+    [Theory]
+    [InlineData(9, null), InlineData(10, "rate_title"), InlineData(45, "map_tutorial_title")]
+    public void Prompts_wait_for_their_level_and_come_once(int won, string? title)
+    {
+        const string WithAddress = "Build Settings: { type: BuildSettings, supportMail: a@example.org }";
+        using var game = Open(won, files: ("assets/build-settings.yaml", WithAddress));
+        string[] prompts = ["map_tutorial_title", "rate_title"];
+        Assert.Equal(title, prompts.FirstOrDefault(key => TestGame.Shows(Texts.Get(key))));
+        if (title is null) return;
+
+        game.Press(Key.Escape);
+        game.Reopen();
+        Assert.False(TestGame.Shows(Texts.Get(title)));
+    }
+}
