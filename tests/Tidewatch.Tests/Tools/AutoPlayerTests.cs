@@ -78,7 +78,8 @@ public sealed class AutoPlayerTests
     [Fact]
     public void A_level_that_cannot_be_won_is_given_up_with_the_reason()
     {
-        using var game = Opened("{ from: Goal Rescue }", "{ from: obstacles/washout, at: [0, 0] }, { from: victims/resident, at: [4, 0.2] }");
+        using var game = Opened("{ from: Goal Rescue }",
+            "{ from: obstacles/washout, at: [0, 0] }, { from: victims/resident, at: [4, 0.2] }");
 
         Assert.False(new LevelPlay(game).Run());
 
@@ -87,7 +88,8 @@ public sealed class AutoPlayerTests
     }
 
     /// <summary>A straight road with the base and endless supplies at its left end.</summary>
-    private static TestGame Opened(string goals, string objects, string quests = "") => new TestGame(("levels/Level 99.yaml", $$"""
+    private static TestGame Opened(string goals, string objects, string quests = "") =>
+        new TestGame(("levels/Level 99.yaml", $$"""
         extends: levels/coast
         params:
           config: { levelNum: "99", threeStarsTime: 600, twoStarsTime: 700, oneStarTime: 800, winConditions: [{{goals}}] }

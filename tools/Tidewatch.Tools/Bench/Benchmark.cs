@@ -23,8 +23,8 @@ internal sealed class Benchmark(ScriptedWindow window, GameRun run)
         var loads = levels.ConvertAll(Visit);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         var busiest = loads.MaxBy(load => load.Objects);
-        Console.Error.WriteLine($"Level {busiest.Level} at {window.ScreenSize.X}x{window.ScreenSize.Y}; megabytes in use after each level: "
-            + string.Join(' ', loads.Select(load => $"{load.Megabytes:0}")));
+        Console.Error.WriteLine($"Megabytes after each level: {string.Join(' ', loads.Select(load => $"{load.Megabytes:0}"))}");
+        Console.Error.WriteLine($"Playing level {busiest.Level} at {window.ScreenSize.X}x{window.ScreenSize.Y}");
 
         var (drawn, undrawn) = Play(busiest.Level);
         Switch(BareScene.SceneName);
@@ -78,7 +78,7 @@ internal sealed class Benchmark(ScriptedWindow window, GameRun run)
             if (frame >= 0) (draw ? drawn : undrawn).Add(measured);
         }
 
-        return undrawn.Count > 0 ? (drawn, undrawn) : throw new GameFailedException($"Level {level} is too short to be measured.");
+        return undrawn.Count > 0 ? (drawn, undrawn) : throw new GameFailedException($"Level {level} is too short to measure.");
     }
 
     private Frame Step(bool draw, float seconds = HeadlessGame.FrameTime)

@@ -25,15 +25,16 @@ internal static class MonkeyCommand
         command.SetAction(arguments =>
         {
             var (first, count, minutes) = (arguments.GetValue(Seed), arguments.GetValue(Seeds), arguments.GetValue(Minutes));
+            var content = arguments.ContentFolder();
             if (count > 1)
             {
                 return Subprocesses.Run(Enumerable.Range(first, count).Select(seed => (string[])
-                    [command.Name, Seed.Name, $"{seed}", Minutes.Name, $"{minutes}", ContentOption.Instance.Name, arguments.ContentFolder()]));
+                    [command.Name, Seed.Name, $"{seed}", Minutes.Name, $"{minutes}", ContentOption.Instance.Name, content]));
             }
 
             return Failure.Guard(() =>
             {
-                Console.WriteLine($"Seed {first}: {new MonkeyRun(Product.OpenContent(arguments.ContentFolder()), first).Run(minutes)}");
+                Console.WriteLine($"Seed {first}: {new MonkeyRun(Product.OpenContent(content), first).Run(minutes)}");
                 return true;
             }, $"Seed {first}: ");
         });

@@ -11,7 +11,7 @@ internal static class PlayCommand
 {
     private const int TuningSeeds = 4;
 
-    private static readonly Argument<string> Levels = new("levels") { Description = "A level's number, a range such as 3-7, or all." };
+    private static readonly Argument<string> Levels = new("levels") { Description = "A number, a range such as 3-7, or all." };
 
     private static readonly Option<int> Seed = new("--seed") { Description = "The seed, or the first of several." };
 
@@ -21,11 +21,11 @@ internal static class PlayCommand
 
     private static readonly Option<bool> WithTutorial = new("--tutorial") { Description = "Plays with the tutorial on." };
 
-    private static readonly Option<bool> Quests = new("--quests") { Description = "Takes every side quest, and must win it. The detour may cost stars." };
+    private static readonly Option<bool> Quests = new("--quests") { Description = "Takes every side quest, and must win it." };
 
-    private static readonly Option<bool> Trace = new("--trace") { Description = "Lists the orders, and tells how busy the level is." };
+    private static readonly Option<bool> Trace = new("--trace") { Description = "Lists the orders and the longest lull." };
 
-    private static readonly Option<bool> Tune = new("--tune") { Description = "Writes star times from the slowest of several seeds." };
+    private static readonly Option<bool> Tune = new("--tune") { Description = "Writes the star times that fit the play." };
 
     private static readonly Option<FileInfo> Shot = new("--shot") { Description = "Takes a picture and stops." };
 
@@ -56,17 +56,20 @@ internal static class PlayCommand
     private static int Spread(List<int> levels, ParseResult arguments)
     {
         var range = arguments.GetResult(Levels)!.Tokens[0];
-        return Subprocesses.Run(levels.Select(level => arguments.Tokens.Select(token => ReferenceEquals(token, range) ? $"{level}" : token.Value)));
+        return Subprocesses.Run(levels.Select(level =>
+            arguments.Tokens.Select(token => ReferenceEquals(token, range) ? $"{level}" : token.Value)));
     }
 
     private static bool PlaySeeds(ContentLibrary library, int level, ParseResult arguments)
     {
         var tunes = arguments.GetValue(Tune);
-        var seeds = Enumerable.Range(arguments.GetValue(Seed), Math.Max(1, arguments.GetValue(Seeds) ?? (tunes ? TuningSeeds : 1)));
+        var count = Math.Max(1, arguments.GetValue(Seeds) ?? (tunes ? TuningSeeds : 1));
+        var seeds = Enumerable.Range(arguments.GetValue(Seed), count);
         var results = seeds.Select(seed => Play(library, level, seed, arguments)).ToList();
         if (!results.TrueForAll(result => result.HasPassed)) return false;
 
-        if (tunes) Console.WriteLine($"Level {level}: star times {StarTimes.Write(library, level, results.Max(result => result.Seconds))}");
+        var slowest = results.Max(result => result.Seconds);
+        if (tunes) Console.WriteLine($"Level {level}: star times {StarTimes.Write(library, level, slowest)}");
         return true;
     }
 
@@ -75,7 +78,8 @@ internal static class PlayCommand
         using var host = new HeadlessHost();
         host.Machine = host.Machine with { Seed = seed };
         using var game = new HeadlessGame(library, host).StartIn(
-            $"Level {level}", prepare: profile => profile.SavePersistentResourceCount("tutorial", arguments.GetValue(WithTutorial) ? 1 : 0));
+            $"Level {level}",
+                prepare: profile => profile.SavePersistentResourceCount("tutorial", arguments.GetValue(WithTutorial) ? 1 : 0));
         var play = new LevelPlay(game, seed, arguments.GetValue(Careless), arguments.GetValue(Quests));
         var trace = arguments.GetValue(Trace) ? new PlayTrace(play) : null;
         if (arguments.GetValue(Shot) is { } file)
@@ -87,7 +91,8 @@ internal static class PlayCommand
 
         var isWon = play.Run();
         var stars = LevelTimer.Instance!.StarsCount;
-        var (questsWon, questCount) = arguments.GetValue(Quests) ? (play.Player.Quests.Won, play.Player.Quests.All.Count) : (0, 0);
+        var quests = play.Player.Quests;
+        var (questsWon, questCount) = arguments.GetValue(Quests) ? (quests.Won, quests.All.Count) : (0, 0);
         trace?.Finish();
         var verdict = isWon ? $"won, {stars} {(stars == 1 ? "star" : "stars")}" : "stuck";
         Console.WriteLine($"Level {level}: {verdict}, {play.Seconds:0} s, {play.Player.Hand.Taps} taps"

@@ -8,7 +8,8 @@ internal static class StarTimes
 {
     private const int Rounding = 5;
 
-    private static readonly (string Key, float Factor)[] Rule = [("threeStarsTime", 1.25f), ("twoStarsTime", 1.6f), ("oneStarTime", 2)];
+    private static readonly (string Key, float Factor)[] Rule =
+        [("threeStarsTime", 1.25f), ("twoStarsTime", 1.6f), ("oneStarTime", 2)];
 
     /// <summary>Changes the three numbers in the level's file and nothing else, and gives them as text.</summary>
     public static string Write(ContentLibrary library, int level, float carefulSeconds)
@@ -21,7 +22,8 @@ internal static class StarTimes
             var number = new Regex($@"(?<=\b{key}: *)[\d.]+");
             if (!number.IsMatch(text)) throw new KeyNotFoundException($"The level's file gives no {key} to change.");
 
-            times.Add(Math.Max((int)MathF.Ceiling(carefulSeconds * factor / Rounding) * Rounding, times.LastOrDefault() + Rounding));
+            var seconds = (int)MathF.Ceiling(carefulSeconds * factor / Rounding) * Rounding;
+            times.Add(Math.Max(seconds, times.LastOrDefault() + Rounding));
             text = number.Replace(text, $"{times[^1]}", count: 1);
         }
 

@@ -5,7 +5,7 @@ namespace Tidewatch.Tools.Commands;
 
 internal static class Subprocesses
 {
-    /// <summary>Runs this program once for each list of arguments, side by side. Prints in order, and fails if any run does.</summary>
+    /// <summary>Runs this program for each list of arguments, side by side. Prints in order; fails if any run does.</summary>
     public static int Run(IEnumerable<IEnumerable<string>> commandLines)
     {
         var failures = 0;
@@ -23,7 +23,8 @@ internal static class Subprocesses
     private static (string Output, int ExitCode) RunOne(IEnumerable<string> arguments)
     {
         var program = Environment.ProcessPath!;
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet") arguments = arguments.Prepend(Environment.GetCommandLineArgs()[0]);
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            arguments = arguments.Prepend(Environment.GetCommandLineArgs()[0]);
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

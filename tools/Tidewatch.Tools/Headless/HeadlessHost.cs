@@ -83,7 +83,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
     }
 
-    public void SetScreenMode(int width, int height, bool fullscreen) => (ScreenSize, IsFullscreen) = (new Vector2(width, height), fullscreen);
+    public void SetScreenMode(int width, int height, bool fullscreen) =>
+        (ScreenSize, IsFullscreen) = (new Vector2(width, height), fullscreen);
 
     public void SetCursor(Sprite? sprite, Vector2 hotspot) => Cursor = sprite;
 

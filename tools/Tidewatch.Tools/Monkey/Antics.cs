@@ -13,7 +13,8 @@ namespace Tidewatch.Tools.Monkey;
 internal sealed class Antics(HeadlessGame game, Random random)
 {
     private static readonly Vector2[] Sizes = [new(1920, 1080), new(1365, 768), new(1024, 768), new(1280, 800), new(640, 480)];
-    private static readonly string[] Words = ["Ada", "Žofie", "Глеб", " ", "../up", "<b>", "a/b\\c:*?", "CON", "漢字", new('W', 60)];
+    private static readonly string[] Words =
+        ["Ada", "Žofie", "Глеб", " ", "../up", "<b>", "a/b\\c:*?", "CON", "漢字", new('W', 60)];
 
     private Vector2 Anywhere => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
@@ -42,13 +43,15 @@ internal sealed class Antics(HeadlessGame game, Random random)
     private Vector2? OnControl()
     {
         var mayQuit = random.Next(10) == 0;
-        var controls = Scene.FindAll<Selectable>().Where(control => control.IsUsable && (mayQuit || control.Name != "Quit")).ToArray();
+        var controls = Scene.FindAll<Selectable>()
+            .Where(control => control.IsUsable && (mayQuit || control.Name != "Quit")).ToArray();
         random.Shuffle(controls);
         return controls.Select(control => UiProbe.ClickPoint(control.SceneObject)).FirstOrDefault(point => point is not null);
     }
 
     private Vector2? OnLevelObject() =>
-        TidewatchLevel.Registered?.LevelObjects.Where(thing => thing.Get<WorkComponent>() is not null).ToList() is { Count: > 0 } sites
+        TidewatchLevel.Registered?.LevelObjects.Where(thing => thing.Get<WorkComponent>() is not null).ToList()
+            is { Count: > 0 } sites
             ? Hand.PointOn(Pick(sites))
             : null;
 

@@ -15,12 +15,12 @@ namespace Tidewatch.Tools.Monkey;
 /// Random input over the whole game, from the first splash on and through every quit. It fails on an exception, on a state
 /// with no way on, and on a save that cannot be read.
 /// </summary>
-internal sealed class MonkeyRun(ContentLibrary library, int seed)
+public sealed class MonkeyRun(ContentLibrary library, int seed)
 {
     private const float DeadEndSeconds = 45;
-    private const float LongestPause = 0.7f;
+    private const int LongestPauseInFrames = 40;
 
-    /// <summary>Of each action in a level. The careful player then takes over for a while, or no level would ever be won.</summary>
+    /// <summary>After each action in a level. The careful player then takes over for a while, so that levels get won.</summary>
     private const double ChanceOfHelp = 0.004;
     private const float LongestHelp = 240;
 
@@ -49,7 +49,8 @@ internal sealed class MonkeyRun(ContentLibrary library, int seed)
             ReadSaves(host);
         }
 
-        return $"{minutes} minutes from {beginning?.ToString() ?? "no"} saves, {_actions} actions, {_scenes.Count} scenes, {_starts} starts";
+        var saves = beginning?.ToString().ToLowerInvariant() ?? "no";
+        return $"{minutes} minutes from {saves} saves, {_actions} actions, {_scenes.Count} scenes, {_starts} starts";
     }
 
     private static bool HasWayOn()
@@ -73,8 +74,9 @@ internal sealed class MonkeyRun(ContentLibrary library, int seed)
             {
                 _scenes.Add(Scene.ActiveName);
                 antics.DoOne();
-                for (var frames = _random.Next((int)(LongestPause / HeadlessGame.FrameTime)); frames > 0 && !IsOver(); frames--) game.Step();
-                if (TidewatchLevel.Registered is { Complete: false } && !SceneSwitcher.IsSwitching && _random.NextDouble() < ChanceOfHelp)
+                for (var frames = _random.Next(LongestPauseInFrames); frames > 0 && !IsOver(); frames--) game.Step();
+                if (TidewatchLevel.Registered is { Complete: false } && !SceneSwitcher.IsSwitching
+                    && _random.NextDouble() < ChanceOfHelp)
                 {
                     var end = Clock.RealTime + LongestHelp;
                     new LevelPlay(game, seed).Run(until: () => IsOver() || SceneSwitcher.IsSwitching || Clock.RealTime > end);
@@ -102,7 +104,8 @@ internal sealed class MonkeyRun(ContentLibrary library, int seed)
         var profiles = ProfileManager.Instance!;
         foreach (var name in profiles.GetProfileNames().OrderBy(name => name == profiles.ActiveProfileName).ToList())
         {
-            if (!profiles.SetActiveProfile<TidewatchPlayerProfile>(name)) throw new GameFailedException($"'{name}' cannot be loaded.");
+            if (!profiles.SetActiveProfile<TidewatchPlayerProfile>(name))
+                throw new GameFailedException($"'{name}' cannot be loaded.");
         }
 
         // The game gets over a damaged save by itself, so only the log tells.

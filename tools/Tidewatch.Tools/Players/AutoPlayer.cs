@@ -78,6 +78,7 @@ public abstract class AutoPlayer(Hand hand, int seed)
         if (wanted is { CanBeGiven: true } order && hand.Press(usable.Find(item => item.Task == order.Task)?.Button)) return true;
 
         // A ring that cannot be closed is the tutorial's, which leaves only its own choice open.
-        return hand.Press(menu.exitButton.Get<Button>()) || hand.Press(usable.Find(item => item.Task!.IsTaskAvailable(null))?.Button);
+        return hand.Press(menu.exitButton.Get<Button>())
+            || hand.Press(usable.Find(item => item.Task!.IsTaskAvailable(null))?.Button);
     }
 }

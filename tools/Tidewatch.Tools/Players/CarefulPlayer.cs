@@ -12,7 +12,7 @@ using Tidewatch.Tools.Players.Planning;
 
 namespace Tidewatch.Tools.Players;
 
-/// <summary>Plays to win, by a plan that it derives from the level's content and draws up anew whenever something has changed.</summary>
+/// <summary>Plays to win, by a plan that it derives from the level's content, anew whenever something has changed.</summary>
 public sealed class CarefulPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
 {
     /// <summary>After this long with nobody at work, the plan has missed something.</summary>
@@ -89,7 +89,7 @@ public sealed class CarefulPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
             && (Quests.IsGiver(site) ? site == quest?.Giver : explores || quest?.ObjectsToDisable.Contains(site) != true);
     }
 
-    /// <summary>The plan's orders that can be given, then errands for idle hands. What an earlier order is short of is saved up.</summary>
+    /// <summary>The plan's orders that can be given, then errands. The last thing that an order lacks is saved up.</summary>
     private IEnumerable<Order> Worthwhile(Plan plan)
     {
         var savedUp = new HashSet<Resource>();
@@ -121,7 +121,8 @@ public sealed class CarefulPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
         var costs = move.Costs.Where(cost => cost.Resource is not WorkerResource).ToList();
         if (costs.Count == 0 && !move.Repeats) return true;
 
-        return move.Outcome.Gains.Keys.Any(resource => TidewatchLevel.Current.GetResourceCount(resource) < plan.Demand.GetValueOrDefault(resource))
+        var level = TidewatchLevel.Current;
+        return move.Outcome.Gains.Keys.Any(resource => level.GetResourceCount(resource) < plan.Demand.GetValueOrDefault(resource))
             && costs.TrueForAll(cost => plan.Surplus(cost.Resource) >= cost.ResourceCount);
     }
 

@@ -6,10 +6,11 @@ namespace Tidewatch.Tools.Players;
 internal static class Goals
 {
     /// <summary>The level's goals, or a side quest's while one runs.</summary>
-    public static IReadOnlyList<LevelGoal> Shown => OfQuest is { Count: > 0 } quest ? quest : TidewatchLevel.Current.Config.WinConditions;
+    public static IReadOnlyList<LevelGoal> Shown =>
+        OfQuest is { Count: > 0 } quest ? quest : TidewatchLevel.Current.Config.WinConditions;
 
-    public static List<LevelGoal> OfQuest =>
-        [.. LevelGoalsContainer.Registered?.AdditionalGoals.Where(row => row.Exists()).Select(row => row.LevelCondition).OfType<LevelGoal>() ?? []];
+    private static List<LevelGoal>? OfQuest => LevelGoalsContainer.Registered?.AdditionalGoals
+        .Where(row => row.Exists()).Select(row => row.LevelCondition).OfType<LevelGoal>().ToList();
 
     /// <summary>A number that changes whenever a goal comes closer.</summary>
     public static int Progress => Shown.Sum(goal => goal.IsComplete ? goal.NeededCount + 1 : goal.CurrentCount);

@@ -38,7 +38,8 @@ public sealed class LevelPlay
             Player.Update();
             _game.Step();
             if (LevelTimer.Registered is { IsTimeEnded: true, isPaused: false }) _overtime += Clock.DeltaTime * _level.TimeSpeed;
-            if (Clock.Frame % 60 == 0 && Goals.Progress is var now && now != progress) (progress, progressAt) = (now, Clock.RealTime);
+            if (Clock.Frame % 60 == 0 && Goals.Progress is var now && now != progress)
+                (progress, progressAt) = (now, Clock.RealTime);
         }
 
         return IsWon;

@@ -33,7 +33,8 @@ internal sealed class PlayTrace
         _places.UnionWith(level.LevelObjects
             .Where(thing => thing.Get<RunnerComponent>() is null && thing.States.Any(state => state.Tasks.Count > 0))
             .Select(thing => thing.Position));
-        var stock = level.OnLevelResources.Where(stock => stock is { Count: > 0, Resource.Sprite.Count: > 0 });
-        Console.WriteLine($"{_play.Seconds,6:0.0}  {order,-56} {string.Join(", ", stock.Select(it => $"{it.Resource.Name} {it.Count:0}"))}");
+        var stock = level.OnLevelResources.Where(stock => stock is { Count: > 0, Resource.Sprite.Count: > 0 })
+            .Select(stock => $"{stock.Resource.Name} {stock.Count:0}");
+        Console.WriteLine($"{_play.Seconds,6:0.0}  {order,-56} {string.Join(", ", stock)}");
     }
 }

@@ -20,5 +20,6 @@ internal static class Prompts
     }
 
     public static bool Holds(Selectable control) => control.SceneObject.GetInParents<Window>() is not null
-        || control.SceneObject.GetInParents<DialogsUI>() is not null || control.SceneObject.GetInParents<TutorialUI>() is not null;
+        || control.SceneObject.GetInParents<DialogsUI>() is not null
+        || control.SceneObject.GetInParents<TutorialUI>() is not null;
 }

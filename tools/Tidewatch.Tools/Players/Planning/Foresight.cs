@@ -7,7 +7,7 @@ using Quorvel.Game.TaskManagement;
 
 namespace Tidewatch.Tools.Players.Planning;
 
-/// <summary>What can be done with the objects of one level, now and after other moves. It remembers what it has worked out.</summary>
+/// <summary>What can be done with the objects of one level, now and after other moves. It remembers its answers.</summary>
 internal sealed class Foresight
 {
     private const int LongestCourse = 6;
@@ -22,7 +22,8 @@ internal sealed class Foresight
         var (standing, task) = (Standing.Of(thing), thing.Get<WorkComponent>()?.CurrentTask?.Task);
         if (_pending.TryGetValue((standing, task), out var known)) return known;
 
-        return _pending[(standing, task)] = task is null ? Outcome.OfWaiting(standing) : Outcome.OfTask(standing, task, isQueued: true);
+        return _pending[(standing, task)] =
+            task is null ? Outcome.OfWaiting(standing) : Outcome.OfTask(standing, task, isQueued: true);
     }
 
     public List<Move> MovesFrom(Standing standing)
@@ -57,8 +58,10 @@ internal sealed class Foresight
         var level = TidewatchLevel.Current;
         foreach (var task in state.Tasks.Where(level.IsTaskAllowed))
         {
-            var elsewhere = task.TargetType == TaskTargetType.LevelObjectWithTags ? level.GetLevelObjectByTags(task.TargetTags) : null;
-            yield return new Move(standing, Outcome.OfTask(elsewhere is null ? standing : Standing.Of(elsewhere), task)) { Task = task };
+            var elsewhere = task.TargetType == TaskTargetType.LevelObjectWithTags
+                ? level.GetLevelObjectByTags(task.TargetTags) : null;
+            yield return new Move(standing, Outcome.OfTask(elsewhere is null ? standing : Standing.Of(elsewhere), task))
+                { Task = task };
         }
 
         foreach (var transition in state.StateTransitions)
@@ -66,13 +69,15 @@ internal sealed class Foresight
             var trigger = transition.Trigger;
             if (trigger is HealthComponentTrigger && standing.BreaksWhenTapped)
                 yield return new Move(standing, Outcome.OfTransition(standing, transition));
-            else if (!trigger.NeedsOwner || trigger is VisibilityComponentTrigger { EventType: VisibilityComponentEventType.Visible })
+            else if (!trigger.NeedsOwner
+                || trigger is VisibilityComponentTrigger { EventType: VisibilityComponentEventType.Visible })
                 yield return new Move(standing, Outcome.OfTransition(standing, transition)) { Awaited = trigger };
         }
 
         foreach (var lever in level.LevelObjects)
         {
-            if (lever.Get<SwitcherComponent>() is { } wire && wire.TargetObject == standing.Thing && wire.State != standing.StateName)
+            if (lever.Get<SwitcherComponent>() is { } wire && wire.TargetObject == standing.Thing
+                && wire.State != standing.StateName)
                 yield return new Move(standing, Outcome.OfChange(standing, wire.State)) { Lever = (lever, wire.TurnOff) };
         }
     }

@@ -49,7 +49,7 @@ internal sealed class Outcome
     {
         var outcome = new Outcome();
         var course = new List<(Enum, Task)>();
-        for (var (link, count) = (task, 0); link is not null && count < LongestTaskChain; (link, count) = (link.NextTask, count + 1))
+        for (var link = task; link is not null && course.Count < LongestTaskChain * CourseOfTask.Length; link = link.NextTask)
             course.AddRange(CourseOfTask.Select(kind => (kind, link)));
         outcome.Run(site, [.. course.Skip(isQueued ? 1 : 0)], share: 1);
         return outcome;
@@ -88,7 +88,12 @@ internal sealed class Outcome
     }
 
     private static TriggeredStateTransition? TransitionOn(Happening happening) =>
-        happening.Subject.State?.StateTransitions.FirstOrDefault(way => happening.CountsFor(way.Trigger, happening.Subject.Thing));
+        happening.Subject.State?.StateTransitions
+            .FirstOrDefault(way => happening.CountsFor(way.Trigger, happening.Subject.Thing));
+
+    /// <summary>What a script keeps sending.</summary>
+    private static Template? ArrivalAt(LevelObject thing) =>
+        thing.Get<Airdrop>()?.Crate ?? thing.Get<MarauderSpawner>()?.Prefab ?? thing.Get<AnimalSpawner>()?.Prefab;
 
     private void Run(Standing standing, ReadOnlySpan<(Enum Kind, Task Task)> course, float share, bool isFresh = false)
     {
@@ -147,11 +152,11 @@ internal sealed class Outcome
 
         var standing = new Standing(thing, stateName ?? thing.CurrentStateName);
         Happenings.Add(new Happening(LevelObjectEventType.Enabled, standing));
-        if (thing.Get<WorkerComponent>() is { ComponentStates: [var worker, ..] }) Gain([new ResourceValue(worker.Resource, 1)], share);
+        if (thing.Get<WorkerComponent>() is { ComponentStates: [var worker, ..] }) Gains.Increase(worker.Resource, share);
         else Enter(standing, [], share);
     }
 
-    /// <summary>Lets the object do what it does unasked. In a state that is not fresh, one-time work may be over already.</summary>
+    /// <summary>Lets the object do what it does unasked. In a state that is not fresh, one-time work may be over.</summary>
     private void Settle(Standing standing, float share, bool isFresh)
     {
         if (!_settled.Add(standing)) return;
@@ -164,8 +169,7 @@ internal sealed class Outcome
         if (thing.Get<ObjectProducerComponent>()?.GetInnerStateForLevelObjectState(name) is { } making
             && Cycles(making, ObjectProducerEventType.Produced) > 0)
             foreach (var made in making.Objects) Appear(made.ProducedObject, made.LevelObjectStateName, share);
-        if ((thing.Get<Airdrop>()?.Crate ?? thing.Get<MarauderSpawner>()?.Prefab ?? thing.Get<AnimalSpawner>()?.Prefab) is { } arrival)
-            Appear(arrival, null, share);
+        if (ArrivalAt(thing) is { } arrival) Appear(arrival, null, share);
         if (standing.Work is { StateType: WorkStateType.WorkStartsWithoutWorkers } work)
             due.Add((WorkComponentEventType.WorkComplete, work.WorkTime));
         if (thing.Get<RunnerComponent>()?.GetInnerStateForLevelObjectState(name) is not null)

@@ -10,8 +10,8 @@ using Tidewatch.Tools.Players;
 namespace Tidewatch.Tools.Players.Planning;
 
 /// <summary>
-/// The moves that lead to some aims, each after those it depends on: the obstacles before it, the workers it needs and the sources of
-/// what it costs. It keeps the books of that future as it grows.
+/// The moves that lead to some aims, each after those it depends on: the obstacles before it, the workers it needs and the
+/// sources of what it costs. It keeps the books of that future as it grows.
 /// </summary>
 internal sealed class Plan(Survey survey)
 {
@@ -23,7 +23,7 @@ internal sealed class Plan(Survey survey)
     private readonly Dictionary<Move, float> _uses = [];
     private readonly Dictionary<Resource, float> _reserve = [];
 
-    /// <summary>The sites, obstacles, resources and triggers being provided for, so that nothing comes to depend on itself.</summary>
+    /// <summary>The sites, obstacles, resources and triggers being provided for, so that nothing depends on itself.</summary>
     private readonly HashSet<object> _open = [];
     private readonly HashSet<NavGraphPoint> _cleared = [];
 
@@ -58,8 +58,8 @@ internal sealed class Plan(Survey survey)
     /// <summary>Adds the next step towards a trigger's count, and says whether there was one to add.</summary>
     public bool Advance(BaseTrigger trigger, int remaining)
     {
-        if (remaining <= survey.Pending.Values.Sum(it => it.CountFor(trigger)) + Entries.Sum(it => it.Move.Outcome.CountFor(trigger)))
-            return false;
+        var foreseen = survey.Pending.Values.Concat(Entries.Select(entry => entry.Move.Outcome));
+        if (remaining <= foreseen.Sum(outcome => outcome.CountFor(trigger))) return false;
         if (AddBest((_, move) => Math.Min(1, move.Outcome.CountFor(trigger)), mayDemolish: true)) return true;
 
         // How many objects must come or go for a count is not known, so running out of them is no gap.
@@ -142,16 +142,21 @@ internal sealed class Plan(Survey survey)
         if (move.Awaited is { } trigger) Achieve(trigger, RemainingFor(move.From, trigger));
         if (move.Lever is var (lever, task)) AddBest((candidate, other) => candidate == lever && other.Task == task ? 1 : 0);
         foreach (var obstacle in survey.ObstaclesBefore(site, move)) Clear(obstacle);
-        foreach (var cost in move.From.Thing == site ? new Order(site, move.Task).Costs : move.Costs) Spend(cost.Resource, cost.ResourceCount);
+        foreach (var cost in move.From.Thing == site ? new Order(site, move.Task).Costs : move.Costs)
+            Spend(cost.Resource, cost.ResourceCount);
 
         Entries.Add(new Entry(site, move));
         _uses.Increase(move, 1);
         foreach (var (resource, count) in move.Outcome.Gains) _stock.Increase(resource, count);
-        if (!move.Repeats) _standings[site] = [.. _standings[site].Where(standing => standing != move.From), .. move.Outcome.Ends];
+        if (!move.Repeats)
+            _standings[site] = [.. _standings[site].Where(standing => standing != move.From), .. move.Outcome.Ends];
     }
 
-    private static int RemainingFor(Standing standing, BaseTrigger trigger) => NeededBy(trigger)
-        - (standing.Thing.CurrentState?.StateTransitions.FirstOrDefault(way => way.Trigger == trigger)?.TriggerHandler?.CurrentCount ?? 0);
+    private static int RemainingFor(Standing standing, BaseTrigger trigger)
+    {
+        var transition = standing.Thing.CurrentState?.StateTransitions.FirstOrDefault(way => way.Trigger == trigger);
+        return NeededBy(trigger) - (transition?.TriggerHandler?.CurrentCount ?? 0);
+    }
 
     public void Clear(NavGraphPoint obstacle)
     {
@@ -188,6 +193,7 @@ internal sealed class Plan(Survey survey)
     internal readonly record struct Entry(LevelObject Site, Move Move)
     {
         /// <summary>None while the site is not ready for it.</summary>
-        public Order? Order => Move.From == Standing.Of(Site) && (Move.Task is not null || Move.IsTapping) ? new Order(Site, Move.Task) : null;
+        public Order? Order =>
+            Move.From == Standing.Of(Site) && (Move.Task is not null || Move.IsTapping) ? new Order(Site, Move.Task) : null;
     }
 }

@@ -17,11 +17,15 @@ internal sealed class RoadMap
     {
         _start = start;
         _barriers = tolls
-            .SelectMany(toll => Crossings(toll.Key.AffectedEdges).Select(at => new Barrier(toll.Key, toll.Value, at.Edge, at.Position)))
+            .SelectMany(toll => Crossings(toll.Key.AffectedEdges)
+                .Select(at => new Barrier(toll.Key, toll.Value, at.Edge, at.Position)))
             .ToLookup(barrier => barrier.Edge);
 
         var edgesAt = Enumerable.Range(0, _edges.Length)
-            .SelectMany(edge => new[] { (Vertex: _edges[edge].Vertex1, edge, End: 0f), (Vertex: _edges[edge].Vertex2, edge, End: 1f) })
+            .SelectMany(edge => new (int Vertex, int, float)[]
+            {
+                (_edges[edge].Vertex1, edge, 0), (_edges[edge].Vertex2, edge, 1),
+            })
             .ToLookup(end => end.Vertex);
         var frontier = new PriorityQueue<(int Vertex, Way Way), float>();
         foreach (var (edge, position) in Crossings(start)) Spread(Way.None, edge, position);
@@ -49,7 +53,8 @@ internal sealed class RoadMap
 
     /// <summary>None if no road leads there at all.</summary>
     public Way? WayTo(IEnumerable<NavGraphPoint> points) =>
-        points.SelectMany(point => Crossings(point.AffectedEdges)).SelectMany(at => WaysTo(at.Edge, at.Position)).MinBy(way => way.Cost);
+        points.SelectMany(point => Crossings(point.AffectedEdges))
+            .SelectMany(at => WaysTo(at.Edge, at.Position)).MinBy(way => way.Cost);
 
     public Way? WayTo(int edge, float position) => WaysTo(edge, position).MinBy(way => way.Cost);
 
@@ -71,7 +76,8 @@ internal sealed class RoadMap
         if (_toVertex.TryGetValue(_edges[edge].Vertex2, out var second)) yield return Extend(second, edge, 1, position);
         if (!_start.ContainsKey(edge)) yield break;
 
-        foreach (var from in Crossings(_start).Where(from => from.Edge == edge)) yield return Extend(Way.None, edge, from.Position, position);
+        foreach (var from in Crossings(_start).Where(from => from.Edge == edge))
+            yield return Extend(Way.None, edge, from.Position, position);
     }
 
     private Way Extend(Way way, int edge, float from, float to)
@@ -81,7 +87,8 @@ internal sealed class RoadMap
 
         foreach (var barrier in _barriers[edge].OrderBy(barrier => Math.Abs(barrier.Position - from)))
         {
-            if (barrier.Position > Math.Min(from, to) && barrier.Position < Math.Max(from, to) && !way.Obstacles.Contains(barrier.Point))
+            if (barrier.Position > Math.Min(from, to) && barrier.Position < Math.Max(from, to)
+                && !way.Obstacles.Contains(barrier.Point))
                 way = way with { Tolls = way.Tolls + barrier.Toll, Obstacles = [.. way.Obstacles, barrier.Point] };
         }
 

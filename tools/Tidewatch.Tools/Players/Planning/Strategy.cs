@@ -28,9 +28,10 @@ internal static class Strategy
 
         // What nobody can foresee is found by doing whatever can be done only once.
         if (plan.HasGaps || explores)
-            while (plan.AddBest((_, move) => move is { Repeats: false, Awaited: null, Lever: null, From.Thing: var thing } && thing != quest?.Giver
-                && plan.UsesOf(move) == 0 ? 1 : 0)) { }
+            while (plan.AddBest((site, move) => site != quest?.Giver && IsUntried(move) ? 1 : 0)) { }
         return plan;
+
+        bool IsUntried(Move move) => move is { Repeats: false, Awaited: null, Lever: null } && plan.UsesOf(move) == 0;
     }
 
     /// <summary>A quest freezes the level, so its roads are opened and its costs gathered before the giver is asked.</summary>
@@ -49,7 +50,7 @@ internal static class Strategy
         if (quest.IsCanAppear && (isReady || isImpatient)) plan.SeeTo(quest.Giver);
     }
 
-    /// <summary>Counted goals take turns, so that every kind of worker has something early in the plan. Stock is gathered last.</summary>
+    /// <summary>Counted goals take turns, so that every kind of worker has something to do early. Stock comes last.</summary>
     private static void AddGoals(Plan plan, IReadOnlyList<LevelCondition> goals, bool stopsShort)
     {
         var open = goals.Where(goal => goal is { IsComplete: false, Trigger: not null })
@@ -57,32 +58,37 @@ internal static class Strategy
         var unfinished = stopsShort ? open.LastOrDefault() : null;
         var counted = open.FindAll(IsCounted);
         while (counted.Count > 0)
-            counted.RemoveAll(goal => !plan.Advance(goal.Trigger!, Math.Max(1, goal.RemainingCount) - (goal == unfinished ? 1 : 0)));
+            counted.RemoveAll(goal => !plan.Advance(goal.Trigger!, WantedOf(goal)));
         foreach (var goal in open.Where(goal => !IsCounted(goal) && goal != unfinished)) plan.Achieve(goal.Trigger!);
 
-        static bool IsCounted(LevelCondition goal) => goal.Trigger is not (ResourceValueTrigger or MultiTrigger or LevelObjectsCountTrigger);
+        int WantedOf(LevelCondition goal) => Math.Max(1, goal.RemainingCount) - (goal == unfinished ? 1 : 0);
+
+        static bool IsCounted(LevelCondition goal) =>
+            goal.Trigger is not (ResourceValueTrigger or MultiTrigger or LevelObjectsCountTrigger);
     }
 
     /// <summary>Sources that are needed again and again set the pace, and so do workers who have yet to come.</summary>
     private static IEnumerable<Plan.Entry> Foundations(Plan draft) => draft.Entries
-        .Where(entry => (entry.Move.Repeats && draft.UsesOf(entry.Move) > 1) || entry.Move.Outcome.Gains.Keys.OfType<WorkerResource>().Any())
+        .Where(entry => (entry.Move.Repeats && draft.UsesOf(entry.Move) > 1)
+            || entry.Move.Outcome.Gains.Keys.OfType<WorkerResource>().Any())
         .OrderBy(entry => entry.Order is null || !entry.Move.Repeats);
 
-    /// <summary>Further workers and better buildings that save more time than they take, and nothing that the goals need.</summary>
+    /// <summary>Workers and upgrades that save more time than they take, and use nothing that the goals need.</summary>
     private static IEnumerable<Plan.Entry> Investments(Plan draft, Survey survey) =>
         from site in survey.OpenSites
         from move in survey.Foresight.MovesFrom(Standing.Of(site))
         where move is { Task: not null, Demolishes: false } && move.Costs.All(cost => CanSpare(cost, draft, survey))
-        where !draft.Entries.Exists(entry => entry.Site == site && entry.Move is { Repeats: false } && entry.Move.From == move.From && entry.Move != move)
+        let rivals = draft.Entries.Select(entry => entry.Move).Where(other => other != move && other.From == move.From)
+        where rivals.All(other => other.Repeats)
         let saving = SavedByWorkers(move, draft, survey) + SavedByUpgrade(site, move, draft, survey)
-        where saving > 0 && saving > (move.NeedsWorkers ? draft.EffortOf(site, move) / CrewOf(move, survey) : move.Outcome.WorkSeconds)
+        where saving > (move.NeedsWorkers ? draft.EffortOf(site, move) / CrewOf(move, survey) : move.Outcome.WorkSeconds)
         select new Plan.Entry(site, move);
 
     private static bool CanSpare(TaskCost cost, Plan draft, Survey survey) => survey.Renewable.Contains(cost.Resource)
         || (cost.IsAvailable() && draft.Surplus(cost.Resource) >= cost.ResourceCount);
 
     private static float CrewOf(Move move, Survey survey) =>
-        Math.Max(1, move.Costs.Where(cost => cost.Resource is WorkerResource).Min(cost => survey.Expected.GetValueOrDefault(cost.Resource)));
+        Math.Max(1, move.Costs.Select(cost => cost.Resource).OfType<WorkerResource>().Min(survey.Expected.GetValueOrDefault));
 
     private static float SavedByWorkers(Move move, Plan draft, Survey survey) => move.Outcome.Gains.Sum(gain =>
     {
@@ -104,7 +110,8 @@ internal static class Strategy
             from better in upgrade.Outcome.Ends.SelectMany(survey.Foresight.MovesFrom)
             where better.Repeats && better.Outcome.Gains.GetValueOrDefault(gain.Key) > gain.Value
             let batches = draft.Entries.Count(entry => entry == new Plan.Entry(site, batch))
-            select batches * batch.Outcome.WaitSeconds * (1 - gain.Value / better.Outcome.Gains[gain.Key]) - upgrade.Outcome.WorkSeconds;
+            select batches * batch.Outcome.WaitSeconds * (1 - gain.Value / better.Outcome.Gains[gain.Key])
+                - upgrade.Outcome.WorkSeconds;
         return savings.DefaultIfEmpty().Max();
     }
 }

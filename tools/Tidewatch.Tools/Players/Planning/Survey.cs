@@ -45,8 +45,8 @@ internal sealed class Survey
         }
 
         FindPrices();
-        foreach (var obstacle in Sites.SelectMany(site => site.SceneObject.GetAllInChildren<NavGraphPoint>()).Where(it => it.Obstacle))
-            _tolls[obstacle] = WalkingSpeed * EffortToClear(obstacle);
+        var points = Sites.SelectMany(site => site.SceneObject.GetAllInChildren<NavGraphPoint>());
+        foreach (var obstacle in points.Where(point => point.Obstacle)) _tolls[obstacle] = WalkingSpeed * EffortToClear(obstacle);
     }
 
     public Foresight Foresight { get; }
@@ -86,7 +86,8 @@ internal sealed class Survey
         var effort = move.Outcome.WorkSeconds + (move.Task is null ? AwaitingEffort : 1);
         foreach (var cost in move.Costs)
         {
-            if (cost.Resource is not WorkerResource) effort += cost.ResourceCount * _prices.GetValueOrDefault(cost.Resource, UnknownPrice);
+            if (cost.Resource is not WorkerResource)
+                effort += cost.ResourceCount * _prices.GetValueOrDefault(cost.Resource, UnknownPrice);
             else if (Expected.GetValueOrDefault(cost.Resource) < cost.ResourceCount) effort += MissingWorkerEffort;
         }
 
@@ -144,13 +145,15 @@ internal sealed class Survey
 
     private RoadMap MapFrom(IRoadPlace start) => _maps.GetValueOrDefault(start) ?? (_maps[start] = new RoadMap(start, _tolls));
 
-    /// <summary>A resource costs what its best source takes; each round carries the prices one step down the chain of goods.</summary>
+    /// <summary>A resource costs what its best source takes. Each round prices one more step in the chain of goods.</summary>
     private void FindPrices()
     {
         const float typicalWalk = 5;
-        var sources = OpenSites.SelectMany(site => Pending[site].Ends).SelectMany(Foresight.CoursesFrom).Select(course => course[^1])
+        var sources = OpenSites.SelectMany(site => Pending[site].Ends).SelectMany(Foresight.CoursesFrom)
+            .Select(course => course[^1])
             .Where(move => move.Outcome.Gains.Count > 0 && !move.Demolishes).Distinct().ToList();
-        Renewable.UnionWith(sources.Where(move => move is { Repeats: true, From.IsThief: false }).SelectMany(move => move.Outcome.Gains.Keys));
+        Renewable.UnionWith(sources.Where(move => move is { Repeats: true, From.IsThief: false })
+            .SelectMany(move => move.Outcome.Gains.Keys));
         for (var round = 0; round < PricingRounds; round++)
         {
             foreach (var move in sources)
