@@ -42,6 +42,8 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
 
     public NavGraphPoint? BasePoint => _basePoint;
 
+    public bool Offers(Task task) => _shownObject?.Offers(task) == true;
+
     /// <summary>Whether a tap on it is refused for want of a road from the base.</summary>
     public bool IsCutOff(LevelObject levelObject) => levelObject.Get<WorkComponent>() is not { } site
         || (levelObject.SceneObject.Tag != "Victim" && _basePoint is not null && !site.IsReachableFrom(_basePoint));
@@ -49,9 +51,9 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
     /// <summary>Fills the ring, without asking whether the level has started or the object can be reached.</summary>
     public void Show(LevelObject levelObject)
     {
+        _shownObject = levelObject;
         Bus.Raise(new ContextMenuEvent(ContextMenuEventType.Show, SceneObject));
         ReturnItems();
-        _shownObject = levelObject;
         foreach (var task in levelObject.CurrentState?.Tasks ?? [])
         {
             if (Level.Instance?.IsTaskAllowed(task) == false) continue;

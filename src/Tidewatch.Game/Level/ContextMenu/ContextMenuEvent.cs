@@ -2,6 +2,7 @@ namespace Level.ContextMenu;
 
 using Quorvel.Common.Events;
 using Quorvel.Common.Triggers;
+using Quorvel.Game.TaskManagement;
 
 public enum ContextMenuEventType { Show, NO_RESOURCE }
 
@@ -11,5 +12,9 @@ public sealed class ContextMenuEvent(ContextMenuEventType eventSubtype, SceneObj
 
 public sealed class ContextMenuTrigger : Trigger<ContextMenuEvent, ContextMenuEventType, SceneObject>
 {
-    public override bool EventFitsConditions(ContextMenuEvent e, ITriggerHandler handler) => true;
+    /// <summary>If given, only a ring that offers it counts.</summary>
+    [Designer] private Task? _task;
+
+    public override bool EventFitsConditions(ContextMenuEvent e, ITriggerHandler handler) =>
+        _task is null || ContextMenu.Registered?.Offers(_task) == true;
 }
