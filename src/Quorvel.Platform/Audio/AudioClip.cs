@@ -8,6 +8,7 @@ public sealed class AudioClip : IFileAsset<AudioClip>
     private const float LongestEffectSeconds = 12;
 
     private readonly string _path;
+    private readonly ISoundReader? _stream;
     private readonly Lazy<(float Length, DecodedSound? Effect)> _header;
 
     internal AudioClip(string name, string path)
@@ -15,6 +16,9 @@ public sealed class AudioClip : IFileAsset<AudioClip>
         (Name, _path) = (name, path);
         _header = new(ReadHeader);
     }
+
+    /// <summary>Sound that arrives while it plays, and can be heard only once.</summary>
+    internal AudioClip(string name, ISoundReader stream) : this(name, path: "") => _stream = stream;
 
     public string Name { get; }
 
@@ -25,7 +29,7 @@ public sealed class AudioClip : IFileAsset<AudioClip>
         library.Resolve("sounds", name + ".ogg") is { } path ? new AudioClip(name, path) : null;
 
     /// <summary>Effects are decoded once and shared; anything longer is decoded as it plays.</summary>
-    internal ISoundReader OpenReader() => _header.Value.Effect?.OpenReader() ?? new OggReader(_path);
+    internal ISoundReader OpenReader() => _stream ?? _header.Value.Effect?.OpenReader() ?? new OggReader(_path);
 
     internal string DescribeFailure(Exception exception) => $"The sound {Name} cannot be played: {exception.Message}";
 

@@ -1,6 +1,4 @@
 using Level;
-using Quorvel.Common.Events;
-using Quorvel.Game.Resources;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Shell;
@@ -22,17 +20,8 @@ public sealed class FixUIOrvela : Component
 
     public void SetTutorialObj(SceneObject obj) => Adopt(_tutorualObj = obj);
 
-    /// <summary>For testers: more of everything, whatever the limits.</summary>
     [Callable]
-    public void GetResourcesItem()
-    {
-        foreach (var entry in TidewatchLevel.Current.OnLevelResources.ToArray())
-        {
-            entry.Count += CheatAmount;
-            var value = new ResourceValue(entry.Resource, entry.Count);
-            Bus.Raise(new ResourceValueEvent(ResourceValueEventType.ResourceValueChanged, value));
-        }
-    }
+    public void GetResourcesItem() => TidewatchLevel.Current.GrantResources(CheatAmount);
 
     protected override void OnCreate() => Require<Canvas>().WorldCamera = Camera.Main;
 

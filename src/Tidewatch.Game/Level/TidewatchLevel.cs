@@ -2,6 +2,7 @@ using Level.Dialogs;
 using Quorvel.Common.Events;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
+using Quorvel.Game.Resources;
 using Shell.Analytics;
 
 namespace Level;
@@ -66,6 +67,17 @@ public sealed class TidewatchLevel : Quorvel.Game.Level.Level
 
     [Callable]
     public void CheatWin() => LevelCompletedHandler.Raise(LevelResultCalculator.CalculateStarsCount(isCheat: true));
+
+    /// <summary>For testers: more of everything, whatever the limits.</summary>
+    public void GrantResources(int amount)
+    {
+        foreach (var entry in OnLevelResources.ToArray())
+        {
+            entry.Count += amount;
+            var value = new ResourceValue(entry.Resource, entry.Count);
+            Bus.Raise(new ResourceValueEvent(ResourceValueEventType.ResourceValueChanged, value));
+        }
+    }
 
     protected override void Init()
     {

@@ -8,11 +8,15 @@ using Tidewatch.Tools;
 namespace Tidewatch.Tests.Support;
 
 /// <summary>A headless run of the shipped content, with whatever files a test adds. Public test components can be named in them.</summary>
-public class TestGame(HeadlessHost? host, params (string Path, string Yaml)[] files) : HeadlessGame(Content(files), host)
+public class TestGame(ContentLibrary library, HeadlessHost? host = null) : HeadlessGame(library, host)
 {
     private static readonly ContentLibrary Shipped = Product.OpenContent(Repository.Content, typeof(TestGame).Assembly);
 
-    public TestGame(params (string Path, string Yaml)[] files) : this(null, files)
+    public TestGame(params (string Path, string Yaml)[] files) : this(Content(files))
+    {
+    }
+
+    public TestGame(HeadlessHost? host, params (string Path, string Yaml)[] files) : this(Content(files), host)
     {
     }
 

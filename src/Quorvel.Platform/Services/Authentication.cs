@@ -1,0 +1,17 @@
+using Quorvel.Platform.Routines;
+
+namespace Quorvel.Platform.Services;
+
+/// <summary>The player's standing with the services. There are no accounts, so signing in cannot fail.</summary>
+public static class Authentication
+{
+    private static readonly PerRun<bool> SignedIn = new();
+
+    public static bool IsSignedIn => SignedIn.Value;
+
+    public static Wait SignInAnonymously()
+    {
+        SignedIn.Value = true;
+        return Wait.NextFrame;
+    }
+}

@@ -1,0 +1,30 @@
+using System.Text;
+using Quorvel.Platform.Storage;
+
+namespace Quorvel.Platform.Services;
+
+public static class Device
+{
+    private static readonly PerRun<string> OfRun = new(ReadOrMake);
+
+    /// <summary>Drawn at random when it is first asked for and kept in the user's folder, so it tells nothing of the machine.</summary>
+    public static string Identifier => OfRun.Value;
+
+    private static string ReadOrMake()
+    {
+        var (path, fresh) = (Path.Combine(Folders.UserData, "device-id"), Guid.NewGuid().ToString("N"));
+        try
+        {
+            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept) return kept;
+
+            Directory.CreateDirectory(Folders.UserData);
+            AtomicFile.Write(path, Encoding.ASCII.GetBytes(fresh));
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"The device identifier will not outlast this run: {exception.Message}");
+        }
+
+        return fresh;
+    }
+}

@@ -1,0 +1,17 @@
+using Quorvel.Platform.Ui;
+
+namespace Shell.Testers;
+
+public sealed class CheatView : Component
+{
+    [Designer(Required = true, Shorthand = true)] private Label _titleText = null!;
+    [Designer] private Button? _cheatExecuteButton;
+
+    public ICheat Info { get; private set; } = null!;
+
+    public void Init(ICheat cheat)
+    {
+        (Info, _titleText.Text) = (cheat, cheat.Title);
+        (_cheatExecuteButton ??= Require<Button>()).OnClick.AddUntilDestroyed(this, cheat.Execute);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Shell.Testers;
+
+/// <summary>Removes its object unless the device is known to be a tester's by the time it is created.</summary>
+public sealed class TesterOnly : Component
+{
+    protected override void OnCreate()
+    {
+        if (TestersFeatures.Instance is { IsAvailable: true }) return;
+
+        // Destruction comes after the frame is drawn.
+        SceneObject.SetActive(false);
+        SceneObject.Destroy();
+    }
+}
