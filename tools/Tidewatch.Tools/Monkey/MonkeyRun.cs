@@ -21,7 +21,7 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
     private const int LongestPauseInFrames = 40;
 
     /// <summary>After each action in a level. The careful player then takes over for a while, so that levels get won.</summary>
-    private const double ChanceOfHelp = 0.004;
+    private const double ChanceOfHelp = 0.015;
     private const float LongestHelp = 240;
 
     private static readonly SavedGame?[] Beginnings = [null, SavedGame.Finished, SavedGame.Midway];
@@ -31,6 +31,7 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
     private float _secondsLeft;
     private int _actions;
     private int _starts;
+    private int _wins;
 
     public string Run(float minutes)
     {
@@ -50,7 +51,7 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
         }
 
         var saves = beginning?.ToString().ToLowerInvariant() ?? "no";
-        return $"{minutes} minutes from {saves} saves, {_actions} actions, {_scenes.Count} scenes, {_starts} starts";
+        return $"{minutes} minutes from {saves} saves, {_actions} actions, {_scenes.Count} scenes, {_wins} wins, {_starts} starts";
     }
 
     private static bool HasWayOn()
@@ -79,7 +80,8 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
                     && _random.NextDouble() < ChanceOfHelp)
                 {
                     var end = Clock.RealTime + LongestHelp;
-                    new LevelPlay(game, seed).Run(until: () => IsOver() || SceneSwitcher.IsSwitching || Clock.RealTime > end);
+                    if (new LevelPlay(game, seed).Run(until: () => IsOver() || SceneSwitcher.IsSwitching || Clock.RealTime > end))
+                        _wins++;
                     wayOnAt = Clock.RealTime;
                 }
 
