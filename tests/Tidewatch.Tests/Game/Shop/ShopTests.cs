@@ -1,0 +1,153 @@
+using Map;
+using Profile;
+using Quorvel.Platform.Input;
+using Quorvel.Platform.Ui;
+using Shop;
+using Tidewatch.Tests.Support;
+using static Shop.MetaItemType;
+
+namespace Tidewatch.Tests.Game;
+
+public sealed class ShopTests
+{
+    private static readonly string[] Crew = ["James", "Ines", "Bruno", "Tomas", "Petra", "Otto", "Rowan", "Sigrid"];
+
+    private static TidewatchPlayerProfile Player => TidewatchPlayerProfile.Active;
+
+    [Theory]
+    [InlineData("Map"), InlineData("Map_Collectors")]
+    public void The_first_visit_gives_one_coin_and_holds_the_player_until_it_has_been_spent(string map)
+    {
+        using var game = OnMap(map, taught: false);
+        Assert.True(Scene.Find<MetaMapTutorial>()!.IsMapTurtorialEnabled);
+
+        game.Click("Shop Button");
+        var tutor = Scene.Find<MetaShopTutorial>()!;
+        Assert.False(Scene.Find<MetaMapTutorial>()!.IsMapTurtorialEnabled);
+        game.Press(Key.Escape);
+        game.Click("Next");
+        tutor.NextButton();
+        game.Click("Ines");
+        game.Click("Buy");
+        Assert.Equal((3, 1, 0), (tutor.Step, Player.MetaMoney, MEDIC_1.LevelsBought));
+
+        game.Click("Next");
+        game.Click("Buy");
+        Assert.Equal((5, 0, 1), (tutor.Step, Player.MetaMoney, MEDIC_1.LevelsBought));
+
+        game.Click("Next");
+        game.Click("Close");
+        Assert.False(MetaShop.Instance!.SceneObject.IsActive);
+
+        game.Click("Shop Button");
+        game.Click("Bruno");
+        Assert.Equal((false, 0), (tutor.IsTutorialEnabled, Player.MetaMoney));
+    }
+
+    [Theory]
+    [InlineData(20, 3, 2), InlineData(5, 0, 5)]
+    public void Opening_turns_every_six_stars_into_a_coin(int stars, int coins, int left)
+    {
+        using var game = InShop(profile => profile.Stars = stars);
+
+        Assert.Equal((coins, left), (Player.MetaMoney, Player.Stars));
+        Assert.True(FramedLevel.Shows($"{left}/6"));
+    }
+
+    [Theory]
+    [InlineData(DOG_2, 2, true), InlineData(DOG_2, 1, false), InlineData(DOG_1, 9, false), InlineData(DOG_3, 9, false)]
+    public void Only_the_next_level_is_sold_and_only_for_enough_coins(MetaItemType asked, int coins, bool isSold)
+    {
+        using var game = InShop(profile =>
+        {
+            profile.MetaMoney = coins;
+            profile.SavePersistentResourceCount(DOG_1.Counter, 1);
+        });
+
+        MetaShop.Instance!.CurrentType = asked;
+        MetaShop.Instance.BuyUpgrade();
+
+        Assert.Equal(isSold ? (0, 2) : (coins, 1), (Player.MetaMoney, DOG_1.LevelsBought));
+    }
+
+    [Fact]
+    public void Seventy_coins_buy_everything_and_a_line_stays_on_display_while_it_is_bought()
+    {
+        using var game = InShop(profile => profile.MetaMoney = 70);
+
+        VisitEveryLine(game, () =>
+        {
+            for (var level = 0; level < MetaLines.Levels; level++) game.Click("Buy");
+            Assert.Null(Scene.FindByName("Buy"));
+        });
+
+        Assert.All(Enum.GetValues<MetaItemType>(), type => Assert.Equal(MetaLines.Levels, type.LevelsBought));
+    }
+
+    [Theory]
+    [InlineData("James", false), InlineData("Ines", true), InlineData("Bruno", false)]
+    public void A_skill_shows_once_its_level_is_won_and_never_for_James(string who, bool isShown)
+    {
+        using var game = InShop(profile =>
+            profile.GetLevelResult("Level 5").Complete = profile.GetLevelResult("Level 10").Complete = true);
+
+        game.Click(who);
+
+        Assert.Equal(isShown, Scene.FindByName("Skill") is not null);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English), InlineData(SystemLanguage.Czech), InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.German), InlineData(SystemLanguage.Polish), InlineData(SystemLanguage.Russian)]
+    public void Every_text_fits(SystemLanguage language)
+    {
+        using var host = new HeadlessHost();
+        host.Machine = host.Machine with { Language = language };
+        using var game = OnMap("Map", taught: false, profile => profile.MetaMoney = 70, host);
+        foreach (var control in new[] { "Shop Button", "Next", "James", "Next", "Next", "Next", "Back" })
+        {
+            AssertFits();
+            game.Click(control);
+        }
+
+        VisitEveryLine(game, () =>
+        {
+            for (var level = 0; level < MetaLines.Levels; level++)
+            {
+                AssertFits();
+                game.Click("Buy");
+            }
+        });
+
+        static void AssertFits() => Assert.Empty(UiProbe.OverflowingLabels().Select(label => label.Text));
+    }
+
+    private static void VisitEveryLine(TestGame game, Action visit)
+    {
+        foreach (var who in Crew)
+        {
+            game.Click(who);
+            visit();
+            if (Scene.FindByName("Lower") is not null)
+            {
+                game.Click("Lower");
+                visit();
+            }
+
+            game.Click("Back");
+        }
+    }
+
+    private static TestGame InShop(Action<TidewatchPlayerProfile> prepare) =>
+        OnMap("Map", taught: true, prepare).SetUp(game => game.Click("Shop Button"));
+
+    private static TestGame OnMap(
+        string map, bool taught, Action<TidewatchPlayerProfile>? prepare = null, HeadlessHost? host = null) =>
+        new TestGame(host).StartIn(map, prepare: profile =>
+        {
+            profile.GetLevelResult("Level 3").Complete = true;
+            foreach (var comic in new[] { "comics", "comicsLevel 10" }) profile.SavePersistentResourceCount(comic, 1);
+            foreach (var flag in new[] { "MapTut", "ShopTut" }) profile.SavePersistentResourceCount(flag, taught ? 1 : 0);
+            prepare?.Invoke(profile);
+        });
+}
