@@ -32,6 +32,7 @@ public sealed partial class UpgradeTests
     [InlineData(SHIP_1, Promise.PacePercent, "boat, home: SAR Base", "victims/drowning", "Rescue From Water", "Money")]
     [InlineData(TRUCK_1, Promise.YieldPercent, "truck", "pickups/cargo", "Haul Cargo", "Girders")]
     [InlineData(DOZER_1, Promise.YieldInsteadOf, "dozer", "obstacles/slabs", "Clear Slabs", "Debris")]
+    [InlineData(DOZER_1, Promise.YieldInsteadOf, "dozer", "pickups/scrap-heap", "Push Scrap", "Debris")]
     [InlineData(SIGN_1, Promise.YieldInsteadOf, "rescuer", "buildings/workshop", "Demolish", "Debris")]
     [InlineData(HELI_1, Promise.YieldInsteadOf, "rescuer", "buildings/airdrop", "Collect Crate", "MRE")]
     public void Each_level_of_a_line_does_what_its_text_says_and_no_more(
@@ -49,12 +50,13 @@ public sealed partial class UpgradeTests
                 (Promise.RunAndWork, _) => new(expected.Run / More(said[0]), expected.Work / More(said[1]), plain.Yield),
                 (Promise.PacePercent, _) => plain with { Run = plain.Run / More(said[0]) },
                 (Promise.YieldPercent, _) => plain with { Yield = plain.Yield * More(said[0]) },
-                _ => plain with { Yield = plain.Yield - said[1] + said[0] },
+                _ => plain with { Yield = said[0] },
             };
 
             Assert.Equal(expected.Run, measured.Run, tolerance: 0.06f);
             Assert.Equal(expected.Work, measured.Work, tolerance: 0.2f);
             Assert.Equal(expected.Yield, measured.Yield);
+            if (promise == Promise.YieldInsteadOf) Assert.Equal(said[1], plain.Yield);
         }
 
         static float More(int percent) => 1 + percent / 100f;
