@@ -51,7 +51,8 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
         }
 
         var saves = beginning?.ToString().ToLowerInvariant() ?? "no";
-        return $"{minutes} minutes from {saves} saves, {_actions} actions, {_scenes.Count} scenes, {_wins} wins, {_starts} starts";
+        return $"{minutes} minutes from {saves} saves, {_actions} actions, "
+            + $"{_scenes.Count} scenes, {_wins} wins, {_starts} starts";
     }
 
     private static bool HasWayOn()

@@ -50,7 +50,7 @@ public abstract class AutoPlayer(Hand hand, int seed)
         if (!hand.Tap(Hand.PointOn(order.Thing))) return false;
 
         if (order.Task is not null && order.Thing.CurrentState!.Tasks.Count > 1) _onRing = order;
-        Ordered?.Invoke(order.ToString());
+        else Ordered?.Invoke(order.ToString());
         return true;
     }
 
@@ -75,10 +75,17 @@ public abstract class AutoPlayer(Hand hand, int seed)
         if (ContextMenu.Registered is not { Items.Count: > 0 } menu) return false;
 
         var usable = menu.Items.Where(item => item.Button.IsUsable).ToList();
-        if (wanted is { CanBeGiven: true } order && hand.Press(usable.Find(item => item.Task == order.Task)?.Button)) return true;
+        if (wanted is { CanBeGiven: true } order && Choose(usable.Find(item => item.Task == order.Task))) return true;
 
         // A ring that cannot be closed is the tutorial's, which leaves only its own choice open.
-        return hand.Press(menu.exitButton.Get<Button>())
-            || hand.Press(usable.Find(item => item.Task!.IsTaskAvailable(null))?.Button);
+        return hand.Press(menu.exitButton.Get<Button>()) || Choose(usable.Find(item => item.Task!.IsTaskAvailable(null)));
+
+        bool Choose(ContextMenuItem? item)
+        {
+            if (!hand.Press(item?.Button)) return false;
+
+            if ((wanted?.Thing ?? menu.SelectedObject) is { } thing) Ordered?.Invoke(new Order(thing, item!.Task).ToString());
+            return true;
+        }
     }
 }
