@@ -26,7 +26,8 @@ public sealed partial class UpgradeTests
     [InlineData(RESCUER_1, Promise.RunAndWork, "rescuer", "obstacles/fallen-tree", "Saw Tree", "Wood")]
     [InlineData(MEDIC_1, Promise.RunAndWork, "medic", "victims/injured", "Treat Injured", "Money")]
     [InlineData(FIREMAN_1, Promise.RunAndWork, "fireman", "obstacles/road-fire", "Put Out Fire", "Money")]
-    [InlineData(POLICEMAN_1, Promise.RunAndWork, "policeman", "obstacles/rubble, task: Arrest Marauder", "Arrest Marauder", "MRE")]
+    [InlineData(POLICEMAN_1, Promise.RunAndWork, "policeman",
+        "obstacles/rubble, task: Arrest Marauder", "Arrest Marauder", "MRE")]
     [InlineData(RANGER_1, Promise.RunAndWork, "ranger", "obstacles/rubble, task: Catch Raccoon", "Catch Raccoon", "MRE")]
     [InlineData(DOG_1, Promise.RunAndWork, "dog", "victims/buried", "Search Rubble", "Money")]
     [InlineData(SHIP_1, Promise.PacePercent, "boat, home: SAR Base", "victims/drowning", "Rescue From Water", "Money")]
