@@ -39,7 +39,7 @@ internal sealed class TextBlock(List<Glyph> glyphs)
 
     /// <summary>The bottom left of a line, when the block's point <paramref name="align"/> lies on the origin.</summary>
     public Vector2 Corner(int line, Vector2 align) =>
-        new(-_lines[line].Width * align.X, Size.Y * (1 - align.Y) - (line + 1) * LineHeight);
+        new(-_lines[line].Width * align.X, Size.Y * (1 - align.Y) - _lines[line].Depth);
 
     /// <summary>Each glyph's index and the box it takes in its line.</summary>
     public Boxes GlyphBoxes(Vector2 align) => new(this, align);
@@ -60,19 +60,20 @@ internal sealed class TextBlock(List<Glyph> glyphs)
     private bool TryBreak(TextFrame frame)
     {
         var limit = frame.Wraps ? (frame.Room.X + Tolerance) / FontSize : float.PositiveInfinity;
-        var (widest, hasCutWord) = (0f, false);
+        var (widest, depth, gap, hasCutWord) = (0f, 0f, 0f, false);
+        LineHeight = frame.LineHeight * FontSize;
         _lines.Clear();
         for (var start = 0; start < glyphs.Count;)
         {
             var end = EndOfLine(start, limit, ref hasCutWord);
-            _lines.Add(new TextLine(start, end, WidthOf(start, end) * FontSize));
+            _lines.Add(new TextLine(start, end, WidthOf(start, end) * FontSize, depth += gap + LineHeight));
+            gap = glyphs[end - 1].Character == '\n' ? frame.ParagraphGap * FontSize : 0;
             widest = MathF.Max(widest, _lines[^1].Width);
             start = end;
         }
 
-        if (glyphs is [] or [.., { Character: '\n' }]) _lines.Add(new TextLine(glyphs.Count, glyphs.Count, 0));
-        LineHeight = frame.LineHeight * FontSize;
-        Size = new Vector2(widest, _lines.Count * LineHeight);
+        if (glyphs is [] or [.., { Character: '\n' }]) _lines.Add(new TextLine(glyphs.Count, glyphs.Count, 0, depth += LineHeight));
+        Size = new Vector2(widest, depth);
         return !hasCutWord && Size.X <= frame.Room.X + Tolerance && Size.Y <= frame.Room.Y + Tolerance;
     }
 
@@ -129,5 +130,8 @@ internal sealed class TextBlock(List<Glyph> glyphs)
     }
 }
 
-/// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>. Trailing blanks have no width.</summary>
-internal readonly record struct TextLine(int Start, int End, float Width);
+/// <summary>
+/// The glyphs from <paramref name="Start"/> up to <paramref name="End"/>. Trailing blanks have no width, and
+/// <paramref name="Depth"/> is from the block's top to the line's bottom.
+/// </summary>
+internal readonly record struct TextLine(int Start, int End, float Width, float Depth);

@@ -21,6 +21,7 @@ public sealed class Label : Graphic
     [Designer] private float _maxWidth = float.PositiveInfinity;
 
     [Designer] private float _lineHeight = 1.2f;
+    [Designer] private float _paragraphGap;
     [Designer] private float _outline;
     [Designer] private Color _outlineColor = new(0.07f, 0.11f, 0.22f, 1);
     [Designer] private Vector2 _shadow;
@@ -109,7 +110,7 @@ public sealed class Label : Graphic
     {
         Parse();
         var room = new Vector2(width, height ?? float.PositiveInfinity);
-        return block.Fit(new TextFrame(room, FontSize, _minFontSize, _lineHeight, _wrap));
+        return block.Fit(new TextFrame(room, FontSize, _minFontSize, _lineHeight, _wrap, _paragraphGap));
     }
 
     private void Parse()

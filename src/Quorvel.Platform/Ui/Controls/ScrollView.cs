@@ -1,6 +1,7 @@
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Routines;
+using Quorvel.Platform.Scenes;
 
 namespace Quorvel.Platform.Ui;
 
@@ -61,6 +62,14 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private Vector2 Scrolled =>
         Viewport.LocalRect.Min - Content.SceneObject.LocalPosition - Content.LocalRect.Min * Content.SceneObject.LocalScale;
+
+    /// <summary>Brings a child of the content as near to the middle of the view as the content's ends allow.</summary>
+    public void CenterOn(SceneObject child)
+    {
+        UiLayout.Refresh(SceneObject);
+        _velocity = default;
+        Move(Viewport.LocalRect.Center - Viewport.SceneObject.ToLocal(child.Position));
+    }
 
     void IDragHandler.OnDrag(Vector2 movement)
     {

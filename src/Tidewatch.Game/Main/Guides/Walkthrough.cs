@@ -23,6 +23,8 @@ public sealed class Walkthrough : Window
     [Designer(Required = true)] private Template _levelTemplate = null!;
     [Designer(Required = true)] private ScrollView _levelList = null!;
 
+    private WalkthroughLevel? Chosen => Array.Find(_walkthroughLevels, entry => entry.Toggle.IsOn);
+
     public override void Show() => ShowAt(null);
 
     [Callable]
@@ -54,7 +56,7 @@ public sealed class Walkthrough : Window
         if (_source is { IsRunning: true } && IsShown) Log.Error("The wait for a walkthrough picture was cancelled.");
         _source?.Stop();
 
-        var entry = Array.Find(_walkthroughLevels, entry => entry.Toggle.IsOn);
+        var entry = Chosen;
         levelText.Text = entry?.Title ?? "";
         if (entry is not null && IsShown) _source = StartRoutine(Present(entry));
     }
@@ -87,11 +89,7 @@ public sealed class Walkthrough : Window
         base.Show();
         UpdateToggles(config);
         ShowSelectedLevel();
-
-        // So far along the list, the chosen entry is in view whatever the list's length.
-        UiLayout.Refresh(SceneObject);
-        var index = Array.FindIndex(_walkthroughLevels, entry => entry.Toggle.IsOn);
-        _levelList.VerticalNormalizedPosition = 1 - Math.Max(index, 0) / Math.Max(_walkthroughLevels.Length - 1f, 1);
+        if (Chosen is { } entry) _levelList.CenterOn(entry.SceneObject);
     }
 
     private IEnumerator<Wait> Present(WalkthroughLevel entry)
@@ -103,6 +101,7 @@ public sealed class Walkthrough : Window
         _levelNumber = entry.Number;
         var steps = walkthroughLocales[_levelNumber].SelectMany(WalkthroughKeys.StepsOf);
         _levelDescription.Text = string.Concat(steps.Select(step => $"{step.Number}. {Texts.Get(step.Key)}\n"));
+        _levelDescription.SceneObject.GetInParents<ScrollView>()?.VerticalNormalizedPosition = 1;
         if (_videoGuide is not null) InitializeVideoGuide(_levelNumber);
     }
 
