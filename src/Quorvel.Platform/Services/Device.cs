@@ -7,7 +7,7 @@ public static class Device
 {
     private static readonly PerRun<string> OfRun = new(ReadOrMake);
 
-    /// <summary>Drawn at random when it is first asked for and kept in the user's folder, so it tells nothing of the machine.</summary>
+    /// <summary>Drawn at random on first use and kept in the user's folder, so it tells nothing of the machine.</summary>
     public static string Identifier => OfRun.Value;
 
     private static string ReadOrMake()

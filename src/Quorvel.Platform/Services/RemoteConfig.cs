@@ -23,7 +23,8 @@ public static class RemoteConfig
             var request = LocalRequest.Get(path);
             yield return Wait.Until(() => request.IsDone);
             if (!request.Succeeded) Log.Error($"{Failure}: {request.Error}");
-            if (!request.Succeeded || JsonText.Read<Dictionary<string, JsonElement>>(request.Text, Failure) is not { } values) yield break;
+            var values = request.Succeeded ? JsonText.Read<Dictionary<string, JsonElement>>(request.Text, Failure) : null;
+            if (values is null) yield break;
 
             Values.Value = values;
         }
@@ -32,7 +33,9 @@ public static class RemoteConfig
     }
 
     public static bool GetBool(string key, bool fallback = false) =>
-        Values.Value.GetValueOrDefault(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
+        Values.Value.GetValueOrDefault(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value
+            ? value.GetBoolean()
+            : fallback;
 
     public static string GetJson(string key, string fallback = "") =>
         Values.Value.TryGetValue(key, out var value) ? value.GetRawText() : fallback;

@@ -4,7 +4,7 @@ namespace Quorvel.Platform.Storage;
 
 public static class JsonText
 {
-    /// <summary>Reads a record by its properties' names. A text that holds none is logged as an error, after these words.</summary>
+    /// <summary>Reads a record by its properties' names. A text that holds none is logged as that failure.</summary>
     public static T? Read<T>(string text, string failure) where T : class
     {
         try

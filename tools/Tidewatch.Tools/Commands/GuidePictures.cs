@@ -17,7 +17,7 @@ internal static class GuidePictures
 
     private static readonly SKImageInfo Size = new(960, 540);
 
-    /// <summary>Draws the levels that prefixes such as "Guides", "Guides/Level 7" and "Guides/Level 3-9" stand for, or all.</summary>
+    /// <summary>Draws the levels that "Guides", "Guides/Level 7" or "Guides/Level 3-9" stand for; with no prefix, all.</summary>
     /// <returns>How many were drawn.</returns>
     public static int Print(ContentLibrary library, string[] prefixes)
     {

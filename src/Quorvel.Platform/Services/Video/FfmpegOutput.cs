@@ -15,8 +15,12 @@ internal sealed class FfmpegOutput : IDisposable
     public FfmpegOutput(string program, string path, string[] format, int blockSize, int blocksAhead)
     {
         // With the container and the protocol given, neither a file's name nor its content can make ffmpeg open anything else.
-        string[] arguments = ["-v", "quiet", "-nostdin", "-protocol_whitelist", "file", "-f", "mp4", "-i", $"file:{path}", .. format, "-"];
-        _process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true })!;
+        string[] input = ["-protocol_whitelist", "file", "-f", "mp4", "-i", $"file:{path}"];
+        _process = Process.Start(new ProcessStartInfo(program, ["-v", "quiet", "-nostdin", .. input, .. format, "-"])
+        {
+            RedirectStandardOutput = true,
+            CreateNoWindow = true,
+        })!;
         (_blockSize, _blocks) = (blockSize, Channel.CreateBounded<byte[]>(blocksAhead));
         _ = ReadAhead(_process.StandardOutput.BaseStream);
     }

@@ -7,10 +7,11 @@ namespace Quorvel.Platform.Services;
 internal sealed class VideoSound(string program, string path) : ISoundReader, IDisposable
 {
     private const int BlockFrames = 256;
+    private const int BlockBytes = BlockFrames * Mixer.Channels * sizeof(float);
 
     private static readonly string[] Format = ["-vn", "-f", "f32le", "-ac", $"{Mixer.Channels}", "-ar", $"{Mixer.SampleRate}"];
 
-    private readonly FfmpegOutput _output = new(program, path, Format, BlockFrames * Mixer.Channels * sizeof(float), blocksAhead: 100);
+    private readonly FfmpegOutput _output = new(program, path, Format, BlockBytes, blocksAhead: 100);
     private Voice? _voice;
 
     public int SampleRate => Mixer.SampleRate;

@@ -34,7 +34,8 @@ public sealed partial class VideoGuide
         _noConnectionPanel.SetActive(false);
         SetupVideoView();
         _videoController.Play();
-        if (TidewatchLevel.Registered is not null) yield return Wait.Until(() => _videoController is not { IsPlaying: true, Time: 0 });
+        if (TidewatchLevel.Registered is not null)
+            yield return Wait.Until(() => _videoController is not { IsPlaying: true, Time: 0 });
         PauseVideo();
         onLoaded(true);
     }

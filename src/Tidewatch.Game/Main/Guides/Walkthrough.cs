@@ -123,6 +123,7 @@ public sealed class Walkthrough : Window
         }
 
         Log.Info("Load guide file complete");
-        if (JsonText.Read<VideoGuide.GuideRoot>(request.Text, Failure) is { } guide) _videoGuide?.InitializeLevel(this, guide, levelNumber);
+        if (JsonText.Read<VideoGuide.GuideRoot>(request.Text, Failure) is { } guide)
+            _videoGuide?.InitializeLevel(this, guide, levelNumber);
     }
 }

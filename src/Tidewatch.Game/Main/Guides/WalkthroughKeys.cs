@@ -13,7 +13,8 @@ public sealed class WalkthroughKeys(string text) : IFileAsset<WalkthroughKeys>
         library.Resolve("texts", name + ".txt") is { } file ? new(File.ReadAllText(file)) : null;
 
     /// <summary>The number that a line begins with, or 0 if it is no level's.</summary>
-    public static int LevelOf(string line) => int.TryParse(line.Split(',')[0], CultureInfo.InvariantCulture, out var level) ? level : 0;
+    public static int LevelOf(string line) =>
+        int.TryParse(line.Split(',')[0], CultureInfo.InvariantCulture, out var level) ? level : 0;
 
     /// <summary>A blank field is no step, but uses up its number.</summary>
     public static IEnumerable<(int Number, string Key)> StepsOf(string line) => line.Split(',')

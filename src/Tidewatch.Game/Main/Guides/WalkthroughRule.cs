@@ -15,7 +15,9 @@ public sealed class WalkthroughRule : IContentRule
             var level = WalkthroughKeys.LevelOf(line);
             if (level == 0) continue;
 
-            var faults = unlisted.Remove(level) ? FaultsOf(line, level, check) : [$"level {level} does not exist, or is listed twice"];
+            var faults = unlisted.Remove(level)
+                ? FaultsOf(line, level, check)
+                : [$"level {level} is unknown or listed twice"];
             foreach (var fault in faults.OfType<string>()) check.Fault(KeysFile, index + 1, fault);
         }
 

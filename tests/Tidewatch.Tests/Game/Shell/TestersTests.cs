@@ -38,7 +38,8 @@ public sealed class TestersTests : IDisposable
     [Fact]
     public void The_identifier_that_a_device_copies_makes_it_a_tester_in_the_next_run()
     {
-        using (var first = Start("Main", """{ "CopyDeviceID": true }""", deviceId: "")) Assert.False(TestersFeatures.Instance!.IsAvailable);
+        using (Start("Main", """{ "CopyDeviceID": true }""", deviceId: ""))
+            Assert.False(TestersFeatures.Instance!.IsAvailable);
 
         using var second = Start("Main", ThisDevice.Replace("abc", _host.Clipboard, StringComparison.Ordinal), deviceId: null);
 
@@ -99,18 +100,19 @@ public sealed class TestersTests : IDisposable
         game.Advance(1);
     }
 
-    private TestGame OpenPanel(string scene, SavedGame? savedGame = null) => Start(scene, ThisDevice, savedGame: savedGame).SetUp(game =>
+    private TestGame OpenPanel(string scene, SavedGame? saved = null) => Start(scene, ThisDevice, saved: saved).SetUp(game =>
     {
         MakeGesture(game);
         game.Click("Open Cheats");
         game.Step();
     });
 
-    private TestGame Start(string scene, string? config, string? deviceId = "abc", SavedGame? savedGame = null) => new TestGame(_host).SetUp(game =>
-    {
-        Directory.CreateDirectory(Folders.UserData);
-        if (config is not null) File.WriteAllText(Path.Combine(Folders.UserData, RemoteConfig.FileName), config);
-        if (deviceId is not null) File.WriteAllText(Path.Combine(Folders.UserData, "device-id"), deviceId);
-        game.StartIn(scene, savedGame).Advance(0.2f);
-    });
+    private TestGame Start(string scene, string? config, string? deviceId = "abc", SavedGame? saved = null) =>
+        new TestGame(_host).SetUp(game =>
+        {
+            Directory.CreateDirectory(Folders.UserData);
+            if (config is not null) File.WriteAllText(Path.Combine(Folders.UserData, RemoteConfig.FileName), config);
+            if (deviceId is not null) File.WriteAllText(Path.Combine(Folders.UserData, "device-id"), deviceId);
+            game.StartIn(scene, saved).Advance(0.2f);
+        });
 }
