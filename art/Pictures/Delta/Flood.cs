@@ -11,9 +11,12 @@ namespace Tidewatch.Art.Pictures.Delta;
 /// <summary>What the flood brings, and what holds it back.</summary>
 public static class Flood
 {
+    // As the ground paints its floods.
+    private const string Bank = "#8c7c50", Foam = "#e8faf8", Shallows = "#9cc7ae", Deep = "#58a5ab";
+
     public static string Sandbags(int length, int rows) => Repeat(rows, row => Repeat(length - row, i =>
         (Shape("M-13 -2Q-14 -11 -4 -11L11 -5Q16 2 10 6Q2 8 -13 -2Z",
-            Coat.Ball(new Scatter(i + row * 5).Vary(Cream.Mixed(Timber, 0.45f))))
+            Coat.Ball(new Scatter(i + row * 5).Vary(White.Mixed(Teal, 0.1f))))
             + Stroke("M-10 -5L8 2M11 0l5 -2m-5 2l4 3", Earth, 1)).Placed((i - (length - row - 1) / 2f) * 19, 0, row * 8)));
 
     /// <summary>A bank that falls to the lower right, between two points along it.</summary>
@@ -28,7 +31,7 @@ public static class Flood
     public static string Breach()
     {
         var torrent = Shape("M-30 -34H30L34 24Q58 66 0 68Q-58 66 -34 24Z",
-            new Coat(Gradient.Down(Water.Shaded(0.15f), Glass), White, 2.5f))
+            new Coat(Gradient.Down(Deep, Shallows)))
             + Repeat(5, i => Stroke("M0 -22q4 12 0 24m0 12q-3 10 0 22", White, 1.6f).Turned(10 - i * 5)
                 .At(i * 12 - 24, i % 2 * 9));
         return Dike(-85, -30) + torrent.OnGround(2) + Nature.Boulder(9, Mud, 2).Placed(-28, 24) + Dike(32, 85)
@@ -38,6 +41,19 @@ public static class Flood
     public static string MendedDike() =>
         Marsh.Silt(1).Placed(0, 34) + Dike(-85, -30) + Sandbags(5, 3).Placed(0, -6, 6) + Sandbags(4, 2).Placed(0, 8, 2)
         + Sandbags(4, 1).Placed(0, 20) + Dike(32, 85);
+
+    /// <summary>The rim of a pool. It is a picture of its own, so that the water of neighbouring pools can lie over both rims.</summary>
+    public static string PoolShore() => Shape(PoolOutline(134), Bank).Blurred(3) + Shape(PoolOutline(124), new Coat(Shallows, Foam, 2.5f));
+
+    public static string Pool() =>
+        Shape(PoolOutline(112), Deep).Blurred(3)
+        + new Scatter(3).Over(9, 84, 36).Each(spot => Stroke("M-10 0q5 -3 10 0t10 0", Foam, 1.5f).Faded(0.6f).At(spot));
+
+    /// <summary>A rope on floats, which shows where the crew swims.</summary>
+    public static string Lifeline() =>
+        Rod("M-90 0Q0 14 90 0", Cream, 2.5f)
+        + Repeat(7, i => (Oval(0, 2, 10, 5, Foam).Faded(0.6f) + Disc(0, 0, 6, Coat.Ball(i % 2 == 0 ? Red : White)))
+            .At(i * 30 - 90, 7 - (i - 3) * (i - 3) * 0.78f));
 
     public static string Mire() =>
         Shape(Blob(58, 29, 4, 0.22f, 14), Mud.Shaded(0.12f)) + Landforms.Mound(34, 22, Mud.Lit(0.1f), Mud.Shaded()).At(10, -2)
@@ -94,4 +110,6 @@ public static class Flood
 
     private static string Wash(float radius) =>
         Landforms.Patch(radius, Navy, 1, 0.25f) + Stroke(Blob(radius, radius / 2, 3, 0.1f), White, 2).Faded(0.6f);
+
+    private static string PoolOutline(float radius) => Blob(radius, radius / 2, 7, 0.16f, 14);
 }
