@@ -14,10 +14,14 @@ public static class LevelOpening
         while (true)
         {
             game.AdvanceUntil(() => NextClick() is not null || TidewatchLevel.Current.Started);
-            if (NextClick() is not { } point) return game;
+            if (NextClick() is not { } point) break;
 
             game.Click(point);
         }
+
+        // Left where it was, the pointer would light up whatever lay behind the dialog.
+        game.MoveMouse(Vector2.One);
+        return game;
 
         Vector2? NextClick() => windows
             .Select(window => window.SceneObject.GetInChildren<Button>())

@@ -61,7 +61,7 @@ public abstract class AutoPlayer(Hand hand, int seed)
         orderby thing.Id
         from move in Foresight.MovesFrom(Standing.Of(thing))
         let entry = new Plan.Entry(thing, move)
-        where !move.Demolishes && entry.Order is { CanBeGiven: true }
+        where (!move.Demolishes || Goals.AskFor(move)) && entry.Order is { CanBeGiven: true }
         select entry;
 
     private bool TapClickObject() => TidewatchLevel.Current.LevelObjects.SelectMany(thing => thing.SceneObject.Children)

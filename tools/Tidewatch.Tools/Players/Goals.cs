@@ -1,5 +1,6 @@
 using Level;
 using Quorvel.Platform.Scenes;
+using Tidewatch.Tools.Players.Planning;
 
 namespace Tidewatch.Tools.Players;
 
@@ -14,4 +15,7 @@ internal static class Goals
 
     /// <summary>A number that changes whenever a goal comes closer.</summary>
     public static int Progress => Shown.Sum(goal => goal.IsComplete ? goal.NeededCount + 1 : goal.CurrentCount);
+
+    public static bool AskFor(Move move) =>
+        Shown.Any(goal => goal is { IsComplete: false, Trigger: { } trigger } && move.Outcome.CountFor(trigger) > 0);
 }

@@ -10,6 +10,7 @@ using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;
 using Shell;
 using Harnwick.EditionsUpgrade;
+using TaskMenu = Level.ContextMenu.ContextMenu;
 
 namespace Level.Tutorial;
 
@@ -184,6 +185,9 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
         yield return Wait.Seconds(WindowDelay);
         currentTutorial = step;
         foreach (var button in Scene.FindAll<BonusButton>()) button.CheckTutorial();
+
+        // A ring that was left open would cover what the step is about to point at.
+        if (step is { Text.Length: > 0, RestrictedTasks.Count: 0 }) TaskMenu.Registered?.Clear();
         TidewatchLevel.Current.IgnoreMouse = true;
         if (step.Text.Length == 0)
         {
