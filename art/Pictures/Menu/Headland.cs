@@ -17,7 +17,8 @@ public static class Headland
     private const string Turf = "M-1290 -300Q-1080 -330 -900 -262Q-720 -236 -560 -170Q-380 -140 -220 -116Q-60 -124 40 -92"
         + "Q110 -72 66 -40Q0 -14 -110 -18Q-190 -6 -250 26Q-380 64 -540 44Q-700 40 -820 76Q-1060 110 -1290 90Z";
 
-    public static string Draw() => Hills() + Cliffs() + Meadow() + Haze() + Village() + Lighthouse().At(Lamp.X, Lamp.Y + 326);
+    public static string Draw(bool lit = true) =>
+        Hills() + Cliffs() + Meadow() + Haze() + Village() + Lighthouse(lit).At(Lamp.X, Lamp.Y + 326);
 
     /// <summary>The lamp's light, from the origin to the right.</summary>
     public static string Beam() =>
@@ -107,7 +108,7 @@ public static class Headland
         return things.OrderBy(thing => thing.Y).Each(thing => thing.Markup.At(thing.X, thing.Y, thing.Scale));
     }
 
-    private static string Lighthouse()
+    private static string Lighthouse(bool lit)
     {
         const string Tower = "M-33 -290H33L56 0Q0 22 -56 0Z";
         string Turned(string path, Ink ink) =>
@@ -119,11 +120,12 @@ public static class Headland
             + Repeat(3, i => Stripe(42 + i * 7).At(0, i * 96 - 256)).Within(Tower)
             + Line(Tower, Darkened(Steel), 2) + window.At(4, -176) + window.At(4, -80)
             + Solid("M-11 11V-22A15 15 0 0 1 19 -22V10Z", Navy, 2)
-            + Part("M-46 -298H46L34 -278Q0 -270 -34 -278Z", Navy) + Downward(Slab(-26, -352, 52, 54), Gold, "#fffbe0", Gold)
+            + Part("M-46 -298H46L34 -278Q0 -270 -34 -278Z", Navy)
+            + Downward(Slab(-26, -352, 52, 54), lit ? [Gold, "#fffbe0", Gold] : [Slate, Deep])
             + Line("M26 -352V-298M10 -352V-298", Deep, 2.5f).Paired()
             + Line("M-46 -318H46" + Repeat(8, i => $"M{i * 13.1f - 46} -318v20"), Deep, 2.5f)
             + Part("M-37 -350Q-26 -380 0 -388Q26 -380 37 -350Z", Red) + Tube("M0 -390V-410", Gold, 2.5f, 1)
             + Solid(Disc(0, -392, 6), Gold)
-            + Glow(Disc(0, -326, 90), "#fff3b0", 0.85f);
+            + When(lit, Glow(Disc(0, -326, 90), "#fff3b0", 0.85f));
     }
 }
