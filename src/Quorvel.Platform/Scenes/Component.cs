@@ -80,12 +80,6 @@ public abstract class Component : IDestroyable
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Destroy() => GameRun.Current.Stage.Doom(this);
 
-    /// <summary>
-    /// Runs the create and enable steps now if they are due. It is for one who needs this component while the scene is
-    /// still waking and has not reached it yet.
-    /// </summary>
-    public void Wake() => Refresh();
-
     public override string ToString() => $"{GetType().Name} on {SceneObject}";
 
     /// <summary>Runs whichever steps bring the component in line with its object and its switch.</summary>
