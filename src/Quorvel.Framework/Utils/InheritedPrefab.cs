@@ -5,22 +5,31 @@ namespace Quorvel.Utils;
 /// </summary>
 public sealed class InheritedPrefab : Component
 {
-    [Designer] public SceneObject? ParentPrefab { get; private set; }
+    [Designer] private SceneObject? _parentPrefab;
+    [Designer] private List<Component> _parentComponents = [];
+    [Designer] private List<ComponentModifications> _componentsModifications = [];
 
-    [Designer] public List<Component> ParentComponents { get; private set; } = [];
+    public SceneObject? ParentPrefab => _parentPrefab;
 
-    [Designer] public List<ComponentModifications> ComponentsModifications { get; private set; } = [];
+    public IReadOnlyList<Component> ParentComponents => _parentComponents;
+
+    public IReadOnlyList<ComponentModifications> ComponentsModifications => _componentsModifications;
 
     public sealed class ComponentModifications
     {
-        [Designer] public List<string> ChangedProperties { get; private set; } = [];
+        [Designer] private List<string> _changedProperties = [];
+
+        public IReadOnlyList<string> ChangedProperties => _changedProperties;
     }
 }
 
 /// <summary>The other end of <see cref="InheritedPrefab"/>.</summary>
 public sealed class ParentPrefab : Component
 {
-    [Designer] public List<InheritedPrefab> InheritedPrefabs { get; private set; } = [];
+    [Designer] private List<InheritedPrefab> _inheritedPrefabs = [];
+    [Designer] private List<Component> _components = [];
 
-    [Designer] public List<Component> Components { get; private set; } = [];
+    public IReadOnlyList<InheritedPrefab> InheritedPrefabs => _inheritedPrefabs;
+
+    public IReadOnlyList<Component> Components => _components;
 }

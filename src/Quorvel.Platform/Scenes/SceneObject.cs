@@ -94,6 +94,13 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Destroys it with its children at the end of the frame.</summary>
     public void Destroy() => Stage.Doom(this);
 
+    /// <summary>Destruction comes after the frame is drawn; this keeps the object out of that frame too.</summary>
+    public void HideAndDestroy()
+    {
+        SetActive(false);
+        Destroy();
+    }
+
     /// <summary>Adds a component, whose create and enable steps run before this returns.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());
 

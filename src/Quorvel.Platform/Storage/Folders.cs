@@ -9,6 +9,9 @@ public static class Folders
 
     public static string Documents => GameRun.Current.Host.Machine.DocumentsFolder;
 
+    /// <summary>All the content of the installed game.</summary>
+    public static string Content => GameRun.Current.Library.Root;
+
     /// <summary>The read-only files that ship with the game.</summary>
-    public static string Data => Path.Combine(GameRun.Current.Library.Root, "data");
+    public static string Data => Path.Combine(Content, "data");
 }

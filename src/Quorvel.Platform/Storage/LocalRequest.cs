@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Quorvel.Platform.Routines;
 
 namespace Quorvel.Platform.Storage;
@@ -6,6 +7,7 @@ namespace Quorvel.Platform.Storage;
 public sealed class LocalRequest
 {
     private const string FileScheme = "file://";
+    private const string ArchiveScheme = "jar:file://";
 
     private readonly long _askedOnFrame = Clock.Frame;
 
@@ -30,17 +32,31 @@ public sealed class LocalRequest
         }
     }
 
-    /// <param name="path">A path, which may begin with <c>file://</c>.</param>
+    /// <param name="path">A path, which may begin with <c>file://</c>, or <c>jar:file://archive!/entry</c>.</param>
     public static LocalRequest Get(string path)
     {
         try
         {
-            var file = path.StartsWith(FileScheme, StringComparison.Ordinal) ? path[FileScheme.Length..] : path;
-            return new(File.ReadAllBytes(file), null);
+            return new(Read(path), null);
         }
-        catch (Exception exception) when (exception.IsFileFailure() || exception is ArgumentException)
+        catch (Exception exception) when (exception.IsFileFailure() || exception is ArgumentException or InvalidDataException)
         {
             return new([], exception.Message);
         }
+    }
+
+    private static byte[] Read(string path)
+    {
+        if (path.StartsWith(FileScheme, StringComparison.Ordinal)) return File.ReadAllBytes(path[FileScheme.Length..]);
+        if (!path.StartsWith(ArchiveScheme, StringComparison.Ordinal)) return File.ReadAllBytes(path);
+        if (path[ArchiveScheme.Length..].Split("!/", 2) is not [var file, var name]) throw Missing();
+
+        using var archive = ZipFile.OpenRead(file);
+        using var entry = archive.GetEntry(name)?.Open() ?? throw Missing();
+        using var bytes = new MemoryStream();
+        entry.CopyTo(bytes);
+        return bytes.ToArray();
+
+        FileNotFoundException Missing() => new($"There is nothing at {path}.");
     }
 }

@@ -14,6 +14,9 @@ public sealed class FixUIOrvela : Component
     private SceneObject? _progressBarObj;
     private SceneObject? _taskMarkObj;
 
+    // A layer may be handed over before this component's own creation step.
+    private SceneObject _canvas => SceneObject;
+
     public void SetTaskMarkObj(SceneObject obj) => Adopt(_taskMarkObj = obj).SiblingIndex = 0;
 
     public void SetProgressObj(SceneObject obj) => Adopt(_progressBarObj = obj).SiblingIndex = 0;
@@ -29,7 +32,7 @@ public sealed class FixUIOrvela : Component
 
     private SceneObject Adopt(SceneObject layer)
     {
-        layer.SetParent(SceneObject);
+        layer.SetParent(_canvas);
         layer.AnchoredPosition = Vector2.Zero;
         layer.LocalScale = Vector2.One;
         return layer;

@@ -11,19 +11,28 @@ public sealed class PinchToZoomCamera : Component
     private const float LevelWidth = 19.2f;
     private const float LevelHalfHeight = 5.4f;
     private const float WideRatio = 1.777778f;
+    private const float NarrowRatio = 1.5f;
     private const float PanPerPixel = 0.01f;
+    private const bool ADAPTIVE_ENABLED = true;
 
     [Designer] private float _zoomOutMin = 2;
     [Designer] private SceneObject? _shadowObject;
+    [Designer] private bool _useAutoFind;
+    [Designer] private bool _adaptiveEnabled;
     private float _zoomOutMax = LevelHalfHeight;
     private float _scrollSpeed = 1;
     private float _zoomSpeed = 0.01f;
     private Camera _camera = null!;
+    private SpriteRenderer? _background;
+    private bool _needFixRatio;
+    private bool _hasShadowObject;
     private bool _isPaused;
     private Vector2 _fittedScreen;
     private Vector2 _center;
-    private Vector2 _maxHalfView;
-    private Vector2 _reach;
+    private Vector2 _maxCameraMinXY, _maxCameraMaxXY;
+    private float _maxCameraHeight, _maxCameraWidth;
+    private float _minX, _maxX, _minY, _maxY;
+    private Vector2 _startTouch;
     private Vector2 _lastMousePosition;
     private Vector2 _initialMousePosition;
     private float SwipeStartTime;
@@ -45,6 +54,9 @@ public sealed class PinchToZoomCamera : Component
     /// <summary>In canvas units.</summary>
     [Designer] public float MinSwipeDistance { get; private set; } = 30;
 
+    /// <summary>What content asked for. The view is fitted to the window either way.</summary>
+    public bool IsAdaptive => ADAPTIVE_ENABLED && _adaptiveEnabled;
+
     private static float Ratio => Screen.Size.X / Screen.Size.Y;
 
     public void SetZoomPause(bool value) => _isPaused = value;
@@ -57,7 +69,12 @@ public sealed class PinchToZoomCamera : Component
         _lastMousePosition = Mouse.Position;
     }
 
-    protected override void OnCreate() => Log.Error($"{Ratio} Aspect");
+    protected override void OnCreate()
+    {
+        if (_useAutoFind) _background = Scene.FindByName("Level")?.FindChild("Background 1/Background")?.Get<SpriteRenderer>();
+        Log.Error($"{Ratio} Aspect");
+        _needFixRatio = Ratio <= NarrowRatio;
+    }
 
     protected override void OnStart()
     {
@@ -68,7 +85,7 @@ public sealed class PinchToZoomCamera : Component
             return;
         }
 
-        (_camera, _center) = (camera, Position);
+        (_camera, _center, _hasShadowObject) = (camera, Position, _shadowObject.Exists());
 
         // From here on the fit is ours: the camera's own would undo every zoom.
         _camera.MinimumWidth = 0;
@@ -78,10 +95,10 @@ public sealed class PinchToZoomCamera : Component
     protected override void OnUpdate()
     {
         if (_fittedScreen != Screen.Size) FitToScreen();
-        if (_shadowObject.Exists()) _isPaused = _shadowObject.IsActive;
+        if (_hasShadowObject) _isPaused = _shadowObject.Exists() && _shadowObject.IsActive;
         if (_isPaused) return;
 
-        if (Mouse.WasPressed) _initialMousePosition = Mouse.Position;
+        if (Mouse.WasPressed) (_initialMousePosition, _startTouch) = (Mouse.Position, _camera.ScreenToWorld(Mouse.Position));
         if (Touches.All is [var only]) Swipe(only);
         else if (Touches.All is [var first, var second, ..]) Pinch(first, second);
     }
@@ -89,7 +106,10 @@ public sealed class PinchToZoomCamera : Component
     private void FitToScreen()
     {
         _fittedScreen = Screen.Size;
-        _maxHalfView = HalfViewAt(LevelHalfHeight);
+        _maxCameraHeight = 2 * LevelHalfHeight;
+        _maxCameraWidth = _maxCameraHeight * _camera.Aspect;
+        var half = new Vector2(_maxCameraWidth, _maxCameraHeight) / 2;
+        (_maxCameraMinXY, _maxCameraMaxXY) = (_center - half, _center + half);
         AdjustCameraSize();
         CalculateCameraBounds();
     }
@@ -99,13 +119,13 @@ public sealed class PinchToZoomCamera : Component
 
     private void CalculateCameraBounds()
     {
-        _reach = Vector2.Max(Vector2.Zero, _maxHalfView - HalfViewAt(_camera.OrthographicSize));
+        var half = new Vector2(_camera.Aspect, 1) * _camera.OrthographicSize;
+        var (min, max) = (Vector2.Min(_center, _maxCameraMinXY + half), Vector2.Max(_center, _maxCameraMaxXY - half));
+        (_minX, _maxX, _minY, _maxY) = (min.X, max.X, min.Y, max.Y);
         KeepInBounds();
     }
 
-    private Vector2 HalfViewAt(float size) => new(size * _camera.Aspect, size);
-
-    private Vector2 InBounds(Vector2 position) => Vector2.Clamp(position, _center - _reach, _center + _reach);
+    private Vector2 InBounds(Vector2 position) => Vector2.Clamp(position, new(_minX, _minY), new(_maxX, _maxY));
 
     private void KeepInBounds() => Position = InBounds(Position);
 

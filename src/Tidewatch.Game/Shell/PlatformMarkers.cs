@@ -11,10 +11,7 @@ public abstract class PlatformMarker : Component
 
     protected override void OnCreate()
     {
-        if (Belongs) return;
-
-        SceneObject.SetActive(false);
-        SceneObject.Destroy();
+        if (!Belongs) SceneObject.HideAndDestroy();
     }
 }
 

@@ -5,9 +5,10 @@ namespace Quorvel.Common.Effects;
 /// <summary>An effect on its object's sprite that moves on at the end of each frame while it is enabled.</summary>
 public abstract class SpriteEffect : Component
 {
+    private SpriteRenderer? _renderer;
     private Routine? _effectCoroutine;
 
-    protected SpriteRenderer Renderer => field ??= Require<SpriteRenderer>();
+    protected SpriteRenderer Renderer => _renderer ??= Require<SpriteRenderer>();
 
     protected abstract void Advance();
 

@@ -1,3 +1,4 @@
+using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
 
 namespace Quorvel.Common.Effects;
@@ -7,12 +8,15 @@ public sealed class SpriteFadeEffect : SpriteEffect
 {
     private SpriteRenderer _effectRenderer = null!;
     private Sprite? _targetSprite;
+    [Designer] private float _transitionProgress = 1;
+    private Animator? _animator;
 
-    [Designer] public float TransitionProgress { get; set; } = 1;
+    public float TransitionProgress { get => _transitionProgress; set => _transitionProgress = value; }
 
     protected override void OnCreate()
     {
-        TransitionProgress = 1;
+        _animator = SceneObject.GetInParents<Animator>();
+        _transitionProgress = 1;
         var child = new SceneObject("FadeEffect", SceneObject);
         child.SetActive(false);
         _effectRenderer = child.Add<SpriteRenderer>();
@@ -49,8 +53,10 @@ public sealed class SpriteFadeEffect : SpriteEffect
             Renderer.Color = Renderer.Color.WithAlpha(TransitionProgress);
             _effectRenderer.Color = _effectRenderer.Color.WithAlpha(1 - TransitionProgress);
         }
-        else if (!hasChanged)
+        else if (!hasChanged && _effectRenderer.SceneObject.ActiveSelf)
         {
+            // The last step of a fade falls short of 1, and must not leave the sprite translucent for good.
+            Renderer.Color = Renderer.Color.WithAlpha(1);
             _effectRenderer.SceneObject.SetActive(false);
         }
     }

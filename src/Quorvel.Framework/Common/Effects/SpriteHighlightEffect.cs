@@ -13,6 +13,7 @@ public sealed class SpriteHighlightEffect : SpriteEffect
 
     private float _currentHighlightRate = PlainRate;
     private bool _isRunning;
+    private Material? _material;
 
     [Callable]
     public void StartEffect() => _isRunning = true;
@@ -20,11 +21,13 @@ public sealed class SpriteHighlightEffect : SpriteEffect
     [Callable]
     public void CancelEffect() => _isRunning = false;
 
+    protected override void OnCreate() => _material = Renderer.Material;
+
     protected override void Advance()
     {
         if (_isRunning ? _currentHighlightRate >= BrightRate : _currentHighlightRate <= PlainRate) return;
 
         _currentHighlightRate += _isRunning ? RateStep : -RateStep;
-        Renderer.Material?.SetFloat(Highlight, _currentHighlightRate);
+        _material?.SetFloat(Highlight, _currentHighlightRate);
     }
 }

@@ -8,25 +8,25 @@ public sealed partial class LocalizationManager
 {
     private const int SuggestionCount = 15;
 
-    public static string GetStringInEditor(string? key) => _currentLocale.Value?.Strings.GetValueOrDefault(key ?? "") ?? "";
+    public static string GetStringInEditor(string? key) => loadedLocale.Value?.Strings.GetValueOrDefault(key ?? "") ?? "";
 
-    public static Sprite? GetImageInEditor(string? imageName) => _currentLocale.Value?.Images.GetValueOrDefault(imageName ?? "");
+    public static Sprite? GetImageInEditor(string? imageName) => loadedLocale.Value?.Images.GetValueOrDefault(imageName ?? "");
 
-    public static List<string> GetKeysList(string partOfKey) => Suggest(_currentLocale.Value?.Strings.Keys, partOfKey);
+    public static List<string> GetKeysList(string partOfKey) => Suggest(loadedLocale.Value?.Strings.Keys, partOfKey);
 
     public static List<string> GetImagesList(string partOfName)
     {
         if (!IsInited) LoadLocale(SystemLanguage.Unknown);
-        return Suggest(_currentLocale.Value?.Images.Keys, partOfName);
+        return Suggest(loadedLocale.Value?.Images.Keys, partOfName);
     }
 
     public static void LoadImagesInEditor(IEnumerable<string> imageNames)
     {
-        if (_currentLocale.Value is not { } locale) return;
+        if (loadedLocale.Value is not { } locale) return;
 
         foreach (var name in imageNames.Where(name => !locale.Images.ContainsKey(name)))
         {
-            var path = Path.Combine(ImageFolderOf(locale), name);
+            var path = $"{AddressOf(localeTuple.Value.Folder)}/{name}";
             AddImage(locale, path, LocalRequest.Get(path));
         }
     }

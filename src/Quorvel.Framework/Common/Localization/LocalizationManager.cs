@@ -19,9 +19,11 @@ public sealed partial class LocalizationManager : ApplicationSingleton<Localizat
 
     private static readonly string[] FixedImageNames = ["CE.png", "down logo.png", "top logo.png"];
     private static readonly PerRun<Locale?> _currentLocale = new();
+    private static readonly PerRun<(string Folder, Locale Locale)> localeTuple = new();
     private static readonly PerRun<SystemLanguage> _currentLanguege = new(() => SystemLanguage.Unknown);
+    private static readonly PerRun<Locale?> loadedLocale = new();
 
-    public static bool IsInited => _currentLocale.Value is not null;
+    public static bool IsInited => loadedLocale.Value is not null;
 
     /// <summary>The language last asked for, also when English stands in for it.</summary>
     public static SystemLanguage CurrentLanguege
@@ -64,13 +66,28 @@ public sealed partial class LocalizationManager : ApplicationSingleton<Localizat
         }
     }
 
-    private static string ImageFolderOf(Locale locale) => Path.Combine(Folders.Data, LocaleFile.FolderOf(locale.Language));
+    /// <summary>Where a request finds a folder of the read-only data, which on Android lies inside the package.</summary>
+    private static string AddressOf(string folder) => Application.OperatingSystem switch
+    {
+        SystemKind.Android => $"jar:file://{Folders.Content}!/assets/{folder}",
+        SystemKind.IPhone => $"file://{Folders.Data}/{folder}",
+        _ => Path.Combine(Folders.Data, folder),
+    };
+
+    private static IEnumerable<string> ImageAddressesIn(string folder)
+    {
+        var address = AddressOf(folder);
+        var listed = ListImages(address);
+        return Application.OperatingSystem switch
+        {
+            SystemKind.Android or SystemKind.IPhone => FixedImageNames.Select(name => $"{address}/{name}"),
+            SystemKind.MacOS => FixedImageNames.Select(name => $"file://{address}/{name}"),
+            _ => listed,
+        };
+    }
 
     private static string[] ListImages(string folder)
     {
-        if (Application.OperatingSystem is SystemKind.Android or SystemKind.IPhone or SystemKind.MacOS)
-            return [.. FixedImageNames.Select(name => Path.Combine(folder, name))];
-
         try
         {
             return DataFolder.List(folder, "*.png", includeSubfolders: true);
@@ -91,9 +108,10 @@ public sealed partial class LocalizationManager : ApplicationSingleton<Localizat
             Log.Error($"The image {path} cannot be read. {request.Error}");
     }
 
-    private static IEnumerator<Wait> LoadImages(Locale locale)
+    private static IEnumerator<Wait> LoadImages()
     {
-        foreach (var path in ListImages(ImageFolderOf(locale)))
+        var (folder, locale) = localeTuple.Value;
+        foreach (var path in ImageAddressesIn(folder))
         {
             var request = LocalRequest.Get(path);
             yield return Wait.Until(() => request.IsDone);
@@ -121,8 +139,10 @@ public sealed partial class LocalizationManager : ApplicationSingleton<Localizat
             Log.Error("Duplicates found: " + string.Concat(file.Repeats.Select(repeat => $"{repeat.Key}; ")));
         Bus.Raise(new LocalizationEvent(LocalizationEventType.StringsLoaded));
 
-        _currentLocale.Value = new Locale(language, file.Strings);
-        StartRoutine(LoadImages(_currentLocale.Value));
+        var locale = _currentLocale.Value = new Locale(language, file.Strings);
+        localeTuple.Value = (LocaleFile.FolderOf(language), locale);
+        StartRoutine(LoadImages());
+        loadedLocale.Value = locale;
         OnUpdateLocale.Raise();
     }
 }

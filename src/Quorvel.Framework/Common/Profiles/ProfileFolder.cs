@@ -37,8 +37,6 @@ internal sealed class ProfileFolder : IDisposable
 
     public FolderAccess Access { get; }
 
-    public string CollectionPath => Path.Combine(_path, "profiles.collection");
-
     public List<string> ProfileNames() => [.. ProfileFiles().Select(NameOf)];
 
     /// <summary>A file that was named by hand may spell its player differently from how the game would.</summary>

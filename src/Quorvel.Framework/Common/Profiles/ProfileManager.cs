@@ -21,6 +21,7 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
     private static readonly PerRun<VersionDeserializationBinder> _binder = new(() => new());
 
     private ProfileFolder _folder = null!;
+    private string _profileCollectionPath = "";
     private ProfileCollection _profileCollection = new();
     private PlayerProfile? _activeProfile;
 
@@ -111,9 +112,10 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
     protected override void Init()
     {
         _folder = new ProfileFolder(ProfilesPath);
+        _profileCollectionPath = Path.Combine(ProfilesPath, "profiles.collection");
         if (Access != FolderAccess.Held) return;
 
-        _folder.Read(_folder.CollectionPath, VersionDeserializationBinder.CreateCollection, out var collection);
+        _folder.Read(_profileCollectionPath, VersionDeserializationBinder.CreateCollection, out var collection);
         _profileCollection = collection ?? _profileCollection;
         _profileCollection.Reconcile(_folder.ProfileNames());
         if (!string.IsNullOrEmpty(ActiveProfileName)) LoadProfile(ActiveProfileName);
@@ -184,7 +186,7 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
         _activeProfile is null || _folder.TryWrite(_folder.PathOf(_activeProfile.PlayerName), _activeProfile);
 
     /// <summary>A failure does no harm, since the next run makes the list good from the folder.</summary>
-    private void SaveCollection() => _folder.TryWrite(_folder.CollectionPath, _profileCollection);
+    private void SaveCollection() => _folder.TryWrite(_profileCollectionPath, _profileCollection);
 
     /// <summary>
     /// The table of the classes that a file's root may have, by stored name and whatever their module and version.

@@ -7,6 +7,9 @@ public class TriggerHandler<TEvent, TEventType, TEventTarget>(
     where TEvent : BaseEvent<TEventType, TEventTarget>
     where TEventType : struct, Enum
 {
+    private int _currentCount;
+    private bool _started;
+
     public TEventType EventType { get; } = eventType;
 
     public Trigger<TEvent, TEventType, TEventTarget> Trigger { get; } = trigger;
@@ -15,19 +18,24 @@ public class TriggerHandler<TEvent, TEventType, TEventTarget>(
 
     public virtual bool IsComplete { get; protected set; }
 
-    public virtual int CurrentCount { get; protected set; }
+    public virtual int CurrentCount => _currentCount;
+
+    public bool IsStarted => _started;
 
     public virtual void Start()
     {
-        IsComplete = false;
-        CurrentCount = 0;
+        (IsComplete, _started, _currentCount) = (false, true, 0);
 
         // A restarted handler moves to the end of the listeners.
         Bus.Unlisten<TEvent>(OnEvent);
         Bus.Listen<TEvent>(OnEvent);
     }
 
-    public virtual void Stop() => Bus.Unlisten<TEvent>(OnEvent);
+    public virtual void Stop()
+    {
+        _started = false;
+        Bus.Unlisten<TEvent>(OnEvent);
+    }
 
     protected virtual void OnEvent(TEvent e)
     {
@@ -39,7 +47,7 @@ public class TriggerHandler<TEvent, TEventType, TEventTarget>(
     {
         if (IsComplete) return;
 
-        CurrentCount++;
+        _currentCount++;
         IsComplete = CurrentCount >= NeededCount;
         var progress = IsComplete ? TriggerHandlerEventType.TriggerHandlerComplete : TriggerHandlerEventType.TriggerHandlerUpdate;
         Bus.Raise(new TriggerHandlerEvent(progress, this));

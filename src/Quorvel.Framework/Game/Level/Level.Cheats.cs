@@ -14,6 +14,7 @@ public abstract partial class Level : IDebugView
     private static readonly int[] CheatButtonAmounts = [10, 100, CheatAmount];
 
     private float _lastKeyUpTime;
+    private bool _timingDebugShow;
     private bool _debugMenuShow;
     private CheatSpeed _debugCheatSpeed = CheatSpeed.Normal;
 
@@ -36,7 +37,7 @@ public abstract partial class Level : IDebugView
     {
         if (Keyboard.WasReleased(Key.W)) _debugMenuShow = !_debugMenuShow;
         else if (Keyboard.WasReleased(Key.C)) AddToAllCheatResources();
-        else if (Keyboard.WasReleased(Key.T)) TimingDebugger.Instance?.ShowInfo ^= true;
+        else if (Keyboard.WasReleased(Key.T)) ToggleTimings();
         else if (Keyboard.WasReleased(Key.S)) ToggleFastSpeed();
         else return false;
         return true;
@@ -64,6 +65,11 @@ public abstract partial class Level : IDebugView
     private void AddToAllCheatResources()
     {
         foreach (var resource in CheatResources) ModifyResourceCount(resource, CheatAmount);
+    }
+
+    private void ToggleTimings()
+    {
+        if (TimingDebugger.Instance is { } timings) _timingDebugShow = timings.ShowInfo = !timings.ShowInfo;
     }
 
     private void ToggleFastSpeed() => SetCheatSpeed(_debugCheatSpeed == CheatSpeed.Fast ? CheatSpeed.Normal : CheatSpeed.Fast);

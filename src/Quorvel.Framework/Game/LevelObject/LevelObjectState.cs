@@ -1,7 +1,6 @@
 namespace Quorvel.Game.LevelObject;
 
 using Quorvel.Game.TaskManagement;
-using Quorvel.Platform.Input;
 
 public sealed class LevelObjectState
 {

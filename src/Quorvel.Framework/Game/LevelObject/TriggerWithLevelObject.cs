@@ -27,6 +27,11 @@ public abstract class TriggerWithLevelObject<TEvent, TEventType, TEventTarget>
     [Designer] private TriggerWithLevelObjectType _targetType;
     [Designer] private TagCollection _targetTags = new();
 
+    /// <summary>With <see cref="GroupId"/>, how an editor files it. The game reads neither.</summary>
+    [Designer] public int EditorId { get; private set; }
+
+    [Designer] public int GroupId { get; private set; }
+
     public virtual TriggerWithLevelObjectType TargetType => _targetType;
 
     public override bool NeedsOwner => TargetType == TriggerWithLevelObjectType.TriggerOwner;
@@ -54,10 +59,14 @@ public abstract class TriggerWithLevelObject<TEvent, TEventType, TEventTarget>
 }
 
 public class TriggerWithLevelObjectHandler<TEvent, TEventType, TEventTarget>(
-    Trigger<TEvent, TEventType, TEventTarget> trigger, LevelObject? targetLevelObject = null)
-    : TriggerHandler<TEvent, TEventType, TEventTarget>(trigger.NeededCount, trigger.EventType, trigger)
+    int neededCount, TEventType eventType, Trigger<TEvent, TEventType, TEventTarget> trigger,
+    LevelObject? targetLevelObject = null) : TriggerHandler<TEvent, TEventType, TEventTarget>(neededCount, eventType, trigger)
     where TEvent : BaseEvent<TEventType, TEventTarget>
     where TEventType : struct, Enum
 {
+    /// <summary>Counts what the trigger itself asks for.</summary>
+    public TriggerWithLevelObjectHandler(Trigger<TEvent, TEventType, TEventTarget> trigger, LevelObject? targetLevelObject = null)
+        : this(trigger.NeededCount, trigger.EventType, trigger, targetLevelObject) { }
+
     public LevelObject? TargetLevelObject { get; set; } = targetLevelObject;
 }

@@ -2,14 +2,17 @@ namespace Quorvel.Game.LevelObject;
 
 using Quorvel.Common.Events;
 using Quorvel.Common.Triggers;
-using Quorvel.Platform.Input;
 
 /// <summary>A way out of a state: when the trigger completes, the object goes to one of the targets, picked at random.</summary>
 public sealed class TriggeredStateTransition
 {
+    [Designer] private List<BaseTrigger> _triggers = [];
     [Designer(Key = true, Required = true)] private BaseTrigger _trigger = null!;
     [Designer(Shorthand = true)] private List<StateTransitionDescription> _states = [];
     private ITriggerHandler? _triggerHandler;
+
+    /// <summary>Kept for an editor. Only <see cref="Trigger"/> fires the transition.</summary>
+    public IReadOnlyList<BaseTrigger> Triggers => _triggers;
 
     public BaseTrigger Trigger => _trigger;
 

@@ -11,5 +11,5 @@ public interface IRoadPlace
     /// <summary>Ascending; a negative value is an empty slot.</summary>
     ReadOnlySpan<float> this[int edgeIndex] { get; }
 
-    bool ContainsKey(int edgeIndex);
+    bool ContainsKey(int key);
 }

@@ -1,7 +1,5 @@
 namespace Quorvel.Game.NavGraph;
 
-using Quorvel.Platform.Input;
-
 public sealed partial class NavGraph
 {
     /// <summary>A straight stretch of road, and the positions along it at which obstacles cross it.</summary>

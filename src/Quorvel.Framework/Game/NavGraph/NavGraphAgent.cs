@@ -1,9 +1,7 @@
 namespace Quorvel.Game.NavGraph;
 
-using Quorvel.Game.Bonuses;
-
 /// <summary>Walks the roads. As a place it is the one spot of one edge on which its feet are.</summary>
-public sealed class NavGraphAgent : Component, IRoadPlace
+public sealed partial class NavGraphAgent : Component, IRoadPlace
 {
     public float SpeedBonus = 1;
 
@@ -53,7 +51,7 @@ public sealed class NavGraphAgent : Component, IRoadPlace
 
     public ReadOnlySpan<float> this[int edgeIndex] => Positions;
 
-    public bool ContainsKey(int edgeIndex) => edgeIndex == Located()._edgeIndex;
+    public bool ContainsKey(int key) => key == Located()._edgeIndex;
 
     /// <summary>The first of the points, not the nearest, to which an open road leads.</summary>
     public NavGraphPoint? FirstReachable(NavGraphPoint[] points) =>

@@ -1,6 +1,5 @@
 namespace Quorvel.Game.NavGraph;
 
-using Quorvel.Game.LevelObject.Components.Common.Areas;
 using Quorvel.Platform.Drawing;
 
 /// <summary>Draws the edges, circles and agents over a level, as they are when it is first shown.</summary>

@@ -14,7 +14,7 @@ public sealed class RoadCrossings : IRoadPlace
     public ReadOnlySpan<float> this[int edgeIndex] =>
         CollectionsMarshal.AsSpan(_positions).Slice(_edges.IndexOf(edgeIndex) * Slots, Slots);
 
-    public bool ContainsKey(int edgeIndex) => _edges.Contains(edgeIndex);
+    public bool ContainsKey(int key) => _edges.Contains(key);
 
     internal void Set(int edgeIndex, int slot, float position)
     {

@@ -1,7 +1,6 @@
 namespace Quorvel.Game.Resources;
 
 using Quorvel.Common.Events;
-using Quorvel.Platform.Input;
 
 public class ResourceValue(Resource resource, float count)
 {

@@ -12,6 +12,9 @@ public sealed class SortablePart : Component
     /// <summary>A sorting group stands for the renderers below it, so an animation may go on reordering those.</summary>
     public List<Sorted> AffectedRenderers { get; } = [];
 
+    /// <summary>Left, up, down and right, relative to the object. Only a tool can set them, outside play.</summary>
+    public IReadOnlyList<Vector2> Corners { get => _corners; set => _corners = Application.IsPlaying ? _corners : [.. value]; }
+
     public Vector2 LeftCorner => SceneObject.ToWorld(_corners[0]);
 
     public Vector2 UpCorner => SceneObject.ToWorld(_corners[1]);

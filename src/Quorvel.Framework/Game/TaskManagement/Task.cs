@@ -30,6 +30,11 @@ public sealed class Task : Asset
 
     public TagCollection TargetTags => _targetTags;
 
+    /// <summary>With <see cref="GroupId"/>, how an editor files it. The game reads neither.</summary>
+    [Designer] public int EditorId { get; private set; }
+
+    [Designer] public int GroupId { get; private set; }
+
     private float CostModifier => Level.Instance?.GetBonusFactor<TaskCostReduceBonus>(this) ?? 1;
 
     /// <summary>

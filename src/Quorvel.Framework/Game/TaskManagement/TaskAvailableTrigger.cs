@@ -33,6 +33,7 @@ public sealed class TaskAvailableTrigger : BaseTrigger
 
 public sealed class TaskAvailableTriggerHandler(TaskAvailableTrigger trigger) : ITriggerHandler
 {
+    private readonly TaskAvailableTrigger _taskAvailableTrigger = trigger;
     private readonly List<LevelObject> _levelObjects = [];
     private readonly Subscriptions _subscriptions = new();
 
@@ -60,7 +61,7 @@ public sealed class TaskAvailableTriggerHandler(TaskAvailableTrigger trigger) : 
     private void Check()
     {
         if (IsComplete || Level.Instance is not { Started: true } || SceneSwitcher.IsSwitching) return;
-        if (!trigger.CheckTaskAvailability(_levelObjects)) return;
+        if (!_taskAvailableTrigger.CheckTaskAvailability(_levelObjects)) return;
 
         IsComplete = true;
         Bus.Raise(new TriggerHandlerEvent(TriggerHandlerEventType.TriggerHandlerComplete, this));

@@ -2,7 +2,6 @@ namespace Quorvel.Game.TaskManagement;
 
 using Quorvel.Game.Level;
 using Quorvel.Game.Resources;
-using Quorvel.Platform.Input;
 
 /// <summary>An amount of a resource, or a number of workers of a kind.</summary>
 public sealed class TaskCost(Resource resource, int resourceCount)

@@ -90,7 +90,7 @@ public sealed class PrefabsCache : SceneSingleton<PrefabsCache>
         while (true)
         {
             yield return Wait.EndOfFrame;
-            if (_resortQueue) _cacheQueue.Sort(QueuedObject.HighestPriorityFirst);
+            if (_resortQueue) _cacheQueue.Sort();
             _resortQueue = false;
             if (_cacheQueue.Count == 0) continue;
 
@@ -108,8 +108,9 @@ public sealed class PrefabsCache : SceneSingleton<PrefabsCache>
         public CachablePrefab CachedInstance { get; } = cachedInstance;
     }
 
-    private sealed record QueuedObject(int Priority, Template Prefab)
+    private sealed record QueuedObject(int Priority, Template Prefab) : IComparable<QueuedObject>
     {
-        public static int HighestPriorityFirst(QueuedObject a, QueuedObject b) => b.Priority.CompareTo(a.Priority);
+        /// <summary>The highest priority value comes first, so the most urgent request is the last.</summary>
+        public int CompareTo(QueuedObject? other) => other?.Priority.CompareTo(Priority) ?? 0;
     }
 }

@@ -52,8 +52,7 @@ public sealed class WorkProgress : Component
         if (levelObject is not null) progressDrawer?.RemoveBar(levelObject);
         (levelObject, _workComponent, _objProducerComponent) = (null, null, null);
         _subscriptions.Clear();
-        SceneObject.SetActive(false);
-        SceneObject.Destroy();
+        SceneObject.HideAndDestroy();
     }
 
     public void HideObjectProducer() => Hide();

@@ -11,6 +11,8 @@ public sealed class AnalyticsManager : Component
 
     private static readonly PerRun<AnalyticsManager?> _instance = new();
 
+    [Designer] private bool autoLevelStartedAnalytics;
+
     public static AnalyticsManager? I => _instance.Value.OrNull();
 
     /// <summary>Given until the player takes it back. A change is saved at once.</summary>
@@ -24,7 +26,7 @@ public sealed class AnalyticsManager : Component
         }
     }
 
-    [Designer] public bool AutoLevelStartedAnalytics { get; private set; }
+    public bool AutoLevelStartedAnalytics => autoLevelStartedAnalytics;
 
     public void LevelStarted(int levelNumber) => Report("LevelStarted", (LevelNumber, levelNumber));
 

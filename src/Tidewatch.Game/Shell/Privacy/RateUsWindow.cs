@@ -14,6 +14,13 @@ public sealed class RateUsWindow : Component
     [Designer(Required = true, Shorthand = true)] private TextInput _inputField = null!;
     private string _email = "";
 
+    /// <summary>With the next two, what a build for another store would lead to. This one reads none of them.</summary>
+    [Designer] public string PhoneStoreIdentifier { get; private set; } = "";
+
+    [Designer] public string TabletStoreIdentifier { get; private set; } = "";
+
+    [Designer] public string DesktopStoreLink { get; private set; } = "";
+
     /// <summary>A build with neither a store page nor a support address does not ask.</summary>
     [Callable]
     public void ShowRateUs()

@@ -19,12 +19,18 @@ public sealed class ScreensizeManager : ApplicationSingleton<ScreensizeManager>
     private const int HighestWindow = 768;
     private const float SettleSeconds = 0.1f;
 
+    private int windowWidth;
+    private int windowHeight;
     private string windowName = "";
+    private bool _altEnterPressed;
 
     /// <summary>The display's width over its height at the last sizing; in a window, the window's.</summary>
     public float FactAspectRatio { get; private set; } = LowestRatio;
 
     public float TargetAspectRatio { get; private set; } = LowestRatio;
+
+    /// <summary>Never set, since no key starts <see cref="ResizeAfterAltEnter"/>.</summary>
+    public bool AltEnterPressed => _altEnterPressed;
 
     public void CheckScreenSize() => StartRoutine(DoCheckScreenSize(next: false));
 
@@ -46,8 +52,9 @@ public sealed class ScreensizeManager : ApplicationSingleton<ScreensizeManager>
     {
         if (!InstanceLock.Take()) return;
 
-        // A run that was started in a later scene makes the manager when it first needs it, and stays where it is.
         windowName = Application.Name;
+
+        // A run that was started in a later scene makes the manager when it first needs it, and stays where it is.
         StartRoutine(DoCheckScreenSize(next: Scene.ActiveName == SceneName));
     }
 
@@ -63,6 +70,8 @@ public sealed class ScreensizeManager : ApplicationSingleton<ScreensizeManager>
         FactAspectRatio = fullscreen ? displayRatio : TargetAspectRatio;
 
         var height = fullscreen ? (int)display.Y : Math.Min((int)display.Y - WindowMargin, HighestWindow);
-        Screen.SetMode((int)(TargetAspectRatio * height), height, fullscreen);
+        var width = (int)(TargetAspectRatio * height);
+        if (!fullscreen) (windowWidth, windowHeight) = (width, height);
+        Screen.SetMode(width, height, fullscreen);
     }
 }

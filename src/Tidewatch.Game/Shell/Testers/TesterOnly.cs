@@ -5,10 +5,6 @@ public sealed class TesterOnly : Component
 {
     protected override void OnCreate()
     {
-        if (TestersFeatures.Instance is { IsAvailable: true }) return;
-
-        // Destruction comes after the frame is drawn.
-        SceneObject.SetActive(false);
-        SceneObject.Destroy();
+        if (TestersFeatures.Instance is not { IsAvailable: true }) SceneObject.HideAndDestroy();
     }
 }

@@ -1,4 +1,5 @@
 using Quorvel.Common.Localization;
+using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Shell;
@@ -17,11 +18,15 @@ public sealed class LocalizationTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.Russian, "Загрузка…"), InlineData(SystemLanguage.Spanish, "Loading…")]
-    public void The_device_language_gives_texts_and_images_or_else_English_does(SystemLanguage language, string text)
+    [InlineData(SystemKind.Linux, SystemLanguage.Russian, "Загрузка…")]
+    [InlineData(SystemKind.Linux, SystemLanguage.Spanish, "Loading…")]
+    [InlineData(SystemKind.MacOS, SystemLanguage.Russian, "Загрузка…")]
+    [InlineData(SystemKind.IPhone, SystemLanguage.Spanish, "Loading…")]
+    public void The_device_language_gives_texts_and_images_or_else_English_does(
+        SystemKind system, SystemLanguage language, string text)
     {
         using var host = new HeadlessHost();
-        host.Machine = host.Machine with { Language = language };
+        host.Machine = host.Machine with { System = system, Language = language };
         using var game = new TestGame(host, ("scenes/Test.yaml", """
             children:
               Text: { UiRect: {}, Label: {}, LocalizedText: loading }

@@ -5,8 +5,9 @@ namespace Tidewatch.Tests.Framework.Common;
 
 public sealed class SpriteEffectTests
 {
-    [Fact]
-    public void A_fade_shows_the_old_sprite_with_the_rest_of_the_opacity_until_it_is_disabled()
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_fade_shows_the_old_sprite_with_the_rest_of_the_opacity_until_it_ends_or_is_disabled(bool ends)
     {
         using var game = TestGame.WithScene("{ SpriteRenderer: icons/wood, SpriteFadeEffect: {} }");
         var effect = Scene.Find<SpriteFadeEffect>()!;
@@ -16,7 +17,9 @@ public sealed class SpriteEffectTests
         game.Step();
         Assert.Equal((0.25f, 0.75f, "wood", true), (main.Color.A, old.Color.A, old.Sprite?.Name, old.IsActiveAndEnabled));
 
-        effect.Enabled = false;
+        if (ends) effect.TransitionProgress = 1;
+        else effect.Enabled = false;
+        game.Step();
         Assert.Equal((1f, false), (main.Color.A, old.IsActiveAndEnabled));
     }
 

@@ -1,8 +1,10 @@
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Health;
 using Quorvel.Game.LevelObject.Components.Runner;
+using Quorvel.Game.LevelObject.Components.UIElementsPositions;
 using Quorvel.Game.LevelObject.Components.Visibility;
 using Quorvel.Game.Resources;
+using Quorvel.Platform.Audio;
 using Task = Quorvel.Game.TaskManagement.Task;
 
 namespace Tidewatch.Tests.Framework.Game;
@@ -185,6 +187,7 @@ public class LevelObjectTests
               - from: test/switch
                 children: { Lamp: { active: false } }
                 StatedGameObjectsComponent: { componentStates: { Idle: Lamp } }
+                UIElementsPositionsComponent: { componentStates: { Idle: { elementsPositions: { test/switch: [0, 2] } } } }
                 TweenComponent: { componentStates: { Idle: { type: MoveTween, offset: [4, 0], seconds: 4, ease: Linear } } }
                 LevelResourceLimitModifierComponent:
                   componentStates: { Idle: { stateType: OnlyWhenActive, resourceLimitsModifiers: { Wood: 2.9 } } }
@@ -192,18 +195,44 @@ public class LevelObjectTests
                   componentStates:
                     Idle: { stateType: DeactivateWithComponent, bonuses: Haste }
             """, Switch, ("assets/test.yaml", "Haste: { type: LevelTimeSpeedBonus, bonusType: Endless, speedModifier: 2 }"));
-        (bool, int, float) Effects() => (
+        (bool, float?, int, float) Effects() => (
             Scene.FindByName("Lamp") is not null,
+            game.Find("Switch").Require<UIElementsPositionsComponent>()
+                .GetUIElementPositionFor(Assets.Load<Template>("test/switch"))?.ElementPosition.Y,
             game.Level.GetResourceLimit(Assets.Load<Resource>("Wood")),
             game.Level.TimeSpeed);
 
         game.Advance(1);
-        Assert.Equal((true, 7, 2f), Effects());
+        Assert.Equal((true, 2f, 7, 2f), Effects());
 
         game.Find("Switch").CurrentStateName = "Off";
         game.Advance(1);
-        Assert.Equal((false, 5, 1f), Effects());
+        Assert.Equal((false, null, 5, 1f), Effects());
         Assert.Equal(1, game.Find("Switch").Position.X, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("loop: true", false), InlineData("interruptable: true", false), InlineData("loop: false", true)]
+    public void A_states_sound_ends_with_it_unless_it_may_play_out_and_always_with_its_object(string mix, bool playsOut)
+    {
+        using var game = TestLevel.Started(
+            "objects: [{ from: test/switch, AudioComponent: { componentStates: { Idle: { audioDataList: Hum } } } }]",
+            Switch, ("assets/test.yaml", $"Hum: {{ type: AudioData, sound: effects/boat, {mix} }}"));
+        var machine = game.Find("Switch");
+        var source = machine.Require<AudioSource>();
+        Assert.True(source.IsPlaying);
+
+        machine.CurrentStateName = "Off";
+        Assert.Equal(playsOut, source.IsPlaying);
+
+        machine.CurrentStateName = "Idle";
+        game.Step();
+        var sources = machine.SceneObject.GetAll<AudioSource>();
+        Assert.Equal(playsOut ? 2 : 1, sources.Count);
+
+        machine.SceneObject.Destroy();
+        game.Step();
+        Assert.DoesNotContain(sources, it => it.IsPlaying);
     }
 
     [Theory]

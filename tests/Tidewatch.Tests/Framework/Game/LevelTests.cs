@@ -1,3 +1,4 @@
+using Profile;
 using Quorvel.Common;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.Level;
@@ -13,6 +14,7 @@ public class LevelTests
     private static readonly (string, string) Files = ("assets/test.yaml", """
         Chief: { type: WorkerResource, alsoCanActAs: [Deputy, Rescuer] }
         Deputy: { type: WorkerResource, alsoCanActAs: [Rescuer, Chief] }
+        Medals: { type: Resource, persistent: true }
         Build: { type: Task, costs: { MRE: 3, Wood: 5 } }
         Half Price: { type: TaskCostReduceBonus, duration: 9, costModifier: 0.5, affectedTasks: Build }
         Free Lunch: { type: LevelResourceFreezeBonus, duration: 9, freezeBonusType: FreezeDecrease, affectedResources: MRE }
@@ -41,6 +43,22 @@ public class LevelTests
         game.Level.ModifyResourceLimit(fuel, 5);
         game.Level.ModifyResourceLimit(fuel, -5);
         Assert.Equal(int.MaxValue, game.Level.GetResourceLimit(fuel));
+    }
+
+    [Fact]
+    public void A_persistent_resource_is_counted_in_the_profile_silently_and_never_below_nothing()
+    {
+        using var game = TestLevel.Started("", Files);
+        TidewatchPlayerProfile.Active.SavePersistentResourceCount("Medals", 2);
+        var changes = game.Record<ResourceValueEvent>();
+
+        Change(game, "Medals", 3);
+        TidewatchPlayerProfile.Save();
+        Assert.Equal((5f, 5f), (game.Count("Medals"), TidewatchPlayerProfile.Active.GetPersistentResourceCount("Medals")));
+
+        Change(game, "Medals", -9);
+        Assert.Equal(0, game.Count("Medals"));
+        Assert.Empty(changes);
     }
 
     [Fact]

@@ -133,6 +133,31 @@ public class WorkTests
     }
 
     [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Points_that_take_one_worker_spread_a_crew_and_are_free_again_when_the_task_ends(bool isCancelled)
+    {
+        using var game = TestLevel.Started("""
+            objects:
+              - { from: test/worker }
+              - { from: test/worker }
+              - from: test/pit
+                at: [4.5, 0]
+                NavGraphPoint: remove
+                children:
+                  East: { at: [1, 0], NavGraphPoint: 0.1, OccupableWorkpoint: {} }
+                  West: { at: [-1, 0], NavGraphPoint: 0.1, OccupableWorkpoint: {} }
+            """, Files, Pit);
+        var haul = game.Order("Pit", "Haul")!;
+
+        game.AdvanceUntil(() => haul.Target.Require<WorkComponent>().WorkStarted);
+        Assert.Equal([3.4, 5.4], haul.Workers.Select(worker => Math.Round(worker.Position.X, 1)));
+
+        if (isCancelled) game.Tasks.CancelTask(haul);
+        game.AdvanceUntil(() => game.Tasks.TasksQueue.Count == 0);
+        Assert.Equal([false, false], Scene.FindAll<OccupableWorkpoint>().Select(point => point.IsOcupied));
+    }
+
+    [Theory]
     [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(60), InlineData(200)]
     public void Cancelling_at_any_moment_refunds_and_the_order_can_be_given_again(int frames)
     {

@@ -61,6 +61,18 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_render_scene_joins_the_scene_that_asks_for_it()
+    {
+        using var game = TestGame.WithScene("SceneLoader: {}");
+        var isLoaded = false;
+        SceneLoader.LoadCompleteHandler.Add(() => isLoaded = true);
+
+        game.AdvanceUntil(() => isLoaded, limit: 2);
+
+        Assert.Equal(("Test", true), (Scene.ActiveName, Scene.FindByName("Stage") is not null));
+    }
+
+    [Fact]
     public void A_second_instance_says_one_line_and_changes_no_file()
     {
         using var host = new HeadlessHost();

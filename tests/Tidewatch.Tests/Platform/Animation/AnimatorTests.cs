@@ -146,7 +146,7 @@ public sealed class AnimatorTests
             states:
               Build:
                 length: 1
-                behaviours: [{ type: PuppetProgress }]
+                behaviours: [{ type: AnimationForProcess, animatorProgressParameter: Progress }]
                 pose: { Hand: { x: { keys: [0, 8], at: [0, 1], ease: Linear } } }
             """);
 
@@ -156,6 +156,28 @@ public sealed class AnimatorTests
             game.Step(3);
             Assert.Equal(8 * progress, Part("Hand").LocalPosition.X, 3);
         }
+    }
+
+    [Fact]
+    public void A_behaviour_can_roll_a_parameter_each_time_its_state_is_entered()
+    {
+        using var game = Playing("""
+            parameters: { Roll: 0 }
+            states:
+              Idle: {}
+              Toss:
+                behaviours: [{ type: RandomTransitionBehaviour, animatorRandomParameter: Roll, randomTransitionsCount: 3 }]
+            """);
+        var rolls = new SortedSet<float>();
+
+        for (var i = 0; i < 80; i++)
+        {
+            Animator.Play(i % 2 == 0 ? "Toss" : "Idle");
+            game.Step();
+            rolls.Add(Animator.GetFloat("Roll"));
+        }
+
+        Assert.Equal([0, 1, 2], rolls);
     }
 
     [Fact]
@@ -257,10 +279,4 @@ public sealed class PuppetBell : Component
 
     [Callable]
     public void Ring() => Rings++;
-}
-
-public sealed class PuppetProgress : StateBehaviour
-{
-    public override void OnStateUpdate(Animator animator, AnimatorStateInfo info, int layer) =>
-        animator.Play(info.Name, layer, animator.GetFloat("Progress"));
 }

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Quorvel.Platform.Storage;
 using Tidewatch.Tools.Headless;
 
@@ -63,5 +64,17 @@ public sealed class StorageTests
         Assert.Equal((true, "Привет"), (found.Succeeded, found.Text));
         Assert.Equal((true, false), (missing.IsDone, missing.Succeeded));
         Assert.Contains("note.txt.gone", missing.Error);
+    }
+
+    [Fact]
+    public void A_local_request_reaches_into_an_archive()
+    {
+        using var game = new TestGame();
+        var (folder, package) = (Path.Combine(Folders.UserData, "assets"), Path.Combine(Folders.UserData, "game.zip"));
+        AtomicFile.Write(Path.Combine(folder, "note.txt"), "packed"u8);
+        ZipFile.CreateFromDirectory(folder, package, CompressionLevel.Fastest, includeBaseDirectory: true);
+
+        Assert.Equal("packed", LocalRequest.Get($"jar:file://{package}!/assets/note.txt").Text);
+        Assert.Contains("gone.txt", LocalRequest.Get($"jar:file://{package}!/assets/gone.txt").Error);
     }
 }

@@ -1,7 +1,5 @@
 namespace Quorvel.Game.LevelObject.Components;
 
-using Quorvel.Platform.Input;
-
 /// <summary>One inner state of a component: the states of the level object that it serves, and a family's settings.</summary>
 public abstract class BaseComponentState<TStateType> where TStateType : struct, Enum
 {

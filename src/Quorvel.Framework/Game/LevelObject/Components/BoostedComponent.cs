@@ -18,7 +18,9 @@ public abstract class BoostedComponent<TState, TStateType, TBonus> : BaseCompone
     /// <summary>The product of the active bonuses that affect this object.</summary>
     public float ResultSpeedBonus { get; protected set; } = 1;
 
-    public void RefreshResultSpeedBonus()
+    protected bool HasAnimator => _animator is not null;
+
+    public virtual void RefreshResultSpeedBonus()
     {
         ResultSpeedBonus = Level.Instance?.GetBonusFactor<TBonus>(LevelObject) ?? 1;
         Animate(_animatorSpeedBonusParameter, ResultSpeedBonus);

@@ -16,6 +16,7 @@ public sealed class RunnerComponent : BoostedComponent<RunnerComponentState, Run
     [Designer] private List<RunnerComponentStateSpeedParameter> _speedParameters = [];
     private readonly List<ResourceValue> _backpack = [];
     private NavGraphAgent _agent = null!;
+    private HashSet<string>? _animatorParametersForTags;
     private bool _running;
 
     public RunnerStateType CurrentStateType => CurrentState?.StateType ?? RunnerStateType.Idle;
@@ -48,6 +49,7 @@ public sealed class RunnerComponent : BoostedComponent<RunnerComponentState, Run
         base.OnCreate();
         _agent = Require<NavGraphAgent>();
         _agent.Speed = _speedParameters[0].Speed;
+        _animatorParametersForTags = HasAnimator ? [] : null;
     }
 
     protected override void OnUpdate()

@@ -23,6 +23,9 @@ public sealed class RunnerComponentTrigger
     private const string Unsupported = "A runner trigger cannot tell way points apart";
 
     [Designer] private TagCollection _targetTagWaypoint = new();
+    [Designer] private TagCollection _reachedWaypointTags = new();
+
+    public TagCollection ReachedWaypointTags => _reachedWaypointTags;
 
     public void Check(ContentCheck check)
     {

@@ -1,6 +1,5 @@
 namespace Quorvel.Game.LevelObject.Components.Runner;
 
-using Quorvel.Game.TaskManagement;
 using Quorvel.Utils.Tags;
 
 public enum RunnerStateType { TaggedWaypoint, Task, Random, Idle }

@@ -1,7 +1,5 @@
 namespace Quorvel.Game.LevelObject.Components.UIElementsPositions;
 
-using Quorvel.Platform.Input;
-
 public enum UIElementsPositionsComponentStateType { Basic }
 
 public sealed class UIElementPosition

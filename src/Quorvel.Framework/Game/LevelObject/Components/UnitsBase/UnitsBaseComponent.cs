@@ -16,6 +16,7 @@ public sealed class UnitsBaseComponent : BaseComponent<UnitsBaseComponentState, 
 {
     private const string Unsupported = "A units base cannot recognise arriving runners";
 
+    private readonly HashSet<RunnerComponent> _runnersToCheckOnStart = [];
     private readonly HashSet<RunnerComponent> _runnersOnBase = [];
 
     public int GetUnitsOnBaseCount(TagCollection? unitTags) =>
@@ -29,9 +30,17 @@ public sealed class UnitsBaseComponent : BaseComponent<UnitsBaseComponentState, 
     protected override void ActivateCurrentState(UnitsBaseComponentState state) =>
         ListenWhileActive<RunnerComponentEvent>(OnRunnerEvent);
 
+    protected override void OnActivationComplete(UnitsBaseComponentState state)
+    {
+        foreach (var runner in _runnersToCheckOnStart) CheckIfRunnerIsHere(runner);
+    }
+
+    private void CheckIfRunnerIsHere(RunnerComponent runner) =>
+        throw new NotImplementedException($"{Unsupported}, such as {runner.Name}");
+
     private void OnRunnerEvent(RunnerComponentEvent e)
     {
-        if (e.EventSubtype == RunnerComponentEventType.Idle) throw new NotImplementedException(Unsupported);
+        if (e.EventSubtype == RunnerComponentEventType.Idle) CheckIfRunnerIsHere(e.Target);
 
         if (e.EventSubtype == RunnerComponentEventType.StartRunning && _runnersOnBase.Remove(e.Target))
             Bus.Raise(new UnitsBaseComponentEvent(UnitsBaseComponentEventType.UnitLeft, this));

@@ -7,11 +7,15 @@ public enum WaypointSeekerComponentStateType { Base }
 
 public sealed class WaypointSeekerComponentState : BaseComponentState<WaypointSeekerComponentStateType>
 {
-    [Designer] public TagCollection TargetTags { get; private set; } = new();
+    [Designer] private TagCollection _targetTags = new();
+    [Designer] private float _seekingRadius;
+    [Designer] private Vector2 _seekingPoint;
 
-    [Designer] public float SeekingRadius { get; private set; }
+    public TagCollection TargetTags => _targetTags;
 
-    [Designer] public Vector2 SeekingPoint { get; private set; }
+    public float SeekingRadius => _seekingRadius;
+
+    public Vector2 SeekingPoint => _seekingPoint;
 }
 
 /// <summary>Meant to look for tagged way points nearby. It cannot yet, so content may not use it.</summary>
