@@ -20,6 +20,8 @@ public sealed class CityScenery() : SpriteFolder("city")
         .. Series("backdrop",
             Streets.Tower("#c9b7a8", 6, 84, 66), Streets.Tower("#a9b8cf", 7, 66, 66), Streets.Tower("#c99a8a", 4, 122, 66),
             Streets.Tower("#b3c2b4", 5, 66, 104)),
+        .. Series("wagon", Railway.Wagon(Brick), Railway.Wagon(Teal.Shaded(0.2f))),
+        Sprite("grove", Landforms.Grove(5, 62, 3, seed => Nature.Tree(seed % 2 == 0 ? Green : Leaf, seed))),
         Sprite("manhole", Streets.Manhole()),
         Sprite("papers", Landforms.Strewn(5, 28, 2, _ => Rect(-5, -6, 10, 12, White)
             + Stroke("M-3 -3h6M-3 0h6M-3 3h4", Slate, 0.7f))),

@@ -28,7 +28,7 @@ public static class Quake
     }
 
     public static string Chasm() =>
-        Shape(Blob(58, 27, 5), Slate.Lit(0.15f)) + Landforms.Crack(116, 20, Dark, Earth, 4).At(0, -10)
+        Shape(Blob(58, 27, 5), Concrete) + Landforms.Crack(116, 20, Dark, Earth, 4).At(0, -10)
         + Rod("M-12 -12l7 10M6 10l-3 -5", Steel, 5) + new Block(26, 14, 5).Draw(Slate).Turned(-28).At(-30, 12)
         + new Block(22, 14, 5).Draw(Slate).Turned(18).At(26, -18) + Cylinder(8, 21, Orange, 1.5f).At(42, 16)
         + Band(5.5f, 5, White, 4).At(42, 8);
@@ -38,8 +38,29 @@ public static class Quake
         + Streets.Hydrant().Scaled(1.3f).Turned(76).At(18, 6) + new Block(20, 14, 5).Draw(Concrete).Turned(-24).At(-24, 2);
 
     public static string FallenLamp() =>
-        SoftShadow(46) + Wreckage.Grit(52, 9) + Wreckage.Heap(25, Brick, 8).At(12, 4)
-        + Streets.Lamp().Scaled(1.15f).Turned(70).At(-46, 8);
+        SoftShadow(46) + Wreckage.Grit(52, 9) + Wreckage.Heap(22, Concrete, 5).At(-22, 12)
+        + Wreckage.Heap(30, Brick, 8).At(14, 4) + Streets.Lamp().Scaled(1.3f).Turned(68).At(-50, 8);
+
+    public static string LeaningWall()
+    {
+        const string Face = "M-36 0V-44h8v-14h10v-16H4v8h12v14h10v16h10V0Z";
+        var front = Sidings.Bricks(72, 74, Brick).At(-36, -74).Within(Face) + Stroke(Face, Brick.Outline)
+            + Rect(-16, -54, 22, 28, Cream, 1) + Rect(-13, -51, 16, 22, Navy) + Stroke("M-5 -51v22M-13 -41h16", Cream, 2)
+            + Stroke("M18 -50l-5 13l7 9l-6 12l4 14", Dark, 1.8f);
+        var wall = Repeat(5, i => Shape(Face, Brick.Shaded(0.35f)).FacingFront().Placed(0, i * 2 - 10)) + front.FacingFront();
+        return SoftShadow(48) + Wreckage.Grit(56, 4) + wall.Turned(-11) + Wreckage.Heap(17, Brick, 6).At(30, 16);
+    }
+
+    /// <summary>Lies over <see cref="LeaningWall"/>.</summary>
+    public static string WallRope() => Rod("M-44 -54L24 -30M-14 -43Q-30 -4 -54 12", Gold.Lit(), 3) + Post(12, Timber, 3).At(-54, 18);
+
+    public static string Skip(bool full)
+    {
+        var tub = new Block(66, 40, 24);
+        var ribs = Row(4, 16, Rect(-1.5f, -23, 3, 22, Gold.Shaded(0.2f)));
+        return tub.Shadow() + Wreckage.Grit(58, 8) + tub.Draw(Gold, null, ribs, Row(3, 12, Rect(-3, -16, 6, 8, Coat.Plain(Red))))
+            + tub.OnTop(Rect(-30, -17, 60, 34, Slate.Shaded(), 2)) + When(full, Wreckage.Heap(34, Brick, 4).At(0, -19));
+    }
 
     /// <summary>Its mouth faces the lower left.</summary>
     public static string Tunnel()

@@ -18,13 +18,11 @@ public static class Railway
         var piers = Repeat(arches + 1, i =>
             Rect(-Gauge / 2, 4 - Height, Gauge, Height - 4, Brick.Shaded(0.5f)).FacingSide()
                 .Placed(MathF.Min(i * Span + 9, length) - length / 2, 0));
-        var track = Row((int)(length / 10), 10, Rect(-2, -15, 4, 30, Bark))
-            + Repeat(2, i => Rod($"M{-length / 2} {i * 18 - 9}h{length}", Steel, 1.6f));
         return new Block(length, Gauge, 40).Shadow() + piers
             + Sidings.Bricks(Gauge, Height, Brick.Shaded(0.3f)).At(-Gauge / 2, -Height).FacingSide().Placed(length / 2, 0)
             + (Sidings.Bricks(length, Height, Brick).At(-length / 2, -Height).Within(face) + Stroke(face, Brick.Outline)
                 + Row(arches, Span, Stroke("M-22 -38a22 22 0 0 1 44 0", Cream, 4))).FacingFront().Placed(0, Gauge / 2)
-            + deck.Draw(Concrete) + deck.OnTop(track);
+            + deck.Draw(Concrete) + deck.OnTop(Track(length));
     }
 
     /// <summary>Three arches that end at the origin, over the rubble of the fourth.</summary>
@@ -45,6 +43,15 @@ public static class Railway
             + When(leading, Rod("M0 0L-12 -9L0 -18L12 -9ZM-8 -19H8", Slate, 1.3f).FacingFront().Placed(44, 0, roof.Top));
     }
 
+    /// <summary>A goods wagon on a short siding.</summary>
+    public static string Wagon(Ink paint)
+    {
+        var body = new Block(80, 30, 32, Z: 8);
+        var flank = Rect(-12, -29, 24, 27, paint.Shaded(0.2f)) + Stroke("M-12 -29l24 27M12 -29l-24 27", Cream, 1.4f)
+            + Row(2, 52, Row(2, 12, Disc(0, 3, 4.6f, Slate)));
+        return Track(150).OnGround() + body.Shadow() + body.Draw(paint, Sidings.Boards, flank) + body.Above(4, 1).Draw(Stone);
+    }
+
     /// <summary>The steel frame that takes the place of the fallen arch.</summary>
     public static string Shoring()
     {
@@ -52,4 +59,8 @@ public static class Railway
             .FacingFront();
         return frame.Placed(46, -16) + frame.Placed(46, 18) + new Block(92, Gauge, 6, 46, 0, Height - 6).Draw(Steel);
     }
+
+    private static string Track(float length) =>
+        Row((int)(length / 10), 10, Rect(-2, -15, 4, 30, Bark))
+        + Repeat(2, i => Rod($"M{-length / 2} {i * 18 - 9}h{length}", Steel, 1.6f));
 }
