@@ -42,6 +42,9 @@ public sealed class LevelObject : Component, IOnLevelMouseHandler, IChecked
 
     public int GetMouseHandlerPriority() => 1;
 
+    /// <summary>Chooses the state of an object that has just been made. It is entered once its triggers are heeded.</summary>
+    public void StartIn(string stateName) => _currentStateName = stateName;
+
     public LevelObjectState? FindState(string name)
     {
         foreach (var state in _states)
@@ -86,8 +89,7 @@ public sealed class LevelObject : Component, IOnLevelMouseHandler, IChecked
                 return;
             }
 
-            var successor = template.Instantiate(SceneObject.Parent, Position).Require<LevelObject>();
-            successor._currentStateName = description.TargetStateName;
+            template.Instantiate(SceneObject.Parent, Position).Require<LevelObject>().StartIn(description.TargetStateName);
         }
 
         _refreshCount++;

@@ -9,7 +9,7 @@ public abstract class Thief<TBuilding>(ThiefKind kind) : TriggeredLevelObject wh
 
     public void SetOut(string pointTag)
     {
-        if (kind.ApproachStateFor(pointTag) is { } state) Require<LevelObject>().CurrentStateName = state;
+        if (kind.ApproachStateFor(pointTag) is { } state) Require<LevelObject>().StartIn(state);
         myPointTag = pointTag;
     }
 
