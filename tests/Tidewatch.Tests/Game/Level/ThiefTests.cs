@@ -107,6 +107,22 @@ public sealed class ThiefTests
         game.AwaitState("Marauder", "RunToExit", 0.1f);
     }
 
+    [Theory, MemberData(nameof(Thieves))]
+    public void A_den_whose_first_thief_found_the_road_shut_sends_another(string thief)
+    {
+        using var game = TestLevel.Started($$"""
+            objects:
+              - { from: buildings/workshop, at: [3, 0.7] }
+              - { from: obstacles/rubble, at: [6, 0] }
+              - { from: thieves/{{thief.ToLowerInvariant()}}s, den: [8, 0], building: [3, 0.7], patience: 5 }
+            """);
+        game.Advance(20);
+
+        game.Find("Rubble").SceneObject.Destroy();
+
+        game.AdvanceUntil(() => game.Find("Workshop").CurrentStateName is "Robbery" or "Stealing");
+    }
+
     private static TestLevel Raided(string thief) => TestLevel.Started($$"""
         params: { config: { onLevelResources: { MRE: 20, Debris: 10, Wood: 2 } } }
         objects:
