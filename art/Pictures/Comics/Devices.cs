@@ -26,8 +26,14 @@ public static class Devices
     /// <summary>The crackling balloon of a voice on the radio.</summary>
     public static string Call(string picture) => Bubble(Star(124, 100, 14) + "M-70 60L-20 84L-104 140Z", picture);
 
-    public static string Sweat() =>
-        Repeat(3, i => Solid("M0 -22Q16 2 11 10Q0 22 -11 10Q-16 2 0 -22Z", Glass, 2.5f).At(0, 150).At(0, 0, turn: 215 + i * 20));
+    public static string Drop() => Solid("M0 -22Q16 2 11 10Q0 22 -11 10Q-16 2 0 -22Z", Glass, 2.5f);
+
+    /// <summary>Drops flying from a head at the origin.</summary>
+    public static string Sweat() => Repeat(3, i => Drop().At(0, 150).At(0, 0, turn: 235 + i * 18));
+
+    public static string Firework(Ink ink) =>
+        Glow(Disc(0, 0, 170), ink, 0.5f) + Around(16, Line("M0 -60V-104", ink, 5) + Paint(Disc(0, -124, 6), White))
+        + Around(9, Line("M0 -18V-46", White, 4));
 
     public static string Sparkles(int count, float radius) =>
         new Scatter(count).Around(count, radius, radius * 0.8f, 0.2f).Index()

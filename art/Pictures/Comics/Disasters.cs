@@ -41,22 +41,22 @@ public static class Disasters
         Sky(-60, "#56688c", "#9ab0c4", "#dfe6d8") + Overcast("#7c8cac") + Hills(-96, 14, 2, "#8fb0a8", "#7fa496")
         + Belt(24, (-70, -56), (0.5f, 0.8f), i => Nature.Poplar(Marsh.Sallow.Mixed(Teal, 0.4f), i))
         + Plain(-70, "#bcd8d4", Floodwater, "#2f6c84") + Glints(150, -50, 540, "#eafcff")
-        + (Polder.Windmill(ruined: false) + Polder.Sails().At(-16, -116, turn: 20)).Sunk(24).At(-440, 40, 2.1f)
-        + Marsh.Willow(Marsh.Sallow, 1).Sunk(26).At(-760, 150, 2.6f) + Marsh.Willow(Marsh.Sallow, 2).Sunk(26).At(700, 20, 2)
+        + (Polder.Windmill(ruined: false) + Polder.Sails().At(-16, -116, turn: 20)).Sunk(24).At(-520, 30, 2.1f)
+        + Marsh.Willow(Marsh.Sallow, 1).Sunk(26).At(-800, 190, 2.6f) + Marsh.Willow(Marsh.Sallow, 2).Sunk(26).At(700, 20, 2)
         + Polder.Flooded(Polder.Boathouse).At(-110, 10, 1.5f) + Polder.Flooded(Polder.Thatched).At(400, 30, 1.9f)
         + Polder.Flooded(Polder.Gabled).At(-260, 330, 3.4f) + Marsh.Haystack().Sunk(12).At(130, 110, 2)
         + Flood.Flotsam().At(-680, 450, 2.4f) + Rain(10);
 
     public static string Shaken() =>
-        Square() + Downtown.Flats.Ruin.At(-760, 150, 2.3f) + Downtown.RuinedTownHall().At(20, 110, 2.5f)
+        Square() + Smoke("#c8b4b0").At(-700, 40) + Smoke("#c8b4b0").At(60, -20) + Downtown.Flats.Ruin.At(-760, 150, 2.3f)
+        + Downtown.RuinedTownHall().At(20, 110, 2.5f)
         + Downtown.Townhouse().At(-400, 130, 2, -6) + Downtown.Bakery.Ruin.At(470, 130, 2.1f)
         + Downtown.ApartmentBlock().At(820, 160, 2.2f, 5) + Landforms.Crack(150, 8, Deep, Cream, 3).At(-100, 330, 4)
         + Quake.CrushedBus().At(-440, 400, 2.8f) + Quake.Slabs().At(560, 340, 2.2f) + Quake.FallenLamp().At(-20, 490, 2.4f);
 
     /// <summary>An empty square of Karsten before its leaning towers.</summary>
     public static string Square() =>
-        Sky(40, "#5a68b0", "#c8a0b8", "#ffd0a0") + Smoke("#b8a0a8").At(-520, -60) + Smoke("#b8a0a8").At(330, -100, 0.9f)
-        + Plain(0, "#d8c0b0", "#a08c98")
+        Sky(40, "#5a78c8", "#c8a8c8", "#ffd8a8") + Seascape.Cloud(2).At(380, -380, 0.8f) + Plain(0, "#d8c0b0", "#a08c98")
         + Belt(13, (10, 40), (1.2f, 1.6f),
             i => Streets.Tower(i % 2 == 0 ? Steel : Straw, 4 + i % 3, 70, 66).Turned(i * 5 % 9 - 4))
         + Haze(-40, "#ffd0b0", 0.7f) + Belt(16, (160, 540), (1.2f, 2.4f), i => Wreckage.Grit(50, i));

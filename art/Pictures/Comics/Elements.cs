@@ -56,13 +56,18 @@ public static class Elements
         new Scatter(4).Over(26, radius, radius).Index()
             .Each(drop => Paint(Disc(drop.Item.X, drop.Item.Y, 3 + drop.Index % 4 * 2.4f), White, 0.9f));
 
-    public static string Rainbow() =>
-        new Ink[] { Violet, Blue, Green, Gold, Amber, Red }.Index()
-            .Each(band => Line(Disc(0, 0, 470 + band.Index * 20), band.Item, 21)).Blurred(3).Faded(0.62f);
+    /// <summary>An arch over the origin whose ends fade away.</summary>
+    public static string Rainbow()
+    {
+        var bands = new Ink[] { Violet, Blue, Green, Gold, Amber, Red }.Index()
+            .Each(band => Line(Disc(0, 0, 470 + band.Index * 20), band.Item, 21));
+        return Repeat(12, i => bands.Faded(0.09f).Within(Slab(-600, -600, 1200, 430 - i * 12)));
+    }
 
     /// <summary>A column that rises 400 from the origin and leans to the right.</summary>
     public static string Smoke(Ink ink) =>
-        Repeat(11, i => Downward(Disc(i * i * 1.4f + i % 2 * 26 - 13, i * -36, 26 + i * 8), ink.Lit(0.22f), ink.Shaded(0.15f)));
+        Enumerable.Range(0, 22).Reverse().Each(i => Downward(Blob(24 + i * 2.6f, 20 + i * 2.2f, i), ink.Lit(0.2f), ink.Shaded(0.1f))
+            .At(i * i * 0.35f + (i % 3 - 1) * i * 2.6f, i * -18));
 
     public static string Blaze() =>
         Glow(Disc(0, -60, 190), Amber, 0.7f) + Sparks.Flame().At(44, 0, 1.7f, 10).Paired() + Sparks.Flame().At(0, 6, 2.8f);

@@ -30,7 +30,7 @@ public sealed class OpeningComic() : Comic(0)
         Disasters.Storm().Framed(-90, 0));
 
     private static string TurningOut() => Page.TwoThenWide(
-        Dispatch.Hearing(Scenery.Lighthouse(ruined: true).At(0, 64, 0.8f), Mood.Determined),
+        Dispatch.Hearing(Scenery.Lighthouse(ruined: true).At(0, 64, 0.8f), Mood.Worried),
         Burst(Amber) + Crew.James.Bust(Mood.Determined, Pose.Rest).At(0, 10, 1.45f, -5),
         Disasters.WreckedShore().Framed(40, 0) + Acting.Veteran.Standing(Mood.Determined, Pose.Hips).At(-440, 410, 0.5f)
             + Acting.Recruit.Standing(Mood.Surprised, Pose.Rest).At(-290, 330, 0.44f)

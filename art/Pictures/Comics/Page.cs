@@ -36,8 +36,9 @@ public static class Page
     /// <summary>A set as a panel sees it, with the given point in the middle. A zoom of 0.8 fills the page's height.</summary>
     public static string Framed(this string set, float x, float y, float zoom = 0.8f) => set.At(-x * zoom, -y * zoom, zoom);
 
-    /// <summary>A part of a set out of focus, to stand behind a face.</summary>
-    public static string Behind(this string set, float x, float y, float zoom = 1) => set.Framed(x, y, zoom).Blurred(3);
+    /// <summary>A part of a set, paled to stand behind a face.</summary>
+    public static string Behind(this string set, float x, float y, float zoom = 1) =>
+        set.Framed(x, y, zoom) + Paint(Disc(0, 0, Width), Cream, 0.16f);
 
     private static string Paper() => Paint(Slab(0, 0, Width, Height), Cream);
 
