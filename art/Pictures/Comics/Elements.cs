@@ -66,8 +66,9 @@ public static class Elements
 
     /// <summary>A column that rises 400 from the origin and leans to the right.</summary>
     public static string Smoke(Ink ink) =>
-        Enumerable.Range(0, 22).Reverse().Each(i => Downward(Blob(24 + i * 2.6f, 20 + i * 2.2f, i), ink.Lit(0.2f), ink.Shaded(0.1f))
-            .At(i * i * 0.35f + (i % 3 - 1) * i * 2.6f, i * -18));
+        Enumerable.Range(0, 22).Reverse().Each(i =>
+            Downward(Blob(24 + i * 2.6f, 20 + i * 2.2f, i), ink.Lit(0.2f), ink.Shaded(0.1f))
+                .At(i * i * 0.35f + (i % 3 - 1) * i * 2.6f, i * -18));
 
     public static string Blaze() =>
         Glow(Disc(0, -60, 190), Amber, 0.7f) + Sparks.Flame().At(44, 0, 1.7f, 10).Paired() + Sparks.Flame().At(0, 6, 2.8f);

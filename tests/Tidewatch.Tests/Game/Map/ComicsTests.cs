@@ -1,8 +1,10 @@
 using Map;
 using Profile;
 using Quorvel.Common.Localization;
+using Quorvel.Platform;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Storage;
+using Quorvel.Platform.Ui;
 using static Tidewatch.Tests.Game.Map.MapGame;
 
 namespace Tidewatch.Tests.Game.Map;
@@ -49,6 +51,38 @@ public sealed class ComicsTests
         }
 
         Assert.False(IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English), InlineData(SystemLanguage.Czech), InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.German), InlineData(SystemLanguage.Polish), InlineData(SystemLanguage.Russian)]
+    public void The_story_is_told_chapter_by_chapter_in_captions_that_fit(SystemLanguage language)
+    {
+        using var host = new HeadlessHost { ScreenSize = new(1365, 768) };
+        host.Machine = host.Machine with { Language = language };
+        using var game = new TestGame(host).StartIn("Main");
+        (string Map, int Chapter, int Pages)[] visits =
+        [
+            ("Map", 0, 3), ("Map", 1, 3), ("Map", 2, 3), ("Map", 3, 3), ("Map", 4, 3), ("Map", 5, 4),
+            ("Map_Collectors", 5, 4), ("Map_Collectors", 6, 4),
+        ];
+
+        foreach (var (map, chapter, pages) in visits)
+        {
+            Win(TidewatchPlayerProfile.Active, levels: chapter * 10, stars: 2);
+            game.Open(map);
+            for (var page = 1; page <= pages; page++)
+            {
+                game.Step();
+                Assert.Equal($"{chapter}-{page}", Shown("Page").Get<Image>()!.Sprite!.Name);
+                Assert.True(TestGame.Shows(Texts.Get($"comics{chapter}_{page}")));
+                Assert.Empty(UiProbe.OverflowingLabels().Select(label => label.Text));
+                game.Click("Next");
+            }
+
+            Assert.False(IsPlaying);
+            Assert.Equal(chapter == 5, Scene.FindByName("Congratulation") is not null);
+        }
     }
 
     [Fact]

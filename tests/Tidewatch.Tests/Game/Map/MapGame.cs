@@ -32,7 +32,7 @@ internal static class MapGame
 
     public static SceneObject Shown(string name) => Scene.FindByName(name) ?? throw new InvalidOperationException($"No {name}.");
 
-    private static void Win(TidewatchPlayerProfile profile, int levels, int stars)
+    public static void Win(TidewatchPlayerProfile profile, int levels, int stars)
     {
         foreach (var result in Enumerable.Range(1, levels).Select(level => profile.GetLevelResult($"Level {level}")))
             (result.Complete, result.StarsCount) = (true, stars);
