@@ -20,7 +20,7 @@ public sealed class CityComic() : Comic(3)
     protected override string[] Pages => [Winching(), Arrival(), SmokeOnTheWind()];
 
     private static string Winching() => Page.TwoThenWide(
-        Streaks(Orange) + Crew.Otto.Gripping(Mood.Determined, Tube("M-600 0H600", Straw, 22, 3)).At(-30, -70, 0.82f, -10)
+        Streaks(Navy) + Crew.Otto.Gripping(Mood.Determined, Tube("M-600 0H600", Straw, 22, 3)).At(-30, -70, 0.82f, -10)
             + Sweat().At(-30, -50, 0.9f),
         Solid(Slab(-320, -260, 640, 520), Blue) + Solid(Slab(-206, -150, 412, 290, 40), Glass, 8)
             + (Townsfolk.Baker.Bust(Mood.Worried, Pose.Rest).At(-90, 10, 0.7f)

@@ -5,6 +5,7 @@ using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Pass;
 using Tidewatch.Art.Pictures.Units;
 using Tidewatch.Art.Pictures.Wallpapers;
+using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Comics.Devices;
@@ -20,9 +21,10 @@ public sealed class ForestComic() : Comic(4)
     protected override string[] Pages => [LastFlame(), Downpour(), CallFromFrosthorn()];
 
     private static string LastFlame() => Page.WideThenTwo(
-        Disasters.Wildfire().Behind(300, 0, 0.8f) + Blaze().At(370, 340, 1.9f)
-            + Crew.Bruno.Gripping(Mood.Determined, Hose()).At(-320, 40, 1) + Spray(110).At(380, 220),
-        Scorched() + Smoke(Steel).At(110, 110, 0.5f) + Wilds.BurntLog().At(110, 150, 2.2f)
+        Scorched() + Glow(Disc(370, 200, 700), Ember, 0.6f) + Smoke("#6a4450").At(370, 120, 1.3f)
+            + Blaze().At(370, 340, 1.9f) + Crew.Bruno.Gripping(Mood.Determined, Hose()).At(-320, 20, 1)
+            + Spray(110).At(380, 220),
+        Scorched() + Smoke(Steel).At(110, 110, 0.5f) + Wilds.BurntLog().At(120, 150, 1.8f)
             + Crew.James.Bust(Mood.Happy, Pose.Rest).At(-120, 0, 0.86f) + Sweat().At(-120, 0, 0.85f),
         Sky(560, Slate, Steel) + Overcast(Slate).At(0, 140) + Crew.Rowan.Bust(Mood.Surprised, Pose.Present).At(-90, -46, 0.82f)
             + Repeat(3, i => Drop().At(150 - i % 2 * 30, 70 - i * 100, 1.6f - i * 0.3f)));

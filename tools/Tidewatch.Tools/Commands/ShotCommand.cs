@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Quorvel.Game.NavGraph;
 using Level;
+using Map;
 using Quorvel.Platform;
 using Quorvel.Platform.Scenes;
 using Shell;
@@ -39,7 +40,10 @@ internal static class ShotCommand
 
     private static readonly Option<bool> Roads = new("--roads") { Description = "Draws a level's road graph over it." };
 
-    private static readonly Option<bool> Briefing = new("--briefing") { Description = "Shows a level as it opens, not in play." };
+    private static readonly Option<bool> Briefing = new("--briefing")
+    {
+        Description = "Shows a scene as it opens: a level's briefing, a map's comic.",
+    };
 
     public static Command Create()
     {
@@ -62,10 +66,16 @@ internal static class ShotCommand
         host.Machine = host.Machine with { Language = arguments.GetValue(Language) };
         using var game = new HeadlessGame(Product.OpenContent(arguments.ContentFolder()), host);
         game.StartIn(arguments.GetRequiredValue(SceneName), arguments.GetValue(Saved));
-        if (TidewatchLevel.Registered is not null && !arguments.GetValue(Briefing)) game.ClickThroughOpening();
+        if (!arguments.GetValue(Briefing)) PassOpening(game);
         game.Advance(arguments.GetValue(After));
         if (arguments.GetValue(Roads)) new SceneObject("Roads").Add<NavGraphGizmos>().SortingLayer = "Weather";
         game.SavePicture(arguments.GetRequiredValue(Out));
+    }
+
+    private static void PassOpening(HeadlessGame game)
+    {
+        if (TidewatchLevel.Registered is not null) game.ClickThroughOpening();
+        while (Scene.Find<ComicsWindow>() is { IsShown: true } comics) comics.NextComicsFrame();
     }
 
     private static Vector2 ParseSize(ArgumentResult argument)
