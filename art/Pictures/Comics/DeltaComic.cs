@@ -20,8 +20,8 @@ public sealed class DeltaComic() : Comic(2)
     private static string SpringTide() => Page.WideThenTwo(
         (Sky(560, Deep, "#6a7cb0") + Overcast("#4a5288")).Framed(0, 0) + Breaker(Disasters.Swell).At(250, 170, 1.25f)
             + Billows(Disasters.Swell).At(0, 130) + Repeat(5, row => Row(9, 150, Sandbag(Straw)).At(row % 2 * 75, 440 - row * 60))
-            + Crew.Bruno.Holding(Mood.Determined, Sandbag(Cream).Scaled(1.5f)).At(-370, 100, 0.78f, -5)
-            + Crew.James.Holding(Mood.Determined, Sandbag(Cream).Scaled(1.5f)).At(-70, 84, 0.84f, 6) + Rain(),
+            + Crew.Bruno.Holding(Mood.Determined, Sandbag(Cream).Scaled(1.5f)).At(-370, 122, 0.82f, -5)
+            + Crew.James.Holding(Mood.Determined, Sandbag(Cream).Scaled(1.5f)).At(-60, 100, 0.88f, 6) + Rain(),
         Streaks(Navy) + Crew.Tomas.Bust(Mood.Worried, Pose.Rest).At(0, 0, 1.4f) + Sweat().At(30, 0, 1.2f),
         Burst(Teal) + Polder.PumpingStation(ruined: false).At(0, 100, 1.8f) + Sparkles(7, 210));
 

@@ -22,7 +22,7 @@ public sealed class ForestComic() : Comic(4)
 
     private static string LastFlame() => Page.WideThenTwo(
         Scorched() + Glow(Disc(370, 200, 700), Ember, 0.6f) + Smoke("#6a4450").At(370, 120, 1.3f)
-            + Blaze().At(370, 340, 1.9f) + Crew.Bruno.Gripping(Mood.Determined, Hose()).At(-320, 20, 1)
+            + Blaze().At(370, 340, 1.9f) + Crew.Bruno.Gripping(Mood.Determined, Hose()).At(-320, 48, 1)
             + Spray(110).At(380, 220),
         Scorched() + Smoke(Steel).At(110, 110, 0.5f) + Wilds.BurntLog().At(120, 150, 1.8f)
             + Crew.James.Bust(Mood.Happy, Pose.Rest).At(-120, 0, 0.86f) + Sweat().At(-120, 0, 0.85f),
