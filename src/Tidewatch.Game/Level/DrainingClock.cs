@@ -30,9 +30,13 @@ public abstract class DrainingClock<TSelf> : SceneSingleton<TSelf> where TSelf :
     [Designer(Required = true)] private UiRect _particles = null!;
     [Designer(Required = true)] private Template _starPrefab = null!;
     [Designer] private float _duration = 1;
+    [Designer] private SceneObject? _transform;
     private float _parentHeight;
 
     protected static TidewatchLevelConfig Config => TidewatchLevel.Current.Config;
+
+    /// <summary>What slides in and out: the clock's own object, unless content names another.</summary>
+    protected SceneObject Slider => _transform ?? SceneObject;
 
     public void Mute() => _soundSource?.Mute = true;
 
@@ -70,13 +74,13 @@ public abstract class DrainingClock<TSelf> : SceneSingleton<TSelf> where TSelf :
 
     protected void SlideTo(float x)
     {
-        Tween.KillAll(SceneObject);
-        SceneObject.TweenAnchoredX(x, _duration);
+        Tween.KillAll(Slider);
+        Slider.TweenAnchoredX(x, _duration);
     }
 
     private SceneObject AddStar(float elapsedShare)
     {
-        var star = PrefabsCache.Instance!.GetCachedInstanceForPrefab(_starPrefab, _progressBar.SceneObject);
+        var star = CachablePrefab.Of(_starPrefab).Take(_progressBar.SceneObject);
         star.LocalPosition = new Vector2(0, (1 - elapsedShare) * _progressBar.Require<UiRect>().Height);
         _levelStars.Enqueue(star.Require<Animator>());
         return star;

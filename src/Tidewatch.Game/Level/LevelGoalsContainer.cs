@@ -11,6 +11,7 @@ public sealed class LevelGoalsContainer : SceneSingleton<LevelGoalsContainer>
     [Designer(Required = true)] private Template _levelGoal = null!;
     [Designer(Required = true)] private UiRect _container = null!;
     private readonly List<LevelGoalUI> _mainGoals = [];
+    private CachablePrefab _levelGoalCachable = null!;
 
     public List<LevelGoalUI> AdditionalGoals { get; } = [];
 
@@ -66,12 +67,13 @@ public sealed class LevelGoalsContainer : SceneSingleton<LevelGoalsContainer>
     protected override void Init()
     {
         LocalizationManager.OnUpdateLocale.AddUntilDestroyed(this, UpdateGoals);
+        _levelGoalCachable = CachablePrefab.Of(_levelGoal);
         _mainGoals.AddRange(TidewatchLevel.Current.Config.WinConditions.Select(AddRow));
     }
 
     private LevelGoalUI AddRow(LevelGoal goal)
     {
-        var row = PrefabsCache.Instance!.GetCachedInstanceForPrefab(_levelGoal, _container.SceneObject).Require<LevelGoalUI>();
+        var row = _levelGoalCachable.Take(_container.SceneObject).Require<LevelGoalUI>();
         row.LevelCondition = goal;
         return row;
     }

@@ -1,3 +1,5 @@
+using Ferrow.SideQuests;
+
 namespace Level;
 
 using Quorvel.Game.LevelObject.Components.Producer;
@@ -42,11 +44,7 @@ public sealed class UIService
         GetTimerGroups().ForEach(group => group.ActivateTimers());
     });
 
-    public void ReloadTimers()
-    {
-        var targets = (_levelObjectsParent?.Children ?? []).SelectMany(child => child.Children.Prepend(child)).ToList();
-        targets.ForEach(TryActivateTimer);
-    }
+    public void ReloadTimers() => _levelObjectsParent?.TwoLevelsDown().ForEach(TryActivateTimer);
 
     public void TryActivateTimer(SceneObject target)
     {
@@ -55,7 +53,7 @@ public sealed class UIService
         if (_destroyBuildingTask?.IsTaskAvailable(building) != true) return;
 
         TaskManager.Instance?.AddTask(building, _destroyBuildingTask);
-        if (target.Get<WorkComponent>()?.CurrentTask is { } task) TaskManager.Instance?.CancelTask(task);
+        CancelTask.Of(building);
         building.CurrentStateName = DesiredStateName;
     }
 }

@@ -42,8 +42,7 @@ public sealed class WinMenu : Window
 
     public void GiveMoney(int count)
     {
-        var counter = _moneyResource.Name;
-        ResourceMarket.SavePersistentResource(counter, ResourceMarket.GetPersistentResource(counter) + count);
+        ResourceMarket.SavePersistentResource(_moneyResource.Name, ResourceMarket.GetPersistentResource(_moneyResource) + count);
         if (Cheats.Enabled) Log.Error($"U get {count} money!");
     }
 

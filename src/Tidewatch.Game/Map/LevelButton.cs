@@ -46,6 +46,10 @@ public sealed class LevelButton : LevelCheck, IPointerEnterHandler, IPointerExit
 
     public void Select() => IsSelected = true;
 
+    /// <summary>A click needs nothing of the button itself: the map listens for it.</summary>
+    [Callable]
+    public void OnClick() { }
+
     public void Unlock(LevelUnlockEvent e) => OnLevelUnlock(e);
 
     public void OnPointerEnter()

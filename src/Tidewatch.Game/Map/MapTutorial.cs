@@ -14,7 +14,7 @@ public sealed class MapTutorial : Component
 
     public void ShowTutorial()
     {
-        if (!TidewatchPlayerProfile.Active.GetLevelResult(GateLevel).Complete) return;
+        if (!TidewatchPlayerProfile.Active.HasWon(GateLevel)) return;
         if (ResourceMarket.HavePersistentResource(ShownCounter, 1)) return;
 
         ResourceMarket.SavePersistentResource(ShownCounter, 1);
@@ -27,6 +27,8 @@ public sealed class MapTutorial : Component
     protected override void OnEnable()
     {
         ShowTutorial();
-        this.ListenUntilDisabled<LevelUnlockEvent>(_ => ShowTutorial());
+        this.ListenUntilDisabled<LevelUnlockEvent>(OnLevelUnlock);
     }
+
+    private void OnLevelUnlock(LevelUnlockEvent e) => ShowTutorial();
 }

@@ -1,4 +1,5 @@
 using Level;
+using Main;
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
@@ -18,6 +19,14 @@ public sealed class MetaShopTutorial : Component, IBackKeyBlocker
     public const int BuyStep = 4;
     private const int LastStep = 5;
     private const string ShownCounter = "ShopTut";
+
+    // Places in the shop that a designer may note. The steps go by none of them.
+    [Designer] public SceneObject? _choosenUpgradeWindow;
+    [Designer] public Window? metaWindow;
+    [Designer] public SceneObject? rescuerTransform;
+    [Designer] public SceneObject? rescuerPlace0;
+    [Designer] public SceneObject? rescuerPlace1;
+    [Designer] public EscapeButton? escapeButton;
 
     [Designer(Required = true)] private Label text = null!;
 

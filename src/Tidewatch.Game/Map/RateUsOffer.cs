@@ -11,6 +11,6 @@ public sealed class RateUsOffer : Component
 
     protected override void OnStart()
     {
-        if (TidewatchPlayerProfile.Active.GetLevelResult(_afterLevel).Complete) _prompt.ShowRateUs();
+        if (TidewatchPlayerProfile.Active.HasWon(_afterLevel)) _prompt.ShowRateUs();
     }
 }

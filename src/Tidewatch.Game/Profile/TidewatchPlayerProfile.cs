@@ -129,6 +129,8 @@ public sealed class TidewatchPlayerProfile : PlayerProfile
         return result;
     }
 
+    public bool HasWon(string levelName) => GetLevelResult(levelName).Complete;
+
     /// <summary>The first result stored for the same level, whatever its label; if there is none, this one is stored.</summary>
     public SideQuestResult GetSideQuestResult(SideQuestResult result)
     {

@@ -22,6 +22,7 @@ public sealed class MetaItem : Component
     [Designer] private Button? _button;
     [Designer] private SceneObject? _background;
     [Designer] private Image? _upgradeFill;
+    private Image? _spriteRenderer;
     private int _resC;
 
     public bool IsSelected => _background is { ActiveSelf: true };
@@ -59,7 +60,7 @@ public sealed class MetaItem : Component
         UpdateFillView();
         var index = Math.Min(_resC, MetaLines.Levels) - 1;
         var (sprite, outline) = index < 0 ? (_state0, _state0outline) : (_sprites[index], _outlineSprites[index]);
-        Require<Image>().Sprite = sprite;
+        (_spriteRenderer ??= Require<Image>()).Sprite = sprite;
         Button.SpriteState = Button.SpriteState with { Highlighted = outline };
     }
 

@@ -19,6 +19,13 @@ public sealed class MetaShop : Component, IChecked
 
     private static readonly PerRun<MetaShop?> _instance = new();
 
+    // Parts of the window that a designer may note. The rescuer panel fills them through references of its own.
+    [Designer] public SceneObject[] _positions = [];
+    [Designer] public Label? _rescuerName;
+    [Designer] public Label? _activeSkillName;
+    [Designer] public Label? _skillDescription;
+    [Designer] public Image? _skillIcon;
+
     [Designer(Required = true)] private StarCount _starCount = null!;
     [Designer(Required = true)] private SceneObject _window = null!;
     [Designer] private string[] _titles = [];
@@ -44,7 +51,7 @@ public sealed class MetaShop : Component, IChecked
     public static MetaShop? Instance => _instance.Value.OrNull();
 
     /// <summary>Whether the shop has opened its doors to the active player.</summary>
-    public static bool IsUnlocked => TidewatchPlayerProfile.Active.GetLevelResult("Level 3").Complete;
+    public static bool IsUnlocked => TidewatchPlayerProfile.Active.HasWon("Level 3");
 
     /// <summary>Shows a level and prepares its purchase.</summary>
     public MetaItemType CurrentType

@@ -1,3 +1,4 @@
+using Level;
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Drawing;
@@ -8,6 +9,9 @@ namespace Shop;
 /// <summary>A rescuer's card. A click fills the rescuer panel from it and opens that.</summary>
 public sealed class RescuerWindowSetter : Component
 {
+    /// <summary>Never raised, since a card fills the panel itself.</summary>
+    public static readonly Notification<RescuerInfo> OnRescuerButtonClick = new();
+
     [Designer(Required = true)] private Button _currentPersonButton = null!;
     [Designer(Required = true)] private SceneObject _upgradeWindow = null!;
     [Designer(Required = true)] private Sprite _currentRescuerSprite = null!;
@@ -24,16 +28,41 @@ public sealed class RescuerWindowSetter : Component
     /// <summary>The level whose completion unlocks the active skill.</summary>
     [Designer] private int _levelUnlock = 10;
 
+    private Button _rescuerButton = null!;
+
+    public Sprite CurrentRescuerSprite => _currentRescuerSprite;
+
+    public string CurrentRescuerName => _currentRescuerName;
+
+    public string CurrentSkillDescription => _currentSkillDescription;
+
+    public string CurrentSkillName => _currentSkillName;
+
+    public MetaItem FirstUpgradeItem => _firstUpgradeItem;
+
+    public MetaItem? SecondUpgradeItem => _secondUpgradeItem;
+
+    public Sprite FirstUpgradeSprite => _firstUpdgradeSprite;
+
+    public Sprite? SecondUpgradeSprite => _secondUpgradeSprite;
+
+    public Sprite? ActiveSkillSprite => _activeSkillSprite;
+
     public void SetRescuerInfo() => _upgradeController.ReceiveData(
         _currentRescuerSprite, _activeSkillSprite, _currentRescuerName, _currentSkillDescription, _currentSkillName,
         _firstUpgradeItem, _secondUpgradeItem, _firstUpdgradeSprite, _secondUpgradeSprite,
-        TidewatchPlayerProfile.Active.GetLevelResult($"Level {_levelUnlock}").Complete);
+        TidewatchPlayerProfile.Active.HasWon(TidewatchLevel.SceneNameOf(_levelUnlock)));
 
     public void OpenUpgradeWindow() => _upgradeWindow.SetActive(true);
 
     protected override void OnCreate()
     {
-        Require<Button>().OnClick.AddUntilDestroyed(this, SetRescuerInfo);
+        _rescuerButton = Require<Button>();
+        _rescuerButton.OnClick.AddUntilDestroyed(this, SetRescuerInfo);
         _currentPersonButton.OnClick.AddUntilDestroyed(this, OpenUpgradeWindow);
     }
 }
+
+public sealed record RescuerInfo(
+    Sprite Portrait, Sprite? SkillSprite, string NameKey, string SkillDescriptionKey, string SkillTitleKey,
+    MetaItem FirstItem, MetaItem? SecondItem, Sprite FirstSprite);

@@ -9,10 +9,12 @@ public sealed class StarCount : Component
     [Designer(Required = true)] private Image fillImage = null!;
     [Designer(Required = true)] private Label _progressText = null!;
 
+    private Label? _text;
+
     public void UpdateDisplay()
     {
         var profile = TidewatchPlayerProfile.Active;
-        Require<Label>().Text = $"{profile.MetaMoney}";
+        (_text ??= Require<Label>()).Text = $"{profile.MetaMoney}";
         _progressText.Text = $"{profile.Stars}/{MetaShop.StarsPerCoin}";
         SetFillValue(profile.Stars);
     }

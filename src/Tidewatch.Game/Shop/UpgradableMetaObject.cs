@@ -15,6 +15,7 @@ public sealed class UpgradableMetaObject : Component
     [Designer(Required = true)] private List<SceneObject> gameObjects = [];
     [Designer(Required = true)] private List<int> prices = [];
     [Designer(Required = true)] private Resource moneyResource = null!;
+    private int money;
     private bool isUnlocked;
 
     private int LevelsBought => ResourceMarket.GetPersistentResource(resource);
@@ -27,7 +28,8 @@ public sealed class UpgradableMetaObject : Component
     [Callable]
     public void Upgrade()
     {
-        var (level, money) = (LevelsBought, ResourceMarket.GetPersistentResource(moneyResource));
+        var level = LevelsBought;
+        money = ResourceMarket.GetPersistentResource(moneyResource);
         var refusal = !isUnlocked ? "Locked"
             : level >= TopLevel ? "Its max level"
             : money < prices[level] ? "U haven't money"
@@ -48,7 +50,7 @@ public sealed class UpgradableMetaObject : Component
 
     protected override void OnStart()
     {
-        isUnlocked = unlock == 0 || TidewatchPlayerProfile.Active.GetLevelResult($"Level {unlock}").Complete;
+        isUnlocked = unlock == 0 || TidewatchPlayerProfile.Active.HasWon(TidewatchLevel.SceneNameOf(unlock));
         SceneObject.SetActive(isUnlocked);
         if (isUnlocked) UpdateState();
     }

@@ -5,6 +5,7 @@ using Quorvel.Common.SceneManagement;
 using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
+using Quorvel.Platform.Animation;
 using Windows;
 
 namespace Ferrow.SideQuests;
@@ -28,6 +29,9 @@ public sealed class SideQuestController : Component
     [Designer] private Color _defaultColor = Color.White;
 
     private readonly SideQuestStateResolver _stateResolver = new();
+    private readonly Dictionary<string, Vector2> _animatedObjects = [];
+    private List<AvailableWorkerController> _workerControllers = [];
+    private SceneObject _levelObjectsParent = null!;
     private SideQuestRewardService _rewardService = null!;
     private SideQuestObjectsResolver _objectsResolver = null!;
     private LevelBlockade _blockade = null!;
@@ -55,6 +59,11 @@ public sealed class SideQuestController : Component
     /// <summary>The giver of the quest that has been accepted and has not ended yet.</summary>
     public SideQuestGiverPanel? RunningQuest => _isQuestStarted ? _currentQuest : null;
 
+    public IReadOnlyList<AvailableWorkerController> WorkerControllers => _workerControllers;
+
+    /// <summary>Where each animated object stood when the level opened, by its name.</summary>
+    public IReadOnlyDictionary<string, Vector2> AnimatedObjects => _animatedObjects;
+
     private static LevelGoalsContainer Goals => LevelGoalsContainer.Instance!;
 
     private static bool IsQuestCompleted => Goals.AdditionalGoals.Count > 0 && Goals.IsAdditionalGoalsCompleted();
@@ -72,15 +81,23 @@ public sealed class SideQuestController : Component
             return;
         }
 
-        var levelObjectsParent = Scene.FindByName("LevelObjects")!;
+        _levelObjectsParent = Scene.FindByName("LevelObjects")!;
         _uiLoader = Scene.Find<UILoader>();
         _rewardService = new SideQuestRewardService(_stateResolver);
-        _objectsResolver = new SideQuestObjectsResolver(levelObjectsParent);
-        _blockade = new LevelBlockade(levelObjectsParent, _excludeObjects, _data.InActiveColor);
+        _objectsResolver = new SideQuestObjectsResolver(_levelObjectsParent);
+        _blockade = new LevelBlockade(_levelObjectsParent, _excludeObjects, _data.InActiveColor);
+        TakeStock();
         MakeInterface();
         Bind();
         _timer.Initialize();
-        StartRoutine(BringOnGivers(levelObjectsParent));
+        StartRoutine(BringOnGivers());
+    }
+
+    private void TakeStock()
+    {
+        _workerControllers = _levelObjectsParent.GetAllInChildren<AvailableWorkerController>();
+        foreach (var node in _levelObjectsParent.TwoLevelsDown().Where(node => node.Get<Animator>() is not null))
+            _animatedObjects.TryAdd(node.Name, node.Position);
     }
 
     private void MakeInterface()
@@ -108,11 +125,11 @@ public sealed class SideQuestController : Component
         this.ListenUntilDestroyed<LevelEvent>(OnLevelEvent);
     }
 
-    private IEnumerator<Wait> BringOnGivers(SceneObject levelObjectsParent)
+    private IEnumerator<Wait> BringOnGivers()
     {
         foreach (var panel in _giverPanels)
         {
-            panel.Initialize(levelObjectsParent, _data);
+            panel.Initialize(_levelObjectsParent, _data);
             panel.HideObjects();
             panel.Hide();
             panel.OnClick.AddUntilDestroyed(this, OnClickGiver);

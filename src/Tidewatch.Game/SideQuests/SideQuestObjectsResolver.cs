@@ -1,3 +1,4 @@
+using Level;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
@@ -13,7 +14,15 @@ public sealed class SideQuestObjectsResolver(SceneObject mainObjectsParent)
 
     public static void TryCancelObjectTask(LevelObject levelObject)
     {
-        if (GetObjectCurrentTask(levelObject) is { } task) TaskManager.Instance?.CancelTask(task);
+        // A quest that could not end would leave the whole level blocked.
+        try
+        {
+            CancelTask.Of(levelObject);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
     }
 
     public static void CancelQuestObjects(SideQuestGiverPanel quest)

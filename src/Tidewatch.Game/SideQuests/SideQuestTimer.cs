@@ -1,11 +1,17 @@
 using Level;
 using Profile;
+using Quorvel.Common.Audio;
+using Quorvel.Common.Events;
+using Quorvel.Game.Level;
 
 namespace Ferrow.SideQuests;
 
 /// <summary>Counts a running quest's time down. In untimed mode it is switched off, and no quest runs out.</summary>
 public sealed class SideQuestTimer : DrainingClock<SideQuestTimer>
 {
+    /// <summary>Not played: a quest runs out without warning.</summary>
+    [Designer] public AudioData? _timeIsUpSound;
+
     /// <summary>Raised each frame once the time is up, until the timer is paused or out of stars.</summary>
     public Callbacks OnTimesUp { get; } = new();
 
@@ -14,18 +20,16 @@ public sealed class SideQuestTimer : DrainingClock<SideQuestTimer>
     public void Initialize()
     {
         if (TidewatchPlayerProfile.Active.IsUntimed) SceneObject.SetActive(false);
-        _initialPositionX = SceneObject.AnchoredPosition.X;
+        else Refill();
+
+        _initialPositionX = Slider.AnchoredPosition.X;
         isPaused = true;
     }
 
     public void RenderQuest(SideQuestData data)
     {
         (CurrentQuestData, isPaused) = (data, false);
-        foreach (var star in _progressBar.SceneObject.Children.ToList()) star.Destroy();
-        WindUp();
-
-        // A quest is not rated, so its stars stay out of sight.
-        foreach (var star in _levelStars) star.SceneObject.SetActive(false);
+        Refill();
     }
 
     public void Show()
@@ -46,7 +50,14 @@ public sealed class SideQuestTimer : DrainingClock<SideQuestTimer>
 
     public void UnMute() => Unmute();
 
-    protected override void Init() => UntilDestroyed(StopWarning);
+    protected override void Init()
+    {
+        UntilDestroyed(StopWarning);
+        this.ListenUntilDestroyed<LevelEvent>(e =>
+        {
+            if (e.EventSubtype == LevelEventType.LevelComplete) StopWarning();
+        });
+    }
 
     protected override void OnUpdate()
     {
@@ -62,5 +73,14 @@ public sealed class SideQuestTimer : DrainingClock<SideQuestTimer>
         }
 
         if (_levelTime >= quest.MaxTime) OnTimesUp.Invoke();
+    }
+
+    private void Refill()
+    {
+        foreach (var star in _progressBar.SceneObject.Children.ToList()) star.Destroy();
+        WindUp();
+
+        // A quest is not rated, so its stars stay out of sight.
+        foreach (var star in _levelStars) star.SceneObject.SetActive(false);
     }
 }

@@ -13,9 +13,11 @@ public sealed class SideQuestWinWindow : SideQuestContinueWindow, ISideQuestRend
     [Designer(Required = true)] private Image _rewardIcon = null!;
     private Image? _rewardContainer;
 
+    public SideQuestData? Data { get; private set; }
+
     public void Render(SideQuestData data)
     {
-        Portrait = data.GiverIcon;
+        (Data, Portrait) = (data, data.GiverIcon);
         _winText.Text = Texts.Get(Constants.Locales.WIN_BASE_DESCRIPTION_KEY + data.WinTextKey);
         _rewardCountText.Text = data.RewardData.Count.ToString(CultureInfo.InvariantCulture);
         _rewardIcon.Sprite = data.RewardData.Icon;

@@ -17,6 +17,7 @@ public sealed class SideQuestWindow : SideQuestWindowBase, ISideQuestRenderable
     [Designer(Required = true)] private Image _unitDialogIcon = null!;
     [Designer(Required = true)] private Label _giverDialogText = null!;
     [Designer(Required = true)] private Label _unitDialogText = null!;
+    [Designer] private Image? _rewardContainer;
 
     // What is said in a quest that has no lines of its own.
     [Designer, LocalizationKey] private string _firstBlockKey = "";
@@ -27,6 +28,9 @@ public sealed class SideQuestWindow : SideQuestWindowBase, ISideQuestRenderable
     public Callbacks OnClose { get; } = new();
 
     public Button ApplyButton => _applyButton;
+
+    /// <summary>The plate behind the reward, which stays whether one is due or not.</summary>
+    public Image? RewardContainer => _rewardContainer;
 
     public SideQuestData? Data { get; private set; }
 

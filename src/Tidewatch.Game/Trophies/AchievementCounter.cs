@@ -29,6 +29,8 @@ public sealed class AchievementCounter : Component
     /// <summary>The descriptions, in the language of the last <see cref="InitDictionary"/>.</summary>
     public static IReadOnlyDictionary<Achievements, string> Dictionary => _dictionary.Value;
 
+    public TidewatchLevelConfig? LevelConfig { get; private set; }
+
     private static TidewatchPlayerProfile Profile => TidewatchPlayerProfile.Active;
 
     public static void InitDictionary() =>
@@ -92,6 +94,7 @@ public sealed class AchievementCounter : Component
     protected override void OnStart()
     {
         InitDictionary();
+        LevelConfig = TidewatchLevel.Instance?.LevelConfig as TidewatchLevelConfig;
         this.ListenUntilDestroyed<TaskInQueueEvent>(OnTaskEvent);
         TidewatchLevel.LevelCompletedHandler.AddUntilDestroyed(this, OnLevelCompleted);
     }

@@ -20,8 +20,11 @@ public sealed class AchievementPopupWindow : Component
     [Designer] private Label? _achievementName;
     [Designer] private AudioData? _sound;
 
+    private UiRect rectTransform = null!;
+
     protected override void OnStart()
     {
+        rectTransform = Require<UiRect>();
         AchievementCounter.AchievementCompleteHandler.AddUntilDestroyed(this, Announce);
         if (msgKey != "") title.Text = Texts.Get(msgKey);
     }
@@ -45,10 +48,10 @@ public sealed class AchievementPopupWindow : Component
 
     private IEnumerator<Wait> SlideTo(float end)
     {
-        while (SceneObject.AnchoredPosition is var at && at.X != end)
+        while (rectTransform.SceneObject.AnchoredPosition is var at && at.X != end)
         {
             var step = speed * Clock.DeltaTime;
-            SceneObject.AnchoredPosition = at with { X = Math.Clamp(end, at.X - step, at.X + step) };
+            rectTransform.SceneObject.AnchoredPosition = at with { X = Math.Clamp(end, at.X - step, at.X + step) };
             yield return Wait.NextFrame;
         }
     }

@@ -10,6 +10,16 @@ public sealed class CachablePrefab : Component, IChecked
 
     public int InstanceId => _instanceId;
 
+    public static CachablePrefab Of(Template prefab) =>
+        prefab.Get<CachablePrefab>() ?? throw new InvalidOperationException($"The template {prefab.Name} has no CachablePrefab.");
+
+    /// <summary>An instance of this one's template, from the scene's pool.</summary>
+    public SceneObject Take(SceneObject parent) =>
+        PrefabsCache.Instance!.GetCachedInstanceForPrefab(SceneObject.Template!, parent);
+
+    /// <summary>Gives this instance back, unless the pool has gone with its scene.</summary>
+    public void Free() => PrefabsCache.Registered?.FreeCachedInstance(this);
+
     public void Check(ContentCheck check)
     {
         if (check.IsScene || SceneObject != check.Root || SceneObject.Template is not { } template) return;

@@ -17,8 +17,8 @@ public sealed class PrefabsCache : SceneSingleton<PrefabsCache>
     /// <summary>An active instance, the caller's until it is given back.</summary>
     public SceneObject GetCachedInstanceForPrefab(Template prefab, SceneObject? parent = null)
     {
-        var entry = GetCachedInstances(MarkerOf(prefab)).Find(cached => cached.IsFree && cached.CachedInstance.Exists())
-            ?? Build(prefab);
+        var instances = GetCachedInstances(CachablePrefab.Of(prefab));
+        var entry = instances.Find(cached => cached.IsFree && cached.CachedInstance.Exists()) ?? Build(prefab);
         var instance = entry.CachedInstance.SceneObject;
         entry.IsFree = false;
         if (parent is not null) instance.SetParent(parent);
@@ -37,7 +37,7 @@ public sealed class PrefabsCache : SceneSingleton<PrefabsCache>
     {
         if (prefab is null) return;
 
-        var marker = MarkerOf(prefab);
+        var marker = CachablePrefab.Of(prefab);
         if (GetCachedInstances(marker).Exists(cached => cached.IsFree || !cached.CachedInstance.Exists())) return;
         if (!IsQueued(marker.PrefabId)) CacheInstancePrefab(prefab, priority);
     }
@@ -56,10 +56,7 @@ public sealed class PrefabsCache : SceneSingleton<PrefabsCache>
         _cacheCoroutine?.Stop();
     }
 
-    private static CachablePrefab MarkerOf(Template prefab) =>
-        prefab.Get<CachablePrefab>() ?? throw new InvalidOperationException($"The template {prefab.Name} has no CachablePrefab.");
-
-    private bool IsQueued(int prefabId) => _cacheQueue.Exists(queued => MarkerOf(queued.Prefab).PrefabId == prefabId);
+    private bool IsQueued(int prefabId) => _cacheQueue.Exists(queued => CachablePrefab.Of(queued.Prefab).PrefabId == prefabId);
 
     private void CacheInstancePrefab(Template prefab, int priority)
     {

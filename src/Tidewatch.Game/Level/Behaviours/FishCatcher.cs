@@ -17,6 +17,8 @@ public sealed class FishCatcher : Component
     [Designer] private LevelObject[] levelObjs = [];
     [Designer] private AudioData[] audioDatas = [];
     private ITriggerHandler _triggerHandler = null!;
+    private int currentIdleIndex;
+    private int currentSwimIndex;
     private int currentTrapIndex = -1;
     private int targetTrapIndex = -1;
     private Routine? _swim;
@@ -29,7 +31,7 @@ public sealed class FishCatcher : Component
             return;
         }
 
-        skeletonAnimation.SetAnimation(0, idleAnimations[0], loop: true);
+        skeletonAnimation.SetAnimation(0, idleAnimations[currentIdleIndex], loop: true);
         _triggerHandler = _currentTaskTrigger.GetHandler();
         _triggerHandler.Start();
         UntilDestroyed(_triggerHandler.Stop);
@@ -55,10 +57,11 @@ public sealed class FishCatcher : Component
         while (currentTrapIndex < targetTrapIndex)
         {
             currentTrapIndex++;
-            var leg = fish.SetAnimation(0, InTurn(swimAnimations, currentTrapIndex), loop: false);
-            if (audioDatas.Length > 0) InTurn(audioDatas, currentTrapIndex).Play();
+            var leg = fish.SetAnimation(0, InTurn(swimAnimations, currentSwimIndex), loop: false);
+            if (audioDatas.Length > 0) InTurn(audioDatas, currentSwimIndex).Play();
+            currentSwimIndex++;
             yield return Wait.Seconds(leg.Duration);
-            fish.SetAnimation(0, InTurn(idleAnimations, currentTrapIndex + 1), loop: true);
+            fish.SetAnimation(0, InTurn(idleAnimations, ++currentIdleIndex), loop: true);
         }
     }
 }

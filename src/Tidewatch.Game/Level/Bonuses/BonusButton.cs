@@ -38,6 +38,7 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
     /// <summary>The number of the level whose tutorial highlights this button.</summary>
     [Designer] private int level;
     [Designer] private SceneObject? arrow;
+    [Designer] private bool isTutorial;
 
     private string _tooltip = "";
     private bool _bonusActive;
@@ -49,6 +50,9 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
     public Bonus Bonus => _bonus;
 
     public bool IsReady => !isOnCooldown;
+
+    /// <summary>A designer's note. What the tutorial highlights goes by the level's number.</summary>
+    public bool IsTutorial => isTutorial;
 
     [Callable]
     public void Activate()

@@ -9,6 +9,7 @@ public enum BonusButtonEventType { BonusActivated, BonusReady, BonusDeactivated 
 public sealed class BonusButtonEvent(BonusButtonEventType eventSubtype, Bonus target)
     : BaseEvent<BonusButtonEventType, Bonus>(eventSubtype, target);
 
+[AssetMenu("Tidewatch/Trigger/Bonus trigger", FileName = "BonusTrigger")]
 public sealed class BonusButtonTrigger : Trigger<BonusButtonEvent, BonusButtonEventType, Bonus>
 {
     [Designer] private List<Bonus> _possibleBonuses = [];

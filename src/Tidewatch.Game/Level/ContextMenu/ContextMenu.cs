@@ -32,6 +32,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
 
     private readonly List<ContextMenuItem> _contextMenuItems = [];
     private NavGraphPoint? _basePoint;
+    private CachablePrefab _contextMenuItemCachable = null!;
     private UiRect? rect;
     private LevelObject? _shownObject;
 
@@ -58,7 +59,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
         {
             if (Level.Instance?.IsTaskAllowed(task) == false) continue;
 
-            var button = PrefabsCache.Instance!.GetCachedInstanceForPrefab(_contextMenuItemPrefab, _buttonsContainer);
+            var button = _contextMenuItemCachable.Take(_buttonsContainer);
             button.SiblingIndex = _contextMenuItems.Count;
             var item = button.Require<ContextMenuItem>();
             item.Button.Interactable = true;
@@ -108,6 +109,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
 
     protected override void Init()
     {
+        _contextMenuItemCachable = CachablePrefab.Of(_contextMenuItemPrefab);
         _basePoint = Scene.FindByTag(_baseTag)?.GetInChildren<NavGraphPoint>();
         this.ListenUntilDestroyed<LevelMouseEvent>(OnMouseEvent);
     }
@@ -203,7 +205,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
 
     private void ReturnItems()
     {
-        foreach (var item in _contextMenuItems) PrefabsCache.Registered?.FreeCachedInstance(item.Require<CachablePrefab>());
+        foreach (var item in _contextMenuItems) item.Require<CachablePrefab>().Free();
         _contextMenuItems.Clear();
     }
 }

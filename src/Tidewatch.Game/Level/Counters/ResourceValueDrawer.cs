@@ -1,3 +1,5 @@
+using Quorvel.Utils.Cache;
+
 namespace Level;
 
 using Quorvel.Common.Events;
@@ -15,8 +17,11 @@ public sealed class ResourceValueDrawer : Component
     [Designer] private Resource[] _whiteList = [];
     [Designer(Required = true)] private Template _resourceValueDrawerItemPrefab = null!;
 
+    private CachablePrefab _resourceValueDrawerItemCachable = null!;
+
     protected override void OnCreate()
     {
+        _resourceValueDrawerItemCachable = CachablePrefab.Of(_resourceValueDrawerItemPrefab);
         this.ListenUntilDestroyed<TaskInQueueEvent>(OnTaskEvent);
         this.ListenUntilDestroyed<RunnerBackpackEvent>(e => Float(e.Target.LevelObject, e.Resources, Tooltip.GREEN_COLOR));
         this.ListenUntilDestroyed<ResourceValueProducerComponentEvent>(
@@ -44,7 +49,7 @@ public sealed class ResourceValueDrawer : Component
     {
         foreach (var value in batch)
         {
-            var pin = LevelPin.Take(_resourceValueDrawerItemPrefab, SceneObject, place);
+            var pin = LevelPin.Take(_resourceValueDrawerItemCachable, SceneObject, place);
             pin.SceneObject.LocalScale = scale;
             pin.Require<ResourceValueDrawerItem>().Show(value.Resource.Name, value.Count, color, _flightDuration);
             yield return Wait.Seconds(_secondsBetweenResources);

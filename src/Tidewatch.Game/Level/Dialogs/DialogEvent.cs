@@ -9,6 +9,7 @@ public enum DialogEventType { Show, Hide }
 public sealed class DialogEvent(DialogEventType eventSubtype, int dialogIndex)
     : BaseEvent<DialogEventType, int>(eventSubtype, dialogIndex);
 
+[AssetMenu("Tidewatch/Triggers/Dialog", FileName = "DialogTrigger")]
 public sealed class DialogTrigger : Trigger<DialogEvent, DialogEventType, int>
 {
     [Designer] private int _dialogIndex;

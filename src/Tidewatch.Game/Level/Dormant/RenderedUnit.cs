@@ -2,6 +2,7 @@ using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Runner;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
+using Shell;
 
 namespace Level;
 
@@ -24,6 +25,8 @@ public sealed class RenderedUnit : Component
     {
         if (!isInited) SceneLoaded();
     }
+
+    protected override void OnDestroy() => SceneLoader.LoadCompleteHandler.Remove(SceneLoaded);
 
     private void SceneLoaded()
     {

@@ -5,19 +5,27 @@ namespace Level;
 /// <summary>An off-screen camera that films one model.</summary>
 public sealed class RendererCamera : Component
 {
+    private Camera? camera;
+    private RenderTexture? renderTexture;
+
     public bool IsFree { get; private set; } = true;
 
     public RenderTexture? GetTexture()
     {
-        var texture = SceneObject.GetInChildren<Camera>(includeInactive: true)?.Target;
-        if (texture is null) Log.Error("RenderTexture is null");
-        return texture;
+        if (renderTexture is null) Log.Error("RenderTexture is null");
+        return renderTexture;
     }
 
     public SceneObject SetObject(Template model)
     {
         IsFree = false;
         return model.Instantiate(SceneObject, Position);
+    }
+
+    protected override void OnCreate()
+    {
+        camera = SceneObject.GetInChildren<Camera>(includeInactive: true);
+        renderTexture = camera?.Target;
     }
 }
 

@@ -7,6 +7,13 @@ namespace Level;
 /// <summary>Turns a model about the vertical axis. Models are flat, so one that faces left is seen mirrored.</summary>
 public sealed class Rotator : Component
 {
+    // Kept for the models that set them. Turning goes by none of these.
+    [Designer] public float defRotationY;
+    [Designer] public string[] states = [];
+    [Designer] public int mask = 1;
+    [Designer] public bool isLookingAtCam;
+    [Designer] public bool useFormula;
+
     [Designer] private Vector2 idleRotation;
     [Designer] private bool randomizeAnimation;
     [Designer] private Animator? animator;

@@ -1,5 +1,6 @@
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
+using Quorvel.Platform.Animation;
 
 namespace Level;
 
@@ -28,8 +29,10 @@ public sealed class Stated3DObjectsGroup : Component
 /// <summary>Names the parts of a model that belong to some states.</summary>
 public sealed class Stated3DObject : Component
 {
-    [Designer] private List<SceneObject> _targetObjects = [];
-    [Designer] private string[] states = [];
+    [Designer] public List<SceneObject> _targetObjects = [];
+    [Designer] public string[] states = [];
+    [Designer] public int mask = 1;
+    [Designer] public Animator? animator;
 
     /// <summary>Changes nothing: a model's own animation shows and hides its parts.</summary>
     public void CheckState() { }

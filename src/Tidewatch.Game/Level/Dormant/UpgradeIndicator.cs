@@ -1,5 +1,8 @@
+using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
+using Quorvel.Game.NavGraph;
+using Quorvel.Game.Resources;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 
@@ -18,4 +21,13 @@ public sealed class UpgradeIndicator : Component
 
     public void SetLevelObject(LevelObject levelObject) =>
         (LevelObject, WorkComponent) = (levelObject, levelObject.Get<WorkComponent>());
+
+    /// <summary>Changes nothing, whatever the roads and the stock are like.</summary>
+    public void UpdateImage() { }
+
+    protected override void OnEnable()
+    {
+        this.ListenUntilDisabled<NavGraphEvent>(_ => UpdateImage());
+        this.ListenUntilDisabled<ResourceValueEvent>(_ => UpdateImage());
+    }
 }

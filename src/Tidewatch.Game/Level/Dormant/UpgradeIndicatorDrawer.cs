@@ -12,22 +12,27 @@ public sealed class UpgradeIndicatorDrawer : Component
     [Designer(Required = true)] private Template _icon = null!;
     [Designer] private Task[] _tasks = [];
     private readonly Dictionary<LevelObject, SceneObject> _existingIndocators = [];
+    private CachablePrefab _iconCachable = null!;
 
     public void OnLevelObjectEvent(LevelObjectEvent e)
     {
         if (e.EventSubtype != LevelObjectEventType.StateChanged) return;
 
-        var offered = _tasks.Intersect(e.Target.CurrentState?.Tasks ?? []);
-        if (offered.Any(TidewatchLevel.Current.IsTaskAllowed)) StartRoutine(ShowIndicator(e.Target));
+        if (IsUpgradable(e.Target)) StartRoutine(ShowIndicator(e.Target));
         else HideIndicator(e.Target);
     }
+
+    protected override void OnCreate() => _iconCachable = CachablePrefab.Of(_icon);
+
+    private bool IsUpgradable(LevelObject levelObject) =>
+        _tasks.Any(task => levelObject.Offers(task) && TidewatchLevel.Current.IsTaskAllowed(task));
 
     private IEnumerator<Wait> ShowIndicator(LevelObject levelObject)
     {
         yield return Wait.EndOfFrame;
-        if (_existingIndocators.ContainsKey(levelObject)) yield break;
+        if (_existingIndocators.ContainsKey(levelObject) || !IsUpgradable(levelObject)) yield break;
 
-        var icon = _existingIndocators[levelObject] = PrefabsCache.Instance!.GetCachedInstanceForPrefab(_icon, SceneObject);
+        var icon = _existingIndocators[levelObject] = _iconCachable.Take(SceneObject);
         icon.Require<UpgradeIndicator>().SetLevelObject(levelObject);
         var owner = levelObject.SceneObject;
         var anchor = owner.Get<UIElementsPositionsComponent>()?.GetUIElementPositionFor(_icon);
@@ -38,7 +43,6 @@ public sealed class UpgradeIndicatorDrawer : Component
 
     private void HideIndicator(LevelObject levelObject)
     {
-        if (_existingIndocators.Remove(levelObject, out var icon))
-            PrefabsCache.Registered?.FreeCachedInstance(icon.Require<CachablePrefab>());
+        if (_existingIndocators.Remove(levelObject, out var icon)) icon.Require<CachablePrefab>().Free();
     }
 }

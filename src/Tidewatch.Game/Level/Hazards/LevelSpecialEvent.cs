@@ -23,6 +23,7 @@ public sealed class LevelSpecialEvent : Component, IChecked
     [Designer] private SpecialSpawner[] _spawners = [];
     [Designer] private PolygonCollider[] _regions = [];
     private ITriggerHandler? _triggerHandler;
+    private bool _keyPressed;
     private bool _isActive;
     private bool _isCancelled;
 
@@ -80,7 +81,9 @@ public sealed class LevelSpecialEvent : Component, IChecked
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.E)) Activate();
+        var wasPressed = _keyPressed;
+        _keyPressed = Keyboard.IsHeld(Key.E);
+        if (_keyPressed && !wasPressed) Activate();
     }
 
     private T[] OwnOr<T>(T[] named) where T : Component =>

@@ -19,6 +19,9 @@ public sealed class BlockedPathDrawer : SceneSingleton<BlockedPathDrawer>
     private readonly Queue<LevelPin> _points = [];
     private readonly Stack<Vector2> _pathStack = [];
     private Routine? _pointsCoroutine;
+    private CachablePrefab _blockedIconCachable = null!;
+    private CachablePrefab _crossIconCachable = null!;
+    private CachablePrefab _freeIconCachable = null!;
 
     /// <summary>Moves towards a target by at most a length, and gives back what is left of that length.</summary>
     public static float PlacePoint(Vector2 target, float delta, ref Vector2 oldPosition)
@@ -47,18 +50,21 @@ public sealed class BlockedPathDrawer : SceneSingleton<BlockedPathDrawer>
 
     protected override void Init()
     {
+        _blockedIconCachable = CachablePrefab.Of(_blockedIcon);
+        _crossIconCachable = CachablePrefab.Of(_crossIcon);
+        _freeIconCachable = CachablePrefab.Of(_freeIcon);
         foreach (var icon in (Template[])[_blockedIcon, _crossIcon, _freeIcon]) PrefabsCache.Instance?.CheckPrefabForCache(icon);
     }
 
     private IEnumerator<Wait> DrawAndRollUp(Vector2 walker)
     {
-        var icon = _freeIcon;
+        var icon = _freeIconCachable;
         while (_pathStack.Count > 0)
         {
             var rest = StepLength;
             while (rest > 0 && _pathStack.TryPeek(out var next))
             {
-                if (next == NavGraph.BlockerMarker) icon = _crossIcon;
+                if (next == NavGraph.BlockerMarker) icon = _crossIconCachable;
                 else rest = PlacePoint(next, rest, ref walker);
                 if (rest > 0) _pathStack.Pop();
             }
@@ -66,7 +72,7 @@ public sealed class BlockedPathDrawer : SceneSingleton<BlockedPathDrawer>
             if (rest <= 0)
             {
                 _points.Enqueue(LevelPin.Take(icon, SceneObject, walker));
-                if (icon == _crossIcon) icon = _blockedIcon;
+                if (icon == _crossIconCachable) icon = _blockedIconCachable;
             }
 
             yield return Wait.Seconds(StepSeconds);

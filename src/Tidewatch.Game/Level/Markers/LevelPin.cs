@@ -17,9 +17,9 @@ public sealed class LevelPin : Component
     }
 
     /// <summary>Takes an instance of a template from the pool and pins it.</summary>
-    public static LevelPin Take(Template template, SceneObject layer, Vector2 place, SceneObject? owner = null)
+    public static LevelPin Take(CachablePrefab template, SceneObject layer, Vector2 place, SceneObject? owner = null)
     {
-        var pin = PrefabsCache.Instance!.GetCachedInstanceForPrefab(template, layer).Require<LevelPin>();
+        var pin = template.Take(layer).Require<LevelPin>();
         pin.SceneObject.LocalScale = Vector2.One;
         pin.Follow(owner, place);
         return pin;
@@ -32,7 +32,7 @@ public sealed class LevelPin : Component
         Refresh();
     }
 
-    public void ReturnToPool() => PrefabsCache.Registered?.FreeCachedInstance(Require<CachablePrefab>());
+    public void ReturnToPool() => Require<CachablePrefab>().Free();
 
     protected override void OnUpdate() => Refresh();
 

@@ -1,3 +1,5 @@
+using Quorvel.Utils.Cache;
+
 namespace Level;
 
 using Harnwick.EditionsUpgrade;
@@ -14,10 +16,12 @@ public sealed class TaskMarkDrawer : Component
     [Designer(Required = true, Shorthand = true)] private Template _checkIcon = null!;
 
     private readonly Dictionary<TaskInQueue, LevelPin> _existingMarks = [];
+    private CachablePrefab _checkIconCachable = null!;
 
     protected override void OnCreate()
     {
         Scene.Find<FixUIOrvela>()?.SetTaskMarkObj(SceneObject);
+        _checkIconCachable = CachablePrefab.Of(_checkIcon);
         this.ListenUntilDestroyed<TaskInQueueEvent>(OnTaskEvent);
         this.ListenUntilDestroyed<LevelObjectEvent>(e =>
         {
@@ -51,8 +55,10 @@ public sealed class TaskMarkDrawer : Component
         // An earlier listener may already have seen the task begun, or done with.
         if (TaskManager.Instance?.TasksQueue.Contains(task) != true || (site.WorkStarted && task.CrewSize == 0)) return;
 
-        if (site.GetWorkpoint().OrNull() is not { } point) Log.Error("TaskMark error");
-        else _existingMarks[task] = LevelPin.Take(_checkIcon, SceneObject, point.WorldCenter + MarkOffset, point.SceneObject);
+        if (site.GetWorkpoint().OrNull() is not { } point)
+            Log.Error("TaskMark error");
+        else
+            _existingMarks[task] = LevelPin.Take(_checkIconCachable, SceneObject, point.WorldCenter + MarkOffset, point.SceneObject);
     }
 
     private void RemoveMarks(Predicate<TaskInQueue> match)

@@ -9,9 +9,13 @@ public sealed class AnimalSpawner : ThiefSpawner<AnimalComponent, BuildingUnderA
     [Designer(Required = true)] private string animalPointTag = "";
     [Designer(Required = true)] private Template animalPrefab = null!;
 
+    private readonly List<AnimalComponent> animals = [];
+
     protected override string PointTag => animalPointTag;
 
     public override Template Prefab => animalPrefab;
+
+    protected override List<AnimalComponent> Thieves => animals;
 
     protected override (string Start, string End) SpawningLog => ("FirstWaiting START", "FirstWaiting END");
 
@@ -24,12 +28,16 @@ public sealed class AnimalSpawner : ThiefSpawner<AnimalComponent, BuildingUnderA
         levelObject = Require<LevelObject>();
         SetState(PauseState);
         base.OnStart();
-        AnimalComponent.AnimalArrestedHandler.AddUntilDestroyed(this, OnArrested);
-        AnimalComponent.AnimalEscapedHandler.AddUntilDestroyed(this, OnEscaped);
+        AnimalComponent.AnimalArrestedHandler.AddUntilDestroyed(this, OnAnimalArrested);
+        AnimalComponent.AnimalEscapedHandler.AddUntilDestroyed(this, OnAnimalEscaped);
     }
 
     protected override void OnUpdate()
     {
         if (Keyboard.WasPressed(Key.J)) Spawn();
     }
+
+    private void OnAnimalArrested(AnimalComponent animal, string tag) => OnArrested(animal, tag);
+
+    private void OnAnimalEscaped(AnimalComponent animal, string tag) => OnEscaped(animal, tag);
 }

@@ -1,8 +1,14 @@
+using Quorvel.Game.Resources;
+
 namespace Level;
 
 /// <summary>Draws animals in any state, and goes back to that state when the thief is caught.</summary>
 public sealed class BuildingUnderAnimal() : RobbableBuilding<BuildingUnderAnimal>(ThiefKind.Animal)
 {
+    // A theft takes nothing from the store, whatever these say.
+    [Designer] public bool _needConsumeResources;
+    [Designer] public List<Resource> _resourcesList = [];
+
     private string? currentStateName;
 
     protected override void OnTheft()

@@ -9,9 +9,13 @@ public sealed class MarauderSpawner : ThiefSpawner<MarauderComponent, BuildingUn
     [Designer(Required = true)] private string marauderPointTag = "";
     [Designer(Required = true)] private Template marauderPrefab = null!;
 
+    private readonly List<MarauderComponent> marauders = [];
+
     protected override string PointTag => marauderPointTag;
 
     public override Template Prefab => marauderPrefab;
+
+    protected override List<MarauderComponent> Thieves => marauders;
 
     protected override (string Start, string End) SpawningLog => ("Spawning Start", "Spawning Start22222");
 
@@ -29,8 +33,8 @@ public sealed class MarauderSpawner : ThiefSpawner<MarauderComponent, BuildingUn
     {
         if (_needLvlObject) levelObject = Require<LevelObject>();
         base.OnStart();
-        MarauderComponent.MarauderArrestedHandler.AddUntilDestroyed(this, OnArrested);
-        MarauderComponent.MarauderEscapedHandler.AddUntilDestroyed(this, OnEscaped);
+        MarauderComponent.MarauderArrestedHandler.AddUntilDestroyed(this, OnMarauderArrested);
+        MarauderComponent.MarauderEscapedHandler.AddUntilDestroyed(this, OnMarauderEscaped);
     }
 
     protected override void BeginCycle()
@@ -38,4 +42,8 @@ public sealed class MarauderSpawner : ThiefSpawner<MarauderComponent, BuildingUn
         if (_needLvlObject) Log.Error($"pointTag{marauderPointTag}");
         base.BeginCycle();
     }
+
+    private void OnMarauderArrested(MarauderComponent marauder, string tag) => OnArrested(marauder, tag);
+
+    private void OnMarauderEscaped(MarauderComponent marauder, string tag) => OnEscaped(marauder, tag);
 }

@@ -69,7 +69,7 @@ public abstract class RobbableBuilding<TSelf>(ThiefKind kind) : TriggeredLevelOb
     private bool IsWithinReach(SceneObject marker)
     {
         var distance = Vector2.Distance(Position, marker.Position);
-        Log.Info(FormattableString.Invariant($"Distance from {kind.PointTag} {distance}"));
+        Log.Info(FormattableString.Invariant($"Distance from {kind.PointTags[0]} {distance}"));
         return distance < MarkerReach;
     }
 

@@ -18,13 +18,15 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component
     [Designer] private bool waitForBuild;
     [Designer] private float pauseBeforeSpawn = 30;
     [Designer] private float pauseBetweenSpawn = 30;
-    private readonly List<TThief> _thieves = [];
     private int maxCount;
     private bool _spawnWaiting;
 
     protected abstract string PointTag { get; }
 
     public abstract Template Prefab { get; }
+
+    /// <summary>Those who are out, in the order in which they set out.</summary>
+    protected abstract List<TThief> Thieves { get; }
 
     protected abstract (string Start, string End) SpawningLog { get; }
 
@@ -33,14 +35,20 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component
     [Callable]
     public virtual void Spawn()
     {
-        if (_thieves.Count < maxCount)
+        if (Thieves.Count < maxCount)
         {
             var thief = Prefab.Instantiate(SceneObject.Parent, Position).Require<TThief>();
             thief.SetOut(PointTag);
-            _thieves.Add(thief);
+            Thieves.Add(thief);
         }
 
         SetState(PauseState);
+    }
+
+    /// <summary>Lets the spawner's own states send a thief, if it is told of them: it does not listen by itself.</summary>
+    public void OnLevelObjectEvent(LevelObjectEvent e)
+    {
+        if (e.IsStateChangeOf(levelObject) && e.Target.CurrentStateName == "Spawn") Spawn();
     }
 
     protected abstract Wait WaitFor(float seconds);
@@ -62,7 +70,7 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component
 
     protected void OnArrested(TThief thief, string tag)
     {
-        if (tag != PointTag || !_thieves.Remove(thief)) return;
+        if (tag != PointTag || !Thieves.Remove(thief)) return;
 
         SetState(PauseState);
         if (SceneObject.IsActive) StartRoutine(WaitingPause());
@@ -70,7 +78,7 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component
 
     protected void OnEscaped(TThief thief, string tag)
     {
-        if (tag == PointTag && _thieves.Remove(thief)) SetState(IdleState);
+        if (tag == PointTag && Thieves.Remove(thief)) SetState(IdleState);
     }
 
     protected void SetState(string state)

@@ -9,6 +9,7 @@ public enum TutorialEventType { Show, Hide }
 public sealed class TutorialEvent(TutorialEventType eventSubtype, int target)
     : BaseEvent<TutorialEventType, int>(eventSubtype, target);
 
+[AssetMenu("Tidewatch/Triggers/Tutorial")]
 public sealed class TutorialTrigger : Trigger<TutorialEvent, TutorialEventType, int>
 {
     [Designer] private int _tutorialIndex;

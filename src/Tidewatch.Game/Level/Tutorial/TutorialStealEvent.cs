@@ -9,6 +9,7 @@ public enum TutorialStealEventType { MARAUDER, ANIMAL, ARRESTED }
 public sealed class TutorialStealEvent(TutorialStealEventType eventSubtype)
     : BaseEvent<TutorialStealEventType, int>(eventSubtype);
 
+[AssetMenu("Tidewatch/Triggers/TutorialSteal")]
 public sealed class TutorialStealTrigger : Trigger<TutorialStealEvent, TutorialStealEventType, int>
 {
     public override bool EventFitsConditions(TutorialStealEvent e, ITriggerHandler handler) => true;

@@ -1,4 +1,7 @@
+using Harnwick.EditionsUpgrade;
 using Level.Bonuses;
+using Profile;
+using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Common.Localization;
 using Quorvel.Common.Triggers;
@@ -9,7 +12,6 @@ using Quorvel.Platform.Animation;
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;
 using Shell;
-using Harnwick.EditionsUpgrade;
 using TaskMenu = Level.ContextMenu.ContextMenu;
 
 namespace Level.Tutorial;
@@ -30,6 +32,7 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
     [Designer(Required = true)] private Image image = null!;
     [Designer(Required = true)] private Label _text = null!;
     [Designer] private TutorialArrow[] _arrows = [];
+    [Designer] private AudioData? _sound;
 
     private readonly List<Tutorial> _showedTutorials = [];
     private List<Tutorial> _tutorials = [];
@@ -53,6 +56,9 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
 
     /// <summary>A step's window is coming up or waiting for OK.</summary>
     public bool IsStartTutorial => currentTutorial is not null;
+
+    /// <summary>Not played: the window brings a sound of its own.</summary>
+    public AudioData? Sound => _sound;
 
     public Tutorial? OpenStep => _currentTutorial;
 
@@ -147,7 +153,7 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
         this.ListenUntilDestroyed<LevelEvent>(OnLevelEvent);
         Options.TutorialChangeHandler.AddUntilDestroyed(this, OnTutorialChange);
         _tutorials = TidewatchLevel.Current.Config.Tutorials;
-        IsOn = ResourceMarket.GetPersistentResource("tutorial") > 0;
+        IsOn = TidewatchPlayerProfile.Active.IsTutorialOn;
         foreach (var step in _tutorials) step.StartListen();
         Scene.Find<FixUIOrvela>()?.SetTutorialObj(SceneObject);
     }

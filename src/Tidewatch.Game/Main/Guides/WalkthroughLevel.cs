@@ -34,7 +34,7 @@ public sealed class WalkthroughLevel : Component, IPointerEnterHandler
 
     public string Title => $"{Texts.Get(_levelConfig.LevelPrefixKey)} {_levelConfig.LevelNum}";
 
-    public bool IsOpen => _activateAfterLevel == "" || TidewatchPlayerProfile.Active.GetLevelResult(_activateAfterLevel).Complete;
+    public bool IsOpen => _activateAfterLevel == "" || TidewatchPlayerProfile.Active.HasWon(_activateAfterLevel);
 
     private string ScreenshotPath => Path.Combine(Folders.Data, GuideFiles.Picture(Number));
 

@@ -31,7 +31,7 @@ public sealed class ComicsWindow : Window
         foreach (var comics in _comicses)
         {
             var gate = comics.ShowAfterLevel;
-            if (gate != "" && !TidewatchPlayerProfile.Active.GetLevelResult(gate).Complete) continue;
+            if (gate != "" && !TidewatchPlayerProfile.Active.HasWon(gate)) continue;
 
             _comicsAfterLevel = "comics" + gate;
             var showings = ResourceMarket.GetPersistentResource(_comicsAfterLevel);

@@ -25,7 +25,7 @@ public class LevelCheck : Component
 
     protected virtual void OnLevelUnlock(LevelUnlockEvent e)
     {
-        Active = TidewatchPlayerProfile.Active.GetLevelResult(ActiveAfterLevel).Complete != _invert;
+        Active = TidewatchPlayerProfile.Active.HasWon(ActiveAfterLevel) != _invert;
         if (_hide) SceneObject.SetActive(Active);
     }
 

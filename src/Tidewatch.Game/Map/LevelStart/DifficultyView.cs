@@ -21,7 +21,7 @@ public sealed class DifficultyView : Component
     {
         _selected = selected;
         _selectorButton.OnClick.AddUntilDestroyed(this, OnSelectorButtonClicked);
-        LocalizationManager.OnUpdateLocale.AddUntilDestroyed(this, UpdateDifficultyText);
+        LocalizationManager.OnUpdateLocale.AddUntilDestroyed(this, OnUpdatedLocale);
         UpdateDifficultyText();
     }
 
@@ -36,4 +36,6 @@ public sealed class DifficultyView : Component
         _difficultyText.Text = Texts.Get($"levelPvEStart_difficulty_{DifficultyType.ToString().ToLowerInvariant()}");
 
     public void OnSelectorButtonClicked() => _selected?.Invoke(this);
+
+    public void OnUpdatedLocale() => UpdateDifficultyText();
 }

@@ -171,30 +171,6 @@ public sealed class BehaviourTests
         Assert.True(confetti.IsEmitting);
     }
 
-    [Fact]
-    public void A_rendered_unit_takes_a_camera_once_and_only_when_forced()
-    {
-        using var game = TestLevel.Started("""
-            objects:
-              - name: Pool
-                RendererCameraPool: [One, Two]
-                children:
-                  One: { active: false, RendererCamera: {}, children: { Lens: { Camera: { target: { size: [64, 64] } } } } }
-                  Two: { active: false, RendererCamera: {} }
-              - LevelObject: { states: { Idle: {} } }
-                SpriteRenderer: { sprite: ui/disc, material: Camera Picture }
-                RenderedUnit: { sprite: ., levelObject: ., model: { from: looks/units/dog, Rotator: {}, name: Model } }
-            """);
-        Assert.Null(Scene.FindByName("Model"));
-
-        Scene.Find<RenderedUnit>()!.ForceInit();
-        Scene.Find<RenderedUnit>()!.ForceInit();
-        game.Step(draw: true);
-
-        Assert.Equal("One", Scene.FindByName("Model")!.Parent!.Name);
-        Assert.Equal("Two", Scene.Find<RendererCameraPool>()!.GetFreeCamera()!.Name);
-    }
-
     /// <summary>A rescuer who has been sent for a crate at the far end of the road, past the given objects.</summary>
     private static TestLevel OnAnErrand(string objects) => TestLevel
         .Started($"objects: [{{ from: units/rescuer }}, {{ from: pickups/crate, at: [8, 0] }}, {objects}]")

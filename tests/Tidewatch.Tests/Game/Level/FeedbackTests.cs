@@ -5,7 +5,7 @@ using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Tidewatch.Tools.Headless;
 
-namespace Tidewatch.Tests.Game.Levels;
+namespace Tidewatch.Tests.Game.Level;
 
 /// <summary>The shipped interface over the shipped objects, worked with the mouse.</summary>
 public sealed class FeedbackTests
@@ -265,6 +265,21 @@ public sealed class FeedbackTests
         service.ContinueResourceTimers();
         game.Advance(3);
         Assert.InRange(work.WorkProgress, 0.2f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("Make Wood 1", 5, 1), InlineData("Make Wood 1", 0, 0), InlineData(null, 5, 0)]
+    public void Continuing_sets_the_works_going_if_it_has_a_task_that_can_be_paid(string? task, int debris, int wood)
+    {
+        using var game = Play(Workshop, $"Debris: {debris}");
+        var service = Scene.Find<UILoader>()!.InstanceService!;
+        if (task is not null) service.Initialize(Assets.Load<Quorvel.Game.TaskManagement.Task>(task));
+
+        service.ContinueResourceTimers();
+        game.Advance(20);
+
+        Assert.Equal((wood, debris), (game.Count("Wood"), game.Count("Debris")));
+        Assert.Empty(game.Tasks.TasksQueue);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using Level;
 using Quorvel.Game.NavGraph;
 
-namespace Tidewatch.Tests.Game.Levels;
+namespace Tidewatch.Tests.Game.Level;
 
 public class GroundTests
 {

@@ -39,6 +39,20 @@ public sealed class LevelMenuTests
     }
 
     [Fact]
+    public void A_win_in_the_moment_before_the_menus_pause_still_leads_to_a_map_that_runs()
+    {
+        using var game = FramedLevel.InPlay();
+
+        game.Press(Key.Escape);
+        game.Advance(0.25f);
+        game.Win();
+        game.Click("Continue");
+        game.AdvanceUntil(() => Scene.ActiveName == "Map");
+
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
     public void Lost_focus_opens_the_menu_once_and_silences_the_game()
     {
         using var game = FramedLevel.InPlay();

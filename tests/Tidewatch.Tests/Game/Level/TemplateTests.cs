@@ -3,7 +3,7 @@ using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
 using Tidewatch.Tests.Support;
 
-namespace Tidewatch.Tests.Game.Levels;
+namespace Tidewatch.Tests.Game.Level;
 
 /// <summary>The templates that levels are made of, played through orders.</summary>
 public sealed class TemplateTests

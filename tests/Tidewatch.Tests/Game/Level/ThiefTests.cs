@@ -1,5 +1,6 @@
 using Level;
 using Level.Tutorial;
+using Quorvel.Platform.Animation;
 
 namespace Tidewatch.Tests.Game.Level;
 
@@ -123,12 +124,27 @@ public sealed class ThiefTests
         game.AdvanceUntil(() => game.Find("Workshop").CurrentStateName is "Robbery" or "Stealing");
     }
 
-    private static TestLevel Raided(string thief) => TestLevel.Started($$"""
+    [Theory, MemberData(nameof(Thieves))]
+    public void A_thief_dives_through_a_ford_and_comes_up_running(string thief)
+    {
+        using var game = Raided(thief, "- { from: mechanics/ford, at: [6.8, 0] }");
+        game.AdvanceUntil(() => Scene.FindByName(thief) is not null);
+        var unit = game.Find(thief);
+
+        foreach (var (x, animation) in ((float, string)[])[(6.8f, "AtBase"), (5.9f, "Run")])
+        {
+            game.AdvanceUntil(() => unit.Position.X < x);
+            Assert.Equal(animation, unit.Require<Animator>().Current().Name);
+        }
+    }
+
+    private static TestLevel Raided(string thief, string more = "") => TestLevel.Started($$"""
         params: { config: { onLevelResources: { MRE: 20, Debris: 10, Wood: 2 } } }
         objects:
           - { from: test/worker }
           - { from: buildings/{{(thief == "Marauder" ? "police-station" : "ranger-tower")}}, at: [2.5, 0.7] }
           - { from: buildings/workshop, at: [5, 0.7] }
           - { from: thieves/{{thief.ToLowerInvariant()}}s, den: [8, 0], building: [5, 0.7] }
+          {{more}}
         """);
 }

@@ -1,4 +1,5 @@
 using Ferrow.SideQuests;
+using Ferrow.SideQuests.Utility;
 using Level;
 using Level.ContextMenu;
 using Profile;
@@ -140,6 +141,53 @@ public sealed class SideQuestTests
             Restart(game);
             Assert.Equal(2, Coins);
         }
+    }
+
+    [Theory]
+    [InlineData("type: Meta, count: 2, unlimitedClaim: true", 4), InlineData("type: None, count: 2", 0)]
+    public void An_unlimited_reward_is_paid_every_time_and_a_quest_without_one_leaves_no_record(string reward, int coins)
+    {
+        var change = $"children: {{ Giver: {{ SideQuestGiverPanel: {{ data: {{ rewardData: {{ {reward} }} }} }} }} }}";
+        using var game = FramedLevel.InPlay(Village.Replace("reward: 2", change));
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Accept(game, Granny);
+            Tap(game, "Slide");
+            game.AdvanceUntil(() => Window.CurrentWindow is SideQuestWinWindow);
+            Assert.Equal(coins == 0, FramedLevel.Shows(Texts.Get(Constants.Locales.REWARD_NOT_KEY)));
+            Answer(game, "Continue");
+            Restart(game);
+        }
+
+        Assert.Equal(coins, Coins);
+        Assert.Equal(coins > 0, TidewatchPlayerProfile.Active.IsSideQuestCompleted("granny", FramedLevel.SceneName));
+    }
+
+    [Fact]
+    public void Thieves_and_hazards_that_come_during_a_quest_run_their_course_and_the_level_can_be_won()
+    {
+        using var game = FramedLevel.InPlay(Village.Replace("time: 20", "time: 30").Replace("  quests:", """
+                - { from: thieves/raccoons, den: [1, -3], building: [-3.5, -0.3], delay: 10, patience: 500 }
+                - { from: hazards/avalanche, at: [5, 2], crates: [Fuel], delay: 8 }
+                - { from: hazards/geyser, at: [2, -3.25], quiet: 8 }
+                - from: hazards/volcano
+                  cone: [5, 3]
+                  first: 12
+                  region: [[2.5, -4], [4, -4], [4, -3], [2.5, -3]]
+                  spots: [{ from: hazards/spot, at: [3, -3.5] }]
+              quests:
+            """));
+        OrderWood(game);
+        Accept(game, Granny);
+
+        game.AdvanceUntil(() => Find("Workshop").CurrentStateName == "Stealing" && Scene.FindByName("Lava Bomb") is not null);
+        Assert.NotNull(Quests.RunningQuest);
+        Answer(game, "Continue");
+        game.AdvanceUntil(() => Find("Geyser").CurrentStateName == "Spouting");
+        game.AdvanceUntil(() => Find("Workshop").CurrentStateName == "Idle");
+
+        Assert.True(Find("Buried Crate").Require<Collider>().Enabled);
+        WinTheLevel(game);
     }
 
     [Fact]
