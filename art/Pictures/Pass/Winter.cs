@@ -13,6 +13,36 @@ public static class Winter
         SoftShadow(54) + Snowfields.Drift(40, 46).At(10, -4) + Snowfields.MarkerPole().Scaled(0.8f).Turned(18).At(26, -20)
         + Snowfields.Drift(32, 28).At(-24, 6) + Snowfields.Drift(28, 18).At(26, 12);
 
+    /// <summary>A wave of snow, whose crest the wind has curled to the right.</summary>
+    public static string GreatDrift() =>
+        SoftShadow(76)
+        + Shape("M8 -72Q44 -56 40 -30Q44 -8 70 6Q30 26 -10 12Z", Coat.Round(Snowfields.SnowShade.Mixed(Blue, 0.3f)))
+        + Shape("M-74 4C-50 -16 -44 -86 12 -92C48 -94 64 -66 52 -48Q46 -62 30 -60C2 -52 4 -10 36 16Q-24 30 -74 4Z",
+            Snowfields.Cover)
+        + Repeat(3, i => Shape($"M-3 0L0 {17 - i * 4}L3 0Z", Ice).At(31 + i * 8, -61 + i * i * 2))
+        + Stroke("M-48 0C-30 -24 -28 -66 8 -78M-24 10C-16 -12 -18 -44 2 -62", Snowfields.SnowShade, 2)
+        + Snowfields.Drift(24, 14).At(-50, 14) + Snowfields.Drift(20, 12).At(50, 18);
+
+    /// <summary>The ground that a great drift has blown over.</summary>
+    public static string DeepSnow() =>
+        Shape(Blob(245, 142, 4, 0.06f, 22), new Coat($"{Snowfields.SnowShade.Mixed(Blue, 0.5f)}", Blue, 4)).Faded(0.4f)
+        + new Scatter(6).Over(28, 215, 122).Each(spot => Shape("M-24 3Q-2 -13 22 -3Q4 -4 10 4Z", Coat.Plain(Snow)).At(spot));
+
+    public static string Boulders() =>
+        SoftShadow(68) + Capped(38, 1).At(2, -12) + Capped(27, 2).At(-36, 4) + Capped(29, 3).At(34, 8) + Capped(17, 4).At(-6, 20);
+
+    public static string Scree() =>
+        Landforms.Patch(58, Snowfields.Granite, 2)
+        + new Scatter(5).Over(16, 54, 24).Each(spot => Nature.Boulder(7, Snowfields.Granite, (int)spot.X).At(spot));
+
+    public static string AvalancheSign() =>
+        SoftShadow(14) + Post(40, Slate) + Snowfields.Drift(13, 7)
+        + (Shape("M0 -34L21 2H-21Z", new Coat($"{Gold}", Red, 3.5f)) + Shape("M-11 -2L-2 -18L5 -2Z", Coat.Plain(Dark))
+            + Stroke("M4 -13h.1M8 -8h.1M11 -4h.1", Dark, 3)).At(0, -36);
+
+    /// <summary>Marks something that is lost in the fog.</summary>
+    public static string Unknown() => Words("?", 52, new Coat($"{Snow}", Navy.Lit(0.25f), 2));
+
     public static string IceBlock(int cracks)
     {
         var block = new Block(46, 42, 50 - cracks * 9);
@@ -77,4 +107,6 @@ public static class Winter
                 + When(!broken, Repeat(7, i => Stroke("M0 0v23", Timber).At(i * 16 - 48, -13 - (i - 3) * (i - 3) * 0.8f)))
                 + Row(2, 128, Post(32, Bark, 6) + Oval(0, -34, 5, 3, Snow))).FacingSide().Placed(x, 0);
     }
+
+    private static string Capped(float size, int seed) => Landforms.CappedRock(size, Snowfields.Granite, Snow, seed);
 }

@@ -79,6 +79,52 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_beacon_lifts_its_own_fog_and_no_other()
+    {
+        using var game = TestLevel.Started("""
+            params: { config: { onLevelResources: { MRE: 2, Wood: 2 } } }
+            objects:
+              - { from: test/worker }
+              - { from: pass/beacon, at: [1, 0] }
+              - { from: pass/fog, at: [3, 0], name: Near Fog }
+              - { from: pass/fogbound, at: [3, 0], into: pass/resident }
+              - { from: pass/fog, at: [8, 0], name: Far Fog }
+              - { from: pass/fogbound, at: [8, 0], into: pickups/crate, state: Idle }
+            """);
+        game.Advance(3);
+        Assert.Null(Scene.FindByName("Victim"));
+
+        game.Order("Beacon");
+        game.AwaitState("Near Fog", "Gone");
+        game.Advance(3);
+
+        Assert.Equal("Sitting", game.Find("Victim").CurrentStateName);
+        Assert.Equal("Idle", game.Find("Far Fog").CurrentStateName);
+        Assert.Null(Scene.FindByName("Crate"));
+    }
+
+    [Fact]
+    public void A_great_drift_makes_work_dearer_until_it_is_levelled()
+    {
+        using var game = TestLevel.Started("""
+            params: { config: { onLevelResources: { MRE: 30 } } }
+            objects:
+              - { from: test/worker }
+              - { from: pass/resident, at: [2, 0], name: Early }
+              - { from: pass/great-drift, at: [3, 0] }
+              - { from: pass/resident, at: [4, 0], name: Late }
+            """);
+        game.Advance(1);
+        game.Order("Early");
+        Assert.Equal(22, game.Count("MRE"));
+
+        game.Order("Great Drift");
+        game.AwaitState("Great Drift", "Gone");
+        game.Order("Late");
+        Assert.Equal(12, game.Count("MRE"));
+    }
+
+    [Fact]
     public void A_geyser_calls_off_a_late_order_and_stays_quiet_once_capped()
     {
         using var game = TestLevel.Started("""

@@ -2,6 +2,7 @@ using Level;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Health;
 using Quorvel.Game.LevelObject.Components.Visibility;
+using Quorvel.Game.LevelObject.Components.VisibilityArea;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
 
@@ -69,8 +70,11 @@ internal sealed class Foresight
             var trigger = transition.Trigger;
             if (trigger is HealthComponentTrigger && standing.BreaksWhenTapped)
                 yield return new Move(standing, Outcome.OfTransition(standing, transition));
-            else if (!trigger.NeedsOwner
-                || trigger is VisibilityComponentTrigger { EventType: VisibilityComponentEventType.Visible })
+            else if (trigger is VisibilityComponentTrigger { EventType: VisibilityComponentEventType.Visible })
+                yield return LightOn(standing.Thing) is { } beacon
+                    ? new Move(standing, Outcome.OfTransition(standing, transition)) { Lever = beacon }
+                    : new Move(standing, Outcome.OfTransition(standing, transition)) { Awaited = trigger };
+            else if (!trigger.NeedsOwner)
                 yield return new Move(standing, Outcome.OfTransition(standing, transition)) { Awaited = trigger };
         }
 
@@ -81,4 +85,13 @@ internal sealed class Foresight
                 yield return new Move(standing, Outcome.OfChange(standing, wire.State)) { Lever = (lever, wire.TurnOff) };
         }
     }
+
+    /// <summary>A beacon whose light would fall on the object, and the task that lights it.</summary>
+    private static (LevelObject, Task)? LightOn(LevelObject hidden) => (
+        from beacon in TidewatchLevel.Current.LevelObjects
+        from light in beacon.Get<VisibilityAreaComponent>()?.ComponentStates ?? []
+        where light.VisibilityAreaEffect == VisibilityAreaEffect.Show
+            && light.Areas.Any(area => Vector2.Distance(hidden.Position, beacon.Position + area.AreaCenter) < area.AreaRadius)
+        from task in beacon.States.SelectMany(state => state.Tasks)
+        select ((LevelObject, Task)?)(beacon, task)).FirstOrDefault();
 }

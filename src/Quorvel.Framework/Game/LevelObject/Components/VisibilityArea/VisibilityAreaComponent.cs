@@ -17,6 +17,7 @@ public sealed class VisibilityAreaComponentState : AbstractAreaComponentState
 public sealed class VisibilityAreaComponent : AbstractAreaComponent<VisibilityAreaComponentState, VisibilityComponent>
 {
     private IReadOnlyList<VisibilityComponent> _lastAffectedComponents = [];
+    private bool _isRebuilding;
 
     public VisibilityAreaEffect? VisibilityAreaEffect => CurrentState?.VisibilityAreaEffect;
 
@@ -24,13 +25,18 @@ public sealed class VisibilityAreaComponent : AbstractAreaComponent<VisibilityAr
 
     protected override void OnActivationComplete(VisibilityAreaComponentState state)
     {
+        // Half-rebuilt sets would let what is already hidden be seen for a moment.
+        _isRebuilding = true;
         base.OnActivationComplete(state);
+        _isRebuilding = false;
         OnAreasChanged();
         Bus.Raise(new VisibilityAreComponentEvent(VisibilityAreComponentEventType.Activate, this));
     }
 
     protected override void OnAreasChanged()
     {
+        if (_isRebuilding) return;
+
         var (before, now) = (_lastAffectedComponents, AffectedComponents);
         _lastAffectedComponents = now;
         foreach (var component in before.Except(now)) component.RemoveArea(this);
