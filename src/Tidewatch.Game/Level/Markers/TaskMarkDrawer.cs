@@ -56,9 +56,12 @@ public sealed class TaskMarkDrawer : Component
         if (TaskManager.Instance?.TasksQueue.Contains(task) != true || (site.WorkStarted && task.CrewSize == 0)) return;
 
         if (site.GetWorkpoint().OrNull() is not { } point)
+        {
             Log.Error("TaskMark error");
-        else
-            _existingMarks[task] = LevelPin.Take(_checkIconCachable, SceneObject, point.WorldCenter + MarkOffset, point.SceneObject);
+            return;
+        }
+
+        _existingMarks[task] = LevelPin.Take(_checkIconCachable, SceneObject, point.WorldCenter + MarkOffset, point.SceneObject);
     }
 
     private void RemoveMarks(Predicate<TaskInQueue> match)

@@ -21,6 +21,8 @@ public sealed class ComicsWindow : Window
     [Designer] private bool isCEpart;
     [Designer] private SceneObject? congratulation;
     [Designer] private AudioData? congratulationSound;
+
+    // To fill comics
     [Designer] private int _comicsFillNumber;
     private int _comicsFrameIndex;
     private ComicsFrame[] _comicsFrames = [];

@@ -283,6 +283,40 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void Each_slow_production_has_a_bar_of_its_own_for_as_long_as_it_runs()
+    {
+        using var game = Play("""
+            { name: Maker, LevelObject: { states: { Idle: {}, Working: {} } }, ObjectProducerComponent: { componentStates: {
+              Working: { stateType: OneTimeProducing, time: 2, objects: [{ producedObject: pickups/crate }] } } } }
+            """.ReplaceLineEndings(""));
+
+        foreach (var (state, seconds, bars) in ((string, float, int)[])[("Working", 1, 1), ("Idle", 0.1f, 0), ("Working", 1, 1)])
+        {
+            game.Find("Maker").CurrentStateName = state;
+            game.Advance(seconds);
+            Assert.Equal(bars, Scene.FindAll<WorkProgress>().Count);
+        }
+
+        game.Advance(1.5f);
+        Assert.Empty(Scene.FindAll<WorkProgress>());
+    }
+
+    [Fact]
+    public void The_base_pulses_three_times_as_play_starts_and_nothing_else_does()
+    {
+        using var game = FramedLevel.InPlay();
+        bool IsLit(string name) =>
+            Scene.FindByName(name)!.Require<Highlight>().Renderers[0].Material!.GetFloat(Material.PropertyId("_hl_value")) > 0;
+
+        game.Advance(0.3f);
+        foreach (var isLit in (bool[])[true, false, true, false, true, false, false])
+        {
+            Assert.Equal((isLit, false), (IsLit("SAR Base"), IsLit("Rubble")));
+            game.Advance(0.5f);
+        }
+    }
+
+    [Fact]
     public void At_most_four_objects_glow_and_one_that_vanishes_makes_room()
     {
         using var game = Play(string.Join(", ", Enumerable.Repeat("{ from: pickups/crate, at: [3, 0] }", 10)));

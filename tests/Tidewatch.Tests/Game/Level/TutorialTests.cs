@@ -170,6 +170,20 @@ public sealed class TutorialTests
         Assert.NotNull(Scene.FindByName("Workshop"));
     }
 
+    [Theory]
+    [InlineData("DozerAndMRE", true), InlineData("Gizborn", false)]
+    public void Only_a_dozers_step_is_done_with_when_its_object_starts_working(string tag, bool closes)
+    {
+        using var game = Teaching(
+            $"{{ from: Step, tags: {tag} }}",
+            objects: $"{{ name: Machine, LevelObject: {{ tags: {tag}, states: {{ Idle: {{}}, Working: {{}} }} }} }}");
+        game.AdvanceUntil(() => Arrows.Length > 0, limit: 1);
+
+        Scene.FindByName("Machine")!.Require<LevelObject>().CurrentStateName = "Working";
+
+        Assert.Equal(closes, Tutorial.OpenStep is null);
+    }
+
     [Fact]
     public void The_back_key_over_a_text_opens_a_menu_that_leaves_the_text_waiting()
     {
