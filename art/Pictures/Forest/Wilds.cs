@@ -27,8 +27,17 @@ public static class Wilds
 
     public static string Rockfall() =>
         Wreckage.Grit(58, 2) + new Scatter(4).Over(7, 36, 14).Each(spot =>
-            Nature.Rock(23 - MathF.Abs(spot.X) / 3.4f, Woods.Sandstone.Shaded(0.12f), (int)spot.X).At(spot))
-        + Nature.Boulder(17, Woods.Sandstone, 9).At(2, -20) + Rod("M-20 -16l-12 -22m6 11l-12 -2", Bark, 2.5f);
+            Nature.Rock(23 - MathF.Abs(spot.X) / 3.4f, Stone.Shaded(0.2f), (int)spot.X).At(spot))
+        + Nature.Boulder(17, Stone, 9).At(2, -20) + Rod("M-20 -16l-12 -22m6 11l-12 -2", Bark, 2.5f);
+
+    public static string Landslide() =>
+        SoftShadow(66) + Landforms.Mound(66, 40, Mud, Mud.Shaded(0.3f))
+        + Nature.Pine(Woods.Olive, 6, 4).Scaled(0.5f).Turned(-58).At(-12, -24)
+        + new Scatter(6).Over(7, 48, 15).Each(spot => Nature.Boulder(13, Stone, (int)spot.X).At(spot));
+
+    /// <summary>A ring of turned earth to lie round a house.</summary>
+    public static string Firebreak() =>
+        Oval(0, 0, 104, 52, new Coat("none", Mud, 15)) + Oval(0, 1, 104, 52, new Coat("none", Mud.Shaded(0.35f), 6));
 
     public static string Well(bool dry)
     {

@@ -24,6 +24,23 @@ public static class Woods
             + Shape("M-8 2Q-3 -20 -2 -112l4 6Q3 -20 8 2Q0 6 -8 2Z", Coat.Round(Soot)) + Stroke("M-1 -8v-7M1 -24v-5", Lava, 1.4f);
     }
 
+    /// <summary>About 330 tall. Parched, it keeps only a few brown leaves.</summary>
+    public static string OldOak(bool parched)
+    {
+        const string Trunk = "M-62 10Q-26 -4 -26 -60Q-28 -104 -84 -136L-122 -176L-70 -150L-72 -214L-46 -148Q-22 -134 -14 -150"
+            + "L-8 -262L14 -156Q26 -134 48 -152L70 -226L72 -156L126 -180L88 -134Q28 -106 28 -58Q28 -4 66 8Q38 14 24 8"
+            + "Q16 26 -2 22Q-16 20 -22 8Q-40 16 -62 10Z";
+        const string Furrows = "M-14 0Q-8 -50 -16 -104M14 2Q18 -30 12 -48M8 -92Q10 -112 30 -128M-30 -116L-60 -138";
+        Vector2[] boughs = [new(-6, -268), new(-76, -232), new(72, -238), new(-120, -180), new(122, -184)];
+        var wood = Shape(Trunk, Coat.Round(parched ? Bark.Mixed(Stone, 0.3f) : Bark)) + Stroke(Furrows, Bark.Shaded(0.4f), 2.5f)
+            + Oval(2, -68, 8, 13, Bark.Shaded(0.7f));
+        var crown = parched
+            ? Repeat(boughs.Length, i => Nature.Foliage(38, 24, Sandstone.Mixed(Bark, 0.3f), i).At(boughs[i]))
+            : Repeat(boughs.Length, i => Nature.Foliage(64, 50, i % 2 == 0 ? Amber : Gold, i).At(boughs[i]))
+                + Nature.Foliage(78, 52, Amber, 9).At(0, -196);
+        return SoftShadow(110) + wood + crown;
+    }
+
     public static string Stump() =>
         SoftShadow(17) + Cylinder(16, 15, Bark, 12) + Oval(0, -15, 11, 5.4f, Cream)
         + Ring(6, Timber, 1.2f).Scaled(1, 0.5f).At(0, -15);

@@ -48,6 +48,8 @@ public sealed class LevelIcons : IPictureSet
         ["produce"] = Symbols.Cog(Amber).At(-7, -6, 0.82f) + Symbols.Cog(Steel).At(16, 16, 0.5f, 20),
         ["repair"] = Symbols.Spanner() + Symbols.Hammer(),
         ["fire"] = Symbols.Flame(),
+        ["firebreak"] = Symbols.Signed(Symbols.Flame(), "M0 -6V1M0 6V6.1"),
+        ["water-tank"] = Buildings.Emblems.Drop.At(0, 0, 2.3f),
         ["theft-marauder"] = Alarm(Symbols.Marauder()),
         ["theft-animal"] = Alarm(Symbols.Raccoon()),
         ["quest"] = Symbols.Quest(),
