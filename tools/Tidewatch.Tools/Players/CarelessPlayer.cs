@@ -1,4 +1,6 @@
+using Level;
 using Quorvel.Game.TaskManagement;
+using Tidewatch.Tools.Players.Planning;
 
 namespace Tidewatch.Tools.Players;
 
@@ -6,6 +8,7 @@ namespace Tidewatch.Tools.Players;
 public sealed class CarelessPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
 {
     private const int MostWaitingOrders = 2;
+    private const int Heap = 20;
 
     private protected override float Pause => 2 + 2 * Random.NextSingle();
 
@@ -13,10 +16,14 @@ public sealed class CarelessPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
     {
         if (TaskManager.Instance!.TasksQueue.Count(IsWaitingItsTurn) >= MostWaitingOrders) return false;
 
-        var orders = PossibleOrders().Select(entry => entry.Order!.Value).ToArray();
+        var orders = PossibleOrders().Where(entry => !AddsToHeap(entry.Move)).Select(entry => entry.Order!.Value).ToArray();
         Random.Shuffle(orders);
         return orders.Any(Give);
     }
+
+    /// <summary>Even a careless player stops making what has piled up, or a cheap batch would starve a dearer one for ever.</summary>
+    private static bool AddsToHeap(Move move) => move is { Repeats: true, NeedsWorkers: false }
+        && move.Outcome.Gains.Keys.Any(product => TidewatchLevel.Current.GetResourceCount(product) >= Heap);
 
     /// <summary>An order that waits although its workers are free has been cut off, and does not hold the player back.</summary>
     private static bool IsWaitingItsTurn(TaskInQueue order) =>
