@@ -29,6 +29,8 @@ public sealed class DialogsUI : Component
     private int _currentImage;
     private bool _isListening;
 
+    public bool IsOpen => _dialogsQueue.Count > 0;
+
     private static List<Dialog> Lines => TidewatchLevel.Current.Config.Dialogs;
 
     public bool IsAllDialogsShown()

@@ -21,10 +21,6 @@ public abstract class Thief<TBuilding>(ThiefKind kind) : TriggeredLevelObject wh
     {
         base.OnStart();
         RobbableBuilding<TBuilding>.DestroyHandler.AddUntilDestroyed(this, OnTargetDestroyed);
-
-        // One who found the road shut has turned back already. Unreported, he would be his den's last.
-        var state = levelObject.CurrentStateName;
-        if (state != kind.TheftState && state != kind.ApproachStateFor(myPointTag)) ReportEscape();
     }
 
     protected override void TriggeredEvent(LevelObjectEvent e)

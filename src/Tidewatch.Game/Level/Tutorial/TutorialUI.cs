@@ -1,5 +1,6 @@
 using Harnwick.EditionsUpgrade;
 using Level.Bonuses;
+using Level.Dialogs;
 using Profile;
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
@@ -188,6 +189,10 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
 
     private IEnumerator<Wait> ShowTutorialWindow(Tutorial step)
     {
+        // Play starts while the dialog's last line is still being read.
+        var dialogs = Scene.Find<DialogsUI>();
+        while (dialogs is { IsOpen: true }) yield return Wait.NextFrame;
+
         yield return Wait.Seconds(WindowDelay);
         currentTutorial = step;
         foreach (var button in Scene.FindAll<BonusButton>()) button.CheckTutorial();

@@ -41,6 +41,21 @@ public sealed class OpeningTests
         Assert.Empty(Speakers);
     }
 
+    [Fact]
+    public void The_first_tutorial_step_waits_until_the_last_line_is_dismissed()
+    {
+        using var game = FramedLevel.Opened(
+            "params: { config: { dialogs: [{ from: Mara, text: quit }], tutorials: [{ from: Step, text: loading }] } }",
+            profile => profile.SavePersistentResourceCount("tutorial", 1));
+        game.Click("Start");
+        game.Advance(3);
+        Assert.False(FramedLevel.Shows("Got it"));
+
+        game.Click("Root");
+        game.Advance(1);
+        Assert.True(FramedLevel.Shows("Got it"));
+    }
+
     [Theory]
     [InlineData("Default Default Default", "Left Right Left")]
     [InlineData("Right Left Default", "Right Left Left")]

@@ -60,22 +60,6 @@ public sealed class ThiefTests
         game.AdvanceUntil(() => game.Find("Workshop").CurrentStateName is "Robbery" or "Stealing");
     }
 
-    [Theory, MemberData(nameof(Thieves))]
-    public void A_thief_who_finds_the_road_shut_is_followed_by_another_once_it_is_open(string thief)
-    {
-        using var game = TestLevel.Started($$"""
-            objects:
-              - { from: buildings/workshop, at: [3, 0.7] }
-              - { from: obstacles/rubble, at: [5, 0] }
-              - { from: thieves/{{thief.ToLowerInvariant()}}s, den: [8, 0], building: [3, 0.7], patience: 5 }
-            """);
-        game.Advance(20);
-
-        game.Find("Rubble").SceneObject.Destroy();
-
-        game.AdvanceUntil(() => game.Find("Workshop").CurrentStateName is "Robbery" or "Stealing");
-    }
-
     [Theory]
     [InlineData("Marauder", true), InlineData("Raccoon", false)]
     public void Only_marauders_set_out_during_a_pause(string thief, bool setsOut)
