@@ -128,14 +128,14 @@ public sealed class HazardTests
     public void A_geyser_calls_off_a_late_order_and_stays_quiet_once_capped()
     {
         using var game = TestLevel.Started("""
-            params: { config: { onLevelResources: { MRE: 10, Debris: 10 } } }
+            params: { config: { onLevelResources: { MRE: 10, Girders: 1 } } }
             objects: [{ from: test/worker }, { from: hazards/geyser, at: [6, 0] }]
             """);
         game.Advance(15);
         game.Order("Geyser");
 
         game.AwaitState("Geyser", "Spouting");
-        Assert.Equal((0, 10), (game.Tasks.TasksQueue.Count, game.Count("Debris")));
+        Assert.Equal((0, 1), (game.Tasks.TasksQueue.Count, game.Count("Girders")));
 
         game.AwaitState("Geyser", "Idle");
         game.Order("Geyser");
