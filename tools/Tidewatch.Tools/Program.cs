@@ -7,6 +7,7 @@ return new RootCommand("Tools for making and proving Tidewatch.")
     CheckCommand.Create(),
     ShotCommand.Create(),
     PlayCommand.Create(),
+    JourneyCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     ArtCommand.Create(),

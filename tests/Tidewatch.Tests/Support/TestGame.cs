@@ -32,16 +32,4 @@ public class TestGame(ContentLibrary library, HeadlessHost? host = null) : Headl
         [.. ContentCheck.Run(Content([("scenes/Test.yaml", yaml), .. files]), "Test").Select(fault => fault.ToString())];
 
     public static bool Shows(string text) => Scene.FindAll<Label>().Exists(label => label.Text == text);
-
-    /// <summary>Waits until a click can reach a control of that name, or of that parent and name, and clicks it.</summary>
-    public void Click(string control)
-    {
-        // What has only just appeared is not laid out yet.
-        Step();
-        AdvanceUntil(() => Find() is not null, limit: 5, what: $"{control} can be clicked");
-        Click(UiProbe.ClickPoint(Find()!.SceneObject)!.Value);
-
-        Selectable? Find() => UiProbe.UsableControls().Find(usable =>
-            usable.Name == control || $"{usable.SceneObject.Parent?.Name}/{usable.Name}" == control);
-    }
 }

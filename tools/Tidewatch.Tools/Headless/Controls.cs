@@ -1,0 +1,23 @@
+using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui;
+
+namespace Tidewatch.Tools.Headless;
+
+/// <summary>Works the interface by the names of its controls: "Name", or "Parent/Name".</summary>
+public static class Controls
+{
+    /// <summary>Where a click reaches a usable control of that name, if there is one.</summary>
+    public static Vector2? PointOn(string name) => Scene.FindAll<Selectable>()
+        .Where(control => control.IsUsable && (control.Name == name || $"{control.SceneObject.Parent?.Name}/{control.Name}" == name))
+        .Select(control => UiProbe.ClickPoint(control.SceneObject)).FirstOrDefault(point => point is not null);
+
+    /// <summary>Waits until a click can reach the control, and clicks it.</summary>
+    public static void Click(this HeadlessGame game, string name)
+    {
+        // What has only just appeared is not laid out yet.
+        game.Step();
+        game.AdvanceUntil(() => PointOn(name) is not null, limit: 5, what: $"{name} can be clicked");
+        if (Environment.GetEnvironmentVariable("TRACE") is not null) Console.WriteLine($"{name} {PointOn(name)}"); //TMP
+        game.Click(PointOn(name)!.Value);
+    }
+}

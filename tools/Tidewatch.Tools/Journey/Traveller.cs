@@ -1,0 +1,100 @@
+using Map;
+using Quorvel.Common.SceneManagement;
+using Quorvel.Platform;
+using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui;
+using Tidewatch.Tools.Headless;
+
+namespace Tidewatch.Tools.Journey;
+
+/// <summary>Finds the way between the levels, by the pointer alone: the menu, the maps, and what they have to tell.</summary>
+internal sealed class Traveller(HeadlessGame game)
+{
+    /// <summary>Long enough for a window to pop in, and for a map to begin listening.</summary>
+    private const float Glance = 0.5f;
+
+    private const int LongestStory = 20;
+
+    /// <summary>The buttons that turn a comic's page, close a piece of news and put the shop's pointer away.</summary>
+    private static readonly string[] StoryButtons = ["Caption/Next", "Body/Done", "News/Next"];
+
+    public int PagesRead { get; private set; }
+
+    public void StartGame()
+    {
+        game.Open("Splash");
+        game.Click("Skip");
+        game.AdvanceUntil(() => Scene.ActiveName == "Main");
+    }
+
+    /// <summary>Answers what a first start asks: the age, the name and the difficulty.</summary>
+    public void SignUp(string name)
+    {
+        Click("Confirm");
+        game.Type(name);
+        Click("Create", "Normal", "Apply");
+    }
+
+    /// <summary>Clicks a control that leads to another scene, and reads whatever that opens with.</summary>
+    public void LeaveBy(string control)
+    {
+        game.Click(control);
+        if (!SceneSwitcher.IsSwitching) throw new GameFailedException($"{control} leads nowhere.");
+
+        game.AdvanceUntil(() => !SceneSwitcher.IsSwitching);
+        if (Scene.Find<ComicsWindow>() is not null) ReadStory();
+    }
+
+    public void Enter(string level)
+    {
+        if (StopOf(level) is null) LeaveBy(ScrollTo(Scene.FindByName("Ferry"), "the ferry"));
+        Click(ScrollTo(StopOf(level), level));
+        LeaveBy("Play");
+        if (Scene.ActiveName != level) throw new GameFailedException($"The way to {level} led to {Scene.ActiveName}.");
+    }
+
+    public void QuitGame()
+    {
+        LeaveBy("Menu");
+        Click("Quit");
+        game.Click("Yes");
+        game.AdvanceUntil(() => game.Run.ExitCode == 0, limit: 5);
+    }
+
+    public void Click(params ReadOnlySpan<string> controls)
+    {
+        foreach (var control in controls)
+        {
+            game.Click(control);
+            game.Advance(Glance);
+        }
+    }
+
+    private static SceneObject? StopOf(string level) =>
+        Scene.FindAll<LevelButton>().Find(stop => stop.LevelScene == level)?.SceneObject;
+
+    private void ReadStory()
+    {
+        game.Advance(Glance);
+        for (var clicks = 0; Array.Find(StoryButtons, name => Controls.PointOn(name) is not null) is { } button; clicks++)
+        {
+            if (clicks == LongestStory) throw new GameFailedException($"{button} does not go away.");
+            if (button == StoryButtons[0]) PagesRead++;
+            Click(button);
+        }
+    }
+
+    /// <summary>Rests the pointer on an edge of the map until the control is in view.</summary>
+    /// <returns>The control's name.</returns>
+    private string ScrollTo(SceneObject? control, string what)
+    {
+        if (control is null) throw new GameFailedException($"The map does not show {what}.");
+        if (UiProbe.ClickPoint(control) is not null) return control.Name;
+
+        game.MoveMouse(UiProbe.CenterOf(Scene.FindByName(UiProbe.CenterOf(control).X < Screen.Size.X / 2 ? "West" : "East")!));
+        game.AdvanceUntil(() => UiProbe.ClickPoint(control) is not null, what: $"{what} is in view");
+        game.MoveMouse(Screen.Size / 2);
+        game.Advance(Glance);
+        return control.Name;
+    }
+}
