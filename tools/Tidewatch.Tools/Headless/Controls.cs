@@ -17,7 +17,6 @@ public static class Controls
         // What has only just appeared is not laid out yet.
         game.Step();
         game.AdvanceUntil(() => PointOn(name) is not null, limit: 5, what: $"{name} can be clicked");
-        if (Environment.GetEnvironmentVariable("TRACE") is not null) Console.WriteLine($"{name} {PointOn(name)}"); //TMP
         game.Click(PointOn(name)!.Value);
     }
 }

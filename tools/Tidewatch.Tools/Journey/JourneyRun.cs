@@ -53,7 +53,6 @@ internal sealed class JourneyRun(ContentLibrary library, int seed, Action<string
             traveller.LeaveBy("Play");
             foreach (var number in Enumerable.Range(chapter * ChapterLength + 1, ChapterLength))
             {
-                if (!library.HasScene($"Level {number}")) break; //TMP
                 traveller.Enter($"Level {number}");
                 Master(game, traveller);
                 traveller.LeaveBy("Continue");

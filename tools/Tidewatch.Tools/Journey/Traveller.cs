@@ -75,6 +75,7 @@ internal sealed class Traveller(HeadlessGame game)
 
     private void ReadStory()
     {
+        game.AdvanceUntil(() => UiProbe.UsableControls().Count > 0, what: "the loading screen has gone");
         game.Advance(Glance);
         for (var clicks = 0; Array.Find(StoryButtons, name => Controls.PointOn(name) is not null) is { } button; clicks++)
         {

@@ -53,6 +53,7 @@ public sealed class SceneSwitcher : ApplicationSingleton<SceneSwitcher>
 
     private static void OnSceneChanged()
     {
+        Log.Info($"Scene: {Scene.ActiveName}");
         AudioManager.Registered?.StopAllSounds();
         Report(SceneSwitcherEventType.SceneSwitchingComplete, 1);
         _isSwitching.Value = false;
