@@ -27,7 +27,7 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
     private static readonly SavedGame?[] Beginnings = [null, SavedGame.Finished, SavedGame.Midway];
 
     private readonly Random _random = new(seed);
-    private readonly HashSet<string> _scenes = [];
+    private readonly SortedSet<int> _levels = [];
     private float _secondsLeft;
     private int _actions;
     private int _starts;
@@ -51,8 +51,8 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
         }
 
         var saves = beginning?.ToString().ToLowerInvariant() ?? "no";
-        return $"{minutes} minutes from {saves} saves, {_actions} actions, "
-            + $"{_scenes.Count} scenes, {_wins} wins, {_starts} starts";
+        return $"{minutes} minutes from {saves} saves, {_actions} actions, {_wins} wins, {_starts} starts, "
+            + $"in levels [{string.Join(' ', _levels)}]";
     }
 
     private static bool HasWayOn()
@@ -74,7 +74,7 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
         {
             for (var wayOnAt = 0f; !IsOver(); _actions++)
             {
-                _scenes.Add(Scene.ActiveName);
+                if (TidewatchLevel.Registered is { Started: true }) _levels.Add(TidewatchLevel.NumberOf(Scene.ActiveName));
                 antics.DoOne();
                 for (var frames = _random.Next(LongestPauseInFrames); frames > 0 && !IsOver(); frames--) game.Step();
                 if (TidewatchLevel.Registered is { Complete: false } && !SceneSwitcher.IsSwitching
