@@ -42,8 +42,9 @@ public static class Flood
         Marsh.Silt(1).Placed(0, 34) + Dike(-85, -30) + Sandbags(5, 3).Placed(0, -6, 6) + Sandbags(4, 2).Placed(0, 8, 2)
         + Sandbags(4, 1).Placed(0, 20) + Dike(32, 85);
 
-    /// <summary>The rim of a pool. It is a picture of its own, so that the water of neighbouring pools can lie over both rims.</summary>
-    public static string PoolShore() => Shape(PoolOutline(134), Bank).Blurred(3) + Shape(PoolOutline(124), new Coat(Shallows, Foam, 2.5f));
+    /// <summary>A picture apart from its water, so that neighbouring pools run together.</summary>
+    public static string PoolShore() =>
+        Shape(PoolOutline(134), Bank).Blurred(3) + Shape(PoolOutline(124), new Coat(Shallows, Foam, 2.5f));
 
     public static string Pool() =>
         Shape(PoolOutline(112), Deep).Blurred(3)

@@ -5,11 +5,11 @@ using Tidewatch.Tools.Players;
 
 namespace Tidewatch.Tests.Game.Level;
 
-public sealed class FirstChapterTutorialTests
+public sealed class CampaignTutorialTests
 {
-    private static readonly string[] TagsWithoutArrows = ["OnlyText", "Empty"];
+    private static readonly string[] TagsWithoutArrows = ["OnlyText", "Empty", "SubstractResources"];
 
-    public static TheoryData<int> Levels => [.. Enumerable.Range(1, 10)];
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, 14)];
 
     [Theory, MemberData(nameof(Levels))]
     public void Following_the_arrows_finishes_every_step_in_turn_and_wins(int number)
