@@ -52,7 +52,8 @@ public static class Quake
     }
 
     /// <summary>Lies over <see cref="LeaningWall"/>.</summary>
-    public static string WallRope() => Rod("M-44 -54L24 -30M-14 -43Q-30 -4 -54 12", Gold.Lit(), 3) + Post(12, Timber, 3).At(-54, 18);
+    public static string WallRope() =>
+        Rod("M-44 -54L24 -30M-14 -43Q-30 -4 -54 12", Gold.Lit(), 3) + Post(12, Timber, 3).At(-54, 18);
 
     public static string Skip(bool full)
     {
