@@ -38,14 +38,20 @@ public sealed class Task : Asset
     private float CostModifier => Level.Instance?.GetBonusFactor<TaskCostReduceBonus>(this) ?? 1;
 
     /// <summary>
-    /// The costs as they stand now for an object. The list is reused: it holds until the next call on this task.
+    /// Its costs now for an object, one entry a resource. The list is reused: it holds until the next call on this task.
     /// </summary>
     public IReadOnlyList<TaskCost> GetCurrentCosts(LevelObject? targetLevelObject)
     {
         var modifier = CostModifier;
         _currentTaskCosts.Clear();
         foreach (var cost in _taskCostsNew) _currentTaskCosts.Add(new TaskCost(cost, modifier));
-        foreach (var cost in AdditionalCostsOf(targetLevelObject)) _currentTaskCosts.Add(new TaskCost(cost, modifier));
+        foreach (var cost in AdditionalCostsOf(targetLevelObject))
+        {
+            if (_currentTaskCosts.Find(listed => listed.Resource == cost.Resource) is { } same)
+                same.ResourceCount += cost.CountTimes(modifier);
+            else _currentTaskCosts.Add(new TaskCost(cost, modifier));
+        }
+
         return _currentTaskCosts;
     }
 
@@ -53,17 +59,27 @@ public sealed class Task : Asset
     public bool IsTaskAvailable(LevelObject? targetLevelObject)
     {
         var modifier = CostModifier;
-        return AreCovered(CollectionsMarshal.AsSpan(_taskCostsNew), modifier)
-            && AreCovered(AdditionalCostsOf(targetLevelObject), modifier);
+        var own = CollectionsMarshal.AsSpan(_taskCostsNew);
+        var additional = AdditionalCostsOf(targetLevelObject);
+        return AreCovered(own, additional, modifier) && AreCovered(additional, own, modifier);
     }
 
     private static ReadOnlySpan<TaskCost> AdditionalCostsOf(LevelObject? levelObject) =>
         CollectionsMarshal.AsSpan(levelObject?.Get<TaskCostModifierComponent>()?.AdditionalTaskCosts);
 
-    private static bool AreCovered(ReadOnlySpan<TaskCost> costs, float modifier)
+    /// <summary>Costs in one resource are paid from one stock, so they are covered only together.</summary>
+    private static bool AreCovered(ReadOnlySpan<TaskCost> costs, ReadOnlySpan<TaskCost> others, float modifier)
     {
         foreach (var cost in costs)
-            if (!cost.IsCovered(cost.CountTimes(modifier))) return false;
+            if (!cost.IsCovered(Total(costs, cost) + Total(others, cost))) return false;
         return true;
+
+        int Total(ReadOnlySpan<TaskCost> among, TaskCost like)
+        {
+            var total = 0;
+            foreach (var cost in among)
+                if (cost.Resource == like.Resource) total += cost.CountTimes(modifier);
+            return total;
+        }
     }
 }

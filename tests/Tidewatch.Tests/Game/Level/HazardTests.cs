@@ -107,21 +107,24 @@ public sealed class HazardTests
     public void A_great_drift_makes_work_dearer_until_it_is_levelled()
     {
         using var game = TestLevel.Started("""
-            params: { config: { onLevelResources: { MRE: 30 } } }
+            params: { config: { onLevelResources: { MRE: 15 } } }
             objects:
               - { from: test/worker }
               - { from: pass/resident, at: [2, 0], name: Early }
-              - { from: pass/great-drift, at: [3, 0] }
+              - { from: pass/great-drift, at: [3, 0], task: Clear Rubble }
               - { from: pass/resident, at: [4, 0], name: Late }
             """);
         game.Advance(1);
         game.Order("Early");
-        Assert.Equal(22, game.Count("MRE"));
+        Assert.Equal(7, game.Count("MRE"));
+        Assert.False(IsAffordable("Late"));
+        Assert.Null(game.Order("Late"));
 
         game.Order("Great Drift");
         game.AwaitState("Great Drift", "Gone");
-        game.Order("Late");
-        Assert.Equal(12, game.Count("MRE"));
+        Assert.True(IsAffordable("Late"));
+
+        bool IsAffordable(string name) => game.Find(name).CurrentState!.Tasks[0].IsTaskAvailable(game.Find(name));
     }
 
     [Fact]
