@@ -6,7 +6,7 @@ namespace Tidewatch.Tools.Commands;
 
 internal static class JourneyCommand
 {
-    private static readonly Option<int> Seed = new("--seed") { Description = "Varies the levels' chances and the player's pace." };
+    private static readonly Option<int> Seed = new("--seed") { Description = "Varies the chances and the player's pace." };
 
     public static Command Create()
     {

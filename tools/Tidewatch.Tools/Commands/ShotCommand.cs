@@ -1,8 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using Quorvel.Game.NavGraph;
 using Level;
 using Map;
+using Quorvel.Game.NavGraph;
 using Quorvel.Platform;
 using Quorvel.Platform.Scenes;
 using Shell;

@@ -8,7 +8,8 @@ public static class Controls
 {
     /// <summary>Where a click reaches a usable control of that name, if there is one.</summary>
     public static Vector2? PointOn(string name) => Scene.FindAll<Selectable>()
-        .Where(control => control.IsUsable && (control.Name == name || $"{control.SceneObject.Parent?.Name}/{control.Name}" == name))
+        .Where(control => control.IsUsable)
+        .Where(control => control.Name == name || $"{control.SceneObject.Parent?.Name}/{control.Name}" == name)
         .Select(control => UiProbe.ClickPoint(control.SceneObject)).FirstOrDefault(point => point is not null);
 
     /// <summary>Waits until a click can reach the control, and clicks it.</summary>

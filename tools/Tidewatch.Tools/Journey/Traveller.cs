@@ -1,6 +1,5 @@
 using Map;
 using Quorvel.Common.SceneManagement;
-using Quorvel.Platform;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Tidewatch.Tools.Headless;
@@ -47,8 +46,8 @@ internal sealed class Traveller(HeadlessGame game)
 
     public void Enter(string level)
     {
-        if (StopOf(level) is null) LeaveBy(ScrollTo(Scene.FindByName("Ferry"), "the ferry"));
-        Click(ScrollTo(StopOf(level), level));
+        if (StopOf(level) is null) LeaveBy(BringIntoView(Scene.FindByName("Ferry"), "the ferry"));
+        Click(BringIntoView(StopOf(level), level));
         LeaveBy("Play");
         if (Scene.ActiveName != level) throw new GameFailedException($"The way to {level} led to {Scene.ActiveName}.");
     }
@@ -85,17 +84,8 @@ internal sealed class Traveller(HeadlessGame game)
         }
     }
 
-    /// <summary>Rests the pointer on an edge of the map until the control is in view.</summary>
     /// <returns>The control's name.</returns>
-    private string ScrollTo(SceneObject? control, string what)
-    {
-        if (control is null) throw new GameFailedException($"The map does not show {what}.");
-        if (UiProbe.ClickPoint(control) is not null) return control.Name;
-
-        game.MoveMouse(UiProbe.CenterOf(Scene.FindByName(UiProbe.CenterOf(control).X < Screen.Size.X / 2 ? "West" : "East")!));
-        game.AdvanceUntil(() => UiProbe.ClickPoint(control) is not null, what: $"{what} is in view");
-        game.MoveMouse(Screen.Size / 2);
-        game.Advance(Glance);
-        return control.Name;
-    }
+    private string BringIntoView(SceneObject? control, string what) => control is not null && game.ScrollTo(control) is not null
+        ? control.Name
+        : throw new GameFailedException($"The map does not show {what}.");
 }

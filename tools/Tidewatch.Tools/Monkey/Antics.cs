@@ -1,4 +1,5 @@
 using Level;
+using Map;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Platform;
 using Quorvel.Platform.Input;
@@ -22,7 +23,7 @@ internal sealed class Antics(HeadlessGame game, Random random)
     {
         switch (random.Next(100))
         {
-            case < 40: game.Click(OnLevelObject() ?? OnControl() ?? Anywhere); break;
+            case < 40: game.Click(OnLevelObject() ?? OnMapStop() ?? OnControl() ?? Anywhere); break;
             case < 65: game.Click(OnControl() ?? Anywhere); break;
             case < 75: game.Click(Anywhere); break;
             case < 80: ClickRepeatedly(OnControl() ?? Anywhere); break;
@@ -53,6 +54,12 @@ internal sealed class Antics(HeadlessGame game, Random random)
         TidewatchLevel.Registered?.LevelObjects.Where(thing => thing.Get<WorkComponent>() is not null).ToList()
             is { Count: > 0 } sites
             ? Hand.PointOn(Pick(sites))
+            : null;
+
+    /// <summary>Any open level, however far: left to chance, a monkey would never get beyond the last chapter.</summary>
+    private Vector2? OnMapStop() =>
+        Scene.FindAll<LevelButton>().FindAll(stop => stop.IsActive()) is { Count: > 0 } stops
+            ? game.ScrollTo(Pick(stops).SceneObject)
             : null;
 
     private void Send(Action<InputQueue> input)

@@ -62,7 +62,7 @@ internal sealed class Foresight
             var elsewhere = task.TargetType == TaskTargetType.LevelObjectWithTags
                 ? level.GetLevelObjectByTags(task.TargetTags) : null;
             yield return new Move(standing, Outcome.OfTask(elsewhere is null ? standing : Standing.Of(elsewhere), task))
-                { Task = task };
+            { Task = task };
         }
 
         foreach (var transition in state.StateTransitions)
