@@ -8,6 +8,9 @@ namespace Tidewatch.Art.Pictures.Island;
 /// <summary>The ways through, under and over the island's rock.</summary>
 public static class Earthworks
 {
+    private static readonly Vector2[] Clinkers =
+        [new(2, -30), new(-22, -16), new(24, -14), new(0, -4), new(-42, 4), new(44, 6), new(-18, 16), new(18, 18)];
+
     /// <summary>A face of pale stone, with blocks cut from it and a hoist.</summary>
     public static string Quarry() =>
         Landforms.Patch(60, Cream, 3) + Landforms.Crag(40, 52, Village.Tuff, 4).At(12, -6)
@@ -18,8 +21,7 @@ public static class Earthworks
     /// <summary>A bank of clinker that still glows within.</summary>
     public static string LavaFlow() =>
         Shape(Blob(68, 32, 3), Soot) + Landforms.Patch(58, Lava, 2, 1) + Landforms.Mound(52, 46, Gold, Red).At(0, 4)
-        + new Vector2[] { new(2, -30), new(-22, -16), new(24, -14), new(0, -4), new(-42, 4), new(44, 6), new(-18, 16), new(18, 18) }
-            .Each(spot => Nature.Boulder(20, Soot.Lit(0.08f), (int)spot.X).At(spot));
+        + Clinkers.Each(spot => Nature.Boulder(20, Soot.Lit(0.08f), (int)spot.X).At(spot));
 
     /// <summary>The mouth of a tunnel that lava has left behind, open to the lower left.</summary>
     public static string LavaTube()
