@@ -22,13 +22,14 @@ public class WindowInputTests
     }
 
     [Theory]
-    [InlineData(0, true), InlineData(1, true), InlineData(40, false)]
-    public void Only_a_press_faster_than_any_hand_is_an_echo(ulong millisecondsAfterRelease, bool isEcho)
+    [InlineData(60, 0, true), InlineData(60, 1, true), InlineData(60, 40, false)]
+    [InlineData(1, 40, true), InlineData(1, 100, false)]
+    public void Only_a_press_faster_than_any_hand_is_an_echo(ulong millisecondsHeld, ulong millisecondsAfterRelease, bool isEcho)
     {
         var echo = new ClickEcho();
 
         Assert.False(echo.IsEcho(down: true, 0));
-        Assert.False(echo.IsEcho(down: false, 1_000_000));
-        Assert.Equal(isEcho, echo.IsEcho(down: true, (1 + millisecondsAfterRelease) * 1_000_000));
+        Assert.False(echo.IsEcho(down: false, millisecondsHeld * 1_000_000));
+        Assert.Equal(isEcho, echo.IsEcho(down: true, (millisecondsHeld + millisecondsAfterRelease) * 1_000_000));
     }
 }
