@@ -17,9 +17,11 @@ public sealed class LevelFrame : IPictureSet
         Picture.Tile("ui/shade", 8, 128, Veil(Slab(-2, -128, 12, 128), Night, 0.75f).Scaled(1, -1)),
     ];
 
-    private static Picture GaugeFill(string name, Ink ink) =>
-        Picture.Tile(name, 22, 48, Across(Slab(0, 0, 22, 48, 10), ink, ink.Lit(0.45f), ink, ink.Shaded()))
-            with { Border = new(0, 11, 0, 11) };
+    private static Picture GaugeFill(string name, Ink ink)
+    {
+        var fill = Across(Slab(0, 0, 22, 48, 10), ink, ink.Lit(0.45f), ink, ink.Shaded());
+        return Picture.Tile(name, 22, 48, fill) with { Border = new(0, 11, 0, 11) };
+    }
 
     private static string Gauge()
     {

@@ -64,7 +64,7 @@ public sealed class Marks : IPictureSet
     private static Picture Cursor(string name, Ink top, Ink bottom)
     {
         const string Shape = "M3 3L25 17.5L16.5 19.5L21 27.5L16.5 29.5L12.3 21.7L6 27.5Z";
-        return Picture.Scene(name, 32, 32, Swollen(Shape, Night, 1.6f)
-            + Downward(Shape, top, top, bottom)) with { Pivot = new(2) };
+        var arrow = Swollen(Shape, Night, 1.6f) + Downward(Shape, top, top, bottom);
+        return Picture.Scene(name, 32, 32, arrow) with { Pivot = new(2) };
     }
 }

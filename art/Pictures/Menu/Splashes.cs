@@ -17,10 +17,11 @@ public sealed class Splashes : IPictureSet
             + Paint(Lettering.Outline("P r o d u c t i o n", 62, 0, 290), "#cdbcf2")),
     ];
 
-    private static Picture Card(string name, Ink ground, Ink light, string markup) =>
-        Picture.Scene("logo/" + name, 1920, 1080, Paint(Slab(0, 0, 1920, 1080), ground) + Glow(Disc(960, 460, 460), light, 0.4f)
-            + markup.At(960, 540))
-            with { DataFile = $"logo/{name}.png" };
+    private static Picture Card(string name, Ink ground, Ink light, string markup)
+    {
+        var card = Paint(Slab(0, 0, 1920, 1080), ground) + Glow(Disc(960, 460, 460), light, 0.4f) + markup.At(960, 540);
+        return Picture.Scene("logo/" + name, 1920, 1080, card) with { DataFile = $"logo/{name}.png" };
+    }
 
     private static string Shell() =>
         new[] { -66, 66, -44, 44, -22, 22, 0 }.Each(turn =>
