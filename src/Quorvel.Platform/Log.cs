@@ -13,7 +13,8 @@ public static class Log
     public static void Error(string message) => GameRun.CurrentOrNull?.Host.Log(LogLevel.Error, message);
 
     /// <summary>Play goes on, but a headless run fails.</summary>
-    public static void Exception(Exception exception) => GameRun.CurrentOrNull?.Host.Log(LogLevel.Exception, exception.ToString());
+    public static void Exception(Exception exception) =>
+        GameRun.CurrentOrNull?.Host.Log(LogLevel.Exception, exception.ToString());
 
     /// <summary>Runs a handler so that its failure is logged and the frame goes on.</summary>
     public static void Guard<T>(T subject, Action<T> handler)

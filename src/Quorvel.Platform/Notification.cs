@@ -1,30 +1,14 @@
-using Quorvel.Platform.Scenes;
-
 namespace Quorvel.Platform;
 
 /// <summary>A list of listeners that a class keeps in a static. It is empty when a run begins.</summary>
-public abstract class NotificationBase<THandler> where THandler : Delegate
+public abstract class NotificationBase<THandler> : ListenerList<THandler> where THandler : Delegate
 {
     private readonly PerRun<THandler?> _handlers = new();
 
-    public bool HasListeners => Handlers is not null;
-
-    protected THandler? Handlers => _handlers.Value;
-
-    public void Add(THandler handler) => _handlers.Value = (THandler)Delegate.Combine(Handlers, handler);
-
-    public void Remove(THandler handler) => _handlers.Value = (THandler?)Delegate.Remove(Handlers, handler);
-
-    public void AddUntilDestroyed(Component owner, THandler handler)
+    protected sealed override THandler? Handlers
     {
-        Add(handler);
-        owner.UntilDestroyed(() => Remove(handler));
-    }
-
-    public void AddUntilDisabled(Component owner, THandler handler)
-    {
-        Add(handler);
-        owner.UntilDisabled(() => Remove(handler));
+        get => _handlers.Value;
+        set => _handlers.Value = value;
     }
 }
 

@@ -25,7 +25,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright rectangle around this one's image.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height)) / 2;
+        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height)) / 2;
         return new Rect(Vector2.Transform(Center, matrix) - half, 2 * half);
     }
 }

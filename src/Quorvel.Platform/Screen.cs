@@ -14,5 +14,6 @@ public static class Screen
     /// <summary>The current resolution of the display that the window is on.</summary>
     public static Vector2 DisplaySize => GameRun.Current.Host.DisplaySize;
 
-    public static void SetMode(int width, int height, bool fullscreen) => GameRun.Current.Host.SetScreenMode(width, height, fullscreen);
+    public static void SetMode(int width, int height, bool fullscreen) =>
+        GameRun.Current.Host.SetScreenMode(width, height, fullscreen);
 }

@@ -24,7 +24,8 @@ public sealed class ForestBriefing : IPictureSet
 
     private static string Glade() =>
         Woods.CrackedEarth(1).At(300, 340, 1.5f) + Woods.CrackedEarth(2).At(350, 290) + Wilds.Well(dry: true).At(110, 340, 1.2f)
-        + Stations.WaterTank().At(330, 262, 0.55f) + Animals.Fawn.Standing.At(230, 348, 1.9f) + Animals.Fox.Standing.At(350, 364, 1.7f);
+        + Stations.WaterTank().At(330, 262, 0.55f) + Animals.Fawn.Standing.At(230, 348, 1.9f)
+        + Animals.Fox.Standing.At(350, 364, 1.7f);
 
     private static string Ranger() => Crew.Rowan.Bust(Mood.Determined, Pose.Hips).At(506, 268, 0.42f);
 }

@@ -11,7 +11,7 @@ public sealed record Pose(Arm Left, Arm Right)
     public static readonly Pose Wave = new(Arm.Hanging, Arm.Waving), Point = new(Arm.OnHip, Arm.Pointing);
     public static readonly Pose Cheer = new(Arm.Raised, Arm.Raised), ThumbsUp = new(Arm.OnHip, Arm.Approving);
     public static readonly Pose Alarmed = new(Arm.AtCheek, Arm.AtCheek), Listen = new(Arm.Hanging, Arm.AtCheek);
-    public static readonly Pose Shrug = new(Arm.Offering, Arm.Offering), Present = new(Arm.OnHip, Arm.Offering);
+    public static readonly Pose Present = new(Arm.OnHip, Arm.Offering);
 
     public Pose Swapped => new(Right, Left);
 }

@@ -34,7 +34,6 @@ public sealed class CoastPictures() : SpriteFolder("coast")
         .. Series("driftwood", Scenery.Driftwood(1), Scenery.Driftwood(2)),
         .. Series("stall", Quayside.Stall(Red), Quayside.Stall(Blue)),
         .. Series("beach-hut", Quayside.BeachHut(Teal), Quayside.BeachHut(Gold), Quayside.BeachHut(Pink)),
-        Sprite("pot", Quayside.Pot()),
         Sprite("pots", Quayside.Pots()),
         Sprite("casks", Quayside.Casks()),
         Sprite("fish-rack", Quayside.FishRack()),

@@ -29,7 +29,7 @@ public sealed class DeltaComic() : Comic(2)
         Vistas.Reedmere().Framed(-280, 0) + Lifeboat.Draw(
             Crew.Ines.Bust(Mood.Laughing, Pose.Cheer).At(-10, -270, 0.44f)
             + Crew.James.Bust(Mood.Laughing, Pose.Wave).At(220, -306, 0.47f)).At(-110, 340, 0.76f, -2)
-            + Spray(70).At(400, 260) + (BigFish.Tail.At(-44, 0) + BigFish.Body).At(370, 110, 2.2f, -40),
+            + Spray(70).At(400, 260) + (GiantFish.Tail.At(-44, 0) + GiantFish.Body).At(370, 110, 2.2f, -40),
         Sky(60, "#3f8fdc", "#fff0c8") + Seascape.Cloud(2).At(100, -330, 0.7f) + Hills(-30, 14, 2, "#b4d878", "#68a848")
             + Polder.OnStilts(Polder.Gabled).At(50, 20, 2.7f) + Marsh.Tulips().At(190, 260, 1.6f)
             + Crew.Tomas.Bust(Mood.Laughing, Pose.Cheer).At(-60, 150, 0.82f) + Hearts().At(-210, -60));

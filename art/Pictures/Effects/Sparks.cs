@@ -20,7 +20,8 @@ public sealed class Sparks : IPictureSet
         ("ripple", Oval(0, 0, 28, 14, new Coat("none", "#ffffff", 2))
             + Oval(0, 0, 17, 8.5f, new Coat("none", "#ffffff")).Faded(0.6f)),
         ("wave-glint", Shape("M-22 2Q-12 -7 0 0Q10 -6 22 1Q10 -2 0 3Q-12 -3 -22 2Z", Pure)),
-        ("wavelet", Stroke("M-24 0q6 4 12 0t12 0t12 0t12 0", "#ffffff", 2.2f) + Stroke("M-6 8q6 4 12 0t12 0", "#ffffff", 1.6f).Faded(0.6f)),
+        ("wavelet", Stroke("M-24 0q6 4 12 0t12 0t12 0t12 0", "#ffffff", 2.2f)
+            + Stroke("M-6 8q6 4 12 0t12 0", "#ffffff", 1.6f).Faded(0.6f)),
         ("foam", Shape("M-42 0Q-30 -7 -16 -4Q-4 -9 10 -5Q26 -8 42 0Q24 -1 12 2Q-2 -1 -14 2Q-28 -1 -42 0Z", Pure)
             + Repeat(4, i => Oval(i * 15 - 23, 6 + i % 2 * 2, 3.5f, 1.2f, Pure)).Faded(0.6f)),
         ("raindrop", Shape("M0 -16L1.3 14a1.3 1.3 0 0 1 -2.6 0Z", Pure)),

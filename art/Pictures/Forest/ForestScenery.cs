@@ -21,7 +21,6 @@ public sealed class ForestScenery() : SpriteFolder("forest")
             Woods.Bluff(100, 4, 1) + Nature.Pine("#66783a", 5).Scaled(0.8f).At(14, -78), Woods.Bluff(66, 3, 2),
             Landforms.Grove(6, 95, 3, seed => seed % 3 == 0 ? Woods.Birch(seed)
                 : Nature.Tree(seed % 2 == 0 ? Woods.Amber : Woods.Rust, seed))),
-        Sprite("scorch", Landforms.Patch(46, Soot, 4) + Landforms.Strewn(8, 30, 2, _ => Stroke("M-5 0H5", Dark, 2))),
         Sprite("tracks", Landforms.Tracks(Oval(0, 1, 3, 2.6f, Coat.Plain(Mud))
             + Row(3, 3, Disc(0, -3.5f, 1.2f, Coat.Plain(Mud))))),
         Sprite("stump", Woods.Stump()),

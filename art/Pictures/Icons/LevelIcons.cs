@@ -45,7 +45,6 @@ public sealed class LevelIcons : IPictureSet
         ["hire"] = Symbols.Signed(HeadOf(Crew.James), "M-6 0H6M0 -6V6"),
         ["upgrade"] = Symbols.House(Cream, Orange, Marks.Arrow(Green)),
         ["demolish"] = Symbols.WreckingBall(),
-        ["produce"] = Symbols.Cog(Amber).At(-7, -6, 0.82f) + Symbols.Cog(Steel).At(16, 16, 0.5f, 20),
         ["repair"] = Symbols.Spanner() + Symbols.Hammer(),
         ["fire"] = Symbols.Flame(),
         ["firebreak"] = Symbols.Signed(Symbols.Flame(), "M0 -6V1M0 6V6.1"),

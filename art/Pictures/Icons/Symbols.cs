@@ -23,12 +23,6 @@ public static class Symbols
             .At(i < 2 ? i * 15 - 2 : 13, i < 2 ? 19 : 37 - i * 13, turn: i < 3 ? 0 : 9 * i - 16))
         + Tube("M-20 -27L-12 -10", Steel, 3.5f) + Marks.Bead("#8592ad", 16).At(-7, 3) + Solid(Star(9, 4, 7), Gold, 1).At(10, 0);
 
-    public static string Cog(Ink ink)
-    {
-        var teeth = Around(8, Solid("M-6 -17L-4 -27H4L6 -17Z", ink));
-        return teeth + Solid(Disc(0, 0, 20), ink) + Solid(Disc(0, 0, 8), Deep);
-    }
-
     public static string Bolt()
     {
         const string Shape = "M10 -28L-19 5H-3L-9 28L20 -7H3Z";

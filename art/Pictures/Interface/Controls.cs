@@ -18,15 +18,8 @@ public sealed class Controls : IPictureSet
         new("-disabled", _ => new("#8590a6", "#5a647c")),
     ];
 
-    public IEnumerable<Picture> Draw() => States.SelectMany(InState).Concat(
-    [
-        Picture.Tile("ui/checkbox-on", 48, 48, Panels.Well(48, 48, 11, Edge) + Marks.Tick().At(24, 24, 0.8f)),
-        Picture.Tile("ui/radio-on", 48, 48, Panels.Well(48, 48, 22.5f, Edge) + Marks.Bead(Orange, 13).At(24, 24)),
-        Picture.Tile("ui/radio-dot", 48, 48, Marks.Bead(Orange, 13).At(24, 24)),
-    ]);
-
-    /// <summary>The navy plate of a task button, about the origin and 96 across.</summary>
-    public static string TaskPlate() => Round(Dark, Cream, 0);
+    public IEnumerable<Picture> Draw() => States.SelectMany(InState)
+        .Append(Picture.Tile("ui/radio-dot", 48, 48, Marks.Bead(Orange, 13).At(24, 24)));
 
     private static IEnumerable<Picture> InState(State state)
     {

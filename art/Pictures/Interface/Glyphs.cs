@@ -17,8 +17,6 @@ public sealed class Glyphs : IPictureSet
         ["menu"] = Trace("M-16 -13H16M-16 0H16M-16 13H16", 6),
         ["pause"] = Mass(Slab(-12, -15, 7, 30)).Paired(),
         ["play"] = Mass("M-10 -16L17 0L-10 16Z"),
-        ["forward"] = Mass("M-18 -12L-1 0L-18 12ZM3 -12L20 0L3 12Z"),
-        ["plus"] = Trace("M-15 0H15M0 -15V15", 7),
         ["check"] = Trace("M-15 1L-5 12L16 -12", 7),
         ["gear"] = Trace(Disc(0, 0, 11), 8) + Around(8, Mass("M-3 -13L-2 -19H2L3 -13Z")),
         ["trophy"] = Mass("M-10 -17H10V-5Q10 5 0 6Q-10 5 -10 -5ZM-1 6H1V15H9V18H-9V15H-1Z")
@@ -27,7 +25,6 @@ public sealed class Glyphs : IPictureSet
         ["music"] = Mass(Oval(-12, 13, 5, 4) + Oval(10, 9, 5, 4) + "M-7 -13L15 -18V-13L-7 -8Z") + Trace("M-7 13V-12M15 9V-17", 4),
         ["sound"] = Mass("M-18 -5H-11L-2 -14V14L-11 5H-18Z") + Trace("M6 -7Q11 0 6 7M13 -14Q23 0 13 14", 4),
         ["picture"] = Trace(Slab(-19, -15, 38, 30, 4), 4) + Mass("M-16 12L-7 0L0 8L6 3L16 12Z" + Disc(8, -6, 1.8f)),
-        ["globe"] = Trace(Disc(0, 0, 18) + Oval(0, 0, 8, 18) + "M-16 -6.5H16M-16 6.5H16", 3.2f),
         ["people"] = Person.At(-7, 1) + Person.At(14, 0, 0.68f),
         ["person"] = Person.At(0, 0, 1.15f),
         ["cart"] = Trace("M-20 -16H-14L-8 8H14", 4) + Mass("M-11 -10H18L14 1H-8Z" + Disc(-5, 16, 2) + Disc(11, 16, 2)),
@@ -40,7 +37,6 @@ public sealed class Glyphs : IPictureSet
         ["info"] = Mass(Disc(0, -14, 3)) + Trace("M-5 -3H1V16M-6 16H7", 6),
         ["help"] = Mass(Disc(0, 17, 2.2f)) + Trace("M-10 -9C-9 -21 11 -20 10 -8C9 -1 0 -2 0 6", 6),
         ["video"] = Mass(Slab(-19, -11, 24, 22, 2) + "M11 -2L19 -9V9L11 2Z"),
-        ["link"] = Trace("M-4 -16H-16V16H16V4M-1 1L16 -16M6 -17H17V-6", 4.5f),
         ["restart"] = Trace("M15 6A16 16 0 1 1 10 -12", 6) + Mass("M18 -18V-4H4Z"),
         ["map"] = Mass("M-19 -12L-10 -16V12L-19 16ZM-4 -16L4 -12V16L-4 12ZM10 -12L19 -16V12L10 16Z"),
         ["lock"] = Trace("M-8 -3V-10A8 8 0 0 1 8 -10V-3", 4.5f)
@@ -48,8 +44,6 @@ public sealed class Glyphs : IPictureSet
         ["power"] = Trace("M0 -18V-1M-10 -11A16 16 0 1 0 10 -11", 5.5f),
         ["shield"] = Trace("M0 -19L16 -13Q17 11 0 19Q-17 11 -16 -13Z", 4) + Trace("M-7 0L-2 5L7 -6", 4),
         ["clock"] = Trace(Disc(0, 0, 18) + "M0 -10V0L7 5", 4.2f),
-        ["trash"] = Trace("M-15 -12H15M-5 -13V-18H5V-13", 4) + Mass("M-10 -4H10L8 17H-8Z"),
-        ["pencil"] = Mass("M-3.5 -10H3.5V13L0 20L-3.5 13ZM-3.5 -20H3.5V-16H-3.5Z").At(0, 0, turn: 45),
         ["screen"] = Trace(Slab(-19, -16, 38, 25, 3) + "M0 10V17M-9 17H9", 4),
     };
 

@@ -7,7 +7,8 @@ namespace Tidewatch.Art.Pictures.Studio;
 public static class Easel
 {
     private static readonly string Blurs = string.Concat(new[] { 1, 3, 9, 30 }.Select(size =>
-        $"""<filter id="b{size}" x="-100%" y="-150%" width="300%" height="400%"><feGaussianBlur stdDeviation="{size}"/></filter>"""));
+        $"""<filter id="b{size}" x="-100%" y="-150%" width="300%" height="400%">"""
+        + $"""<feGaussianBlur stdDeviation="{size}"/></filter>"""));
 
     /// <returns>The image, and the pivot in its pixels from the top left.</returns>
     public static (SKBitmap Image, Vector2 Pivot) Paint(Picture picture)

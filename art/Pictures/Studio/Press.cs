@@ -14,12 +14,14 @@ public static class Press
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var printed = AllPictures()
-            .Where(picture => prefixes.Count == 0 || prefixes.Any(prefix => picture.Name.StartsWith(prefix, StringComparison.Ordinal)))
+            .Where(picture => prefixes.Count == 0
+                || prefixes.Any(prefix => picture.Name.StartsWith(prefix, StringComparison.Ordinal)))
             .AsParallel().AsOrdered()
             .Select(picture => Print(contentFolder, picture))
             .ToList();
 
-        foreach (var folder in printed.Where(print => print.IndexLine is not null).GroupBy(print => Path.GetDirectoryName(print.File)!))
+        var indexed = printed.Where(print => print.IndexLine is not null);
+        foreach (var folder in indexed.GroupBy(print => Path.GetDirectoryName(print.File)!))
             UpdateIndex(folder.Key, folder.Select(print => print.IndexLine!));
         return [.. printed.Select(print => print.File)];
     }

@@ -30,7 +30,7 @@ public sealed class UnitPictures : IPictureSet
             Parts(animal.Name,
                 ("leg", animal.Leg), ("trunk", animal.Trunk), ("head", animal.Head), ("lids", animal.Lids), ("tail", animal.Tail))
                 .Select(part => part with { Density = part.Density * animal.Size })),
-        .. Parts("fish", ("body", BigFish.Body), ("tail", BigFish.Tail), ("fin", BigFish.Fin)),
+        .. Parts("fish", ("body", GiantFish.Body), ("tail", GiantFish.Tail), ("fin", GiantFish.Fin)),
         .. BothWays("dozer", "body", Vehicles.Dozer),
         .. BothWays("dozer", "gear", heading => Vehicles.Tracks(heading, phase: 1)),
         .. BothWays("dozer", "blade", Vehicles.Blade),

@@ -93,7 +93,7 @@ public abstract class AnimationPlayer : Component, IChecked
     private void Step(bool draw)
     {
         Advance((Graph.RealTime ? Clock.RealDeltaTime : Clock.DeltaTime) * Speed);
-        if (IsActiveAndEnabled) Pose(withScenery: draw);
+        if (IsLive) Pose(withScenery: draw);
     }
 
     private void Pose(bool withScenery) => (_rig ??= new Rig(SceneObject)).Pose(Playheads, withScenery);

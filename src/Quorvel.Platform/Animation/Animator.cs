@@ -23,7 +23,7 @@ public sealed class Animator : AnimationPlayer
 
     public bool HasState(string name, int layer = 0) => Graph.Machine.Find(name, layer) is not null;
 
-    public AnimatorStateInfo Current(int layer = 0)
+    public PlayingState Current(int layer = 0)
     {
         Prepare();
         if (layer < 0 || layer >= _layers.Length) return new("", 0, false, 0);

@@ -6,7 +6,7 @@ using Quorvel.Platform.Scenes;
 
 namespace Quorvel.Platform.Animation;
 
-/// <summary>Keys for a float that content may set on a component, named as in <c>Image.fillAmount</c>.</summary>
+/// <summary>Keys for a float that content may set on a component, named as in <c>Image.filled</c>.</summary>
 internal sealed class FieldCurve : Curve<float>
 {
     private static readonly ConcurrentDictionary<(Type, string), Access?> Accesses = new();

@@ -48,7 +48,7 @@ internal sealed class Slots(SceneObject root)
 
     private static IEnumerable<object> Owners(Channel channel, SceneObject child) => channel.Aspect switch
     {
-        Aspect.Alpha or Aspect.Fade when child.Get<CanvasGroup>() is { } group => [group],
+        Aspect.Alpha or Aspect.Fade when child.Get<UiGroup>() is { } group => [group],
         Aspect.Fade => child.GetAllInChildren<Component>(includeInactive: true),
         Aspect.Color or Aspect.Alpha or Aspect.Sprite or Aspect.Field => child.Components,
         Aspect.Order => child.Parent is null ? [] : [child.Parent],
@@ -57,16 +57,16 @@ internal sealed class Slots(SceneObject root)
 
     private static Slot? Make(object owner, Aspect aspect, Curve curve) => (owner, aspect) switch
     {
-        (SceneObject part, Aspect.Position) => Pair(() => part.AnchoredPosition, position => part.AnchoredPosition = position),
+        (SceneObject part, Aspect.Position) => Pair(() => part.AnchorOffset, position => part.AnchorOffset = position),
         (SceneObject part, Aspect.Scale) => Pair(() => part.LocalScale, scale => part.LocalScale = scale),
         (SceneObject part, Aspect.Rotation) => Number(() => part.LocalRotation, degrees => part.LocalRotation = degrees),
-        (SceneObject part, Aspect.Active) => Number(() => part.ActiveSelf ? 1 : 0, isOn => part.SetActive(isOn != 0)),
+        (SceneObject part, Aspect.Active) => Number(() => part.IsSwitchedOn ? 1 : 0, isOn => part.SetActive(isOn != 0)),
         (SceneObject parent, Aspect.Order) => new OrderSlot(parent),
         (Renderer renderer, Aspect.Color or Aspect.Alpha) => Tint(aspect, () => renderer.Color, color => renderer.Color = color),
         (SpriteRenderer renderer, Aspect.Sprite) => new SpriteSlot(() => renderer.Sprite, sprite => renderer.Sprite = sprite),
         (Graphic graphic, Aspect.Color or Aspect.Alpha) => Tint(aspect, () => graphic.Color, color => graphic.Color = color),
         (Image image, Aspect.Sprite) => new SpriteSlot(() => image.Sprite, sprite => image.Sprite = sprite),
-        (CanvasGroup group, Aspect.Alpha) => Number(() => group.Alpha, alpha => group.Alpha = alpha),
+        (UiGroup group, Aspect.Alpha) => Number(() => group.Alpha, alpha => group.Alpha = alpha),
         (Component component, Aspect.Field) when ((FieldCurve)curve).AccessTo(component) is { } field =>
             Number(() => field.Get(component), value => field.Set(component, value)),
         _ => null,
@@ -85,6 +85,6 @@ internal sealed class Slots(SceneObject root)
     private static bool IsScenery(SceneObject part) =>
         string.IsNullOrEmpty(part.Tag)
         && part.Components.Count + part.Children.Count > 0
-        && part.Components.All(component => component is SpriteRenderer or SortingGroup or AnimationPlayer)
+        && part.Components.All(component => component is SpriteRenderer or DrawGroup or AnimationPlayer)
         && part.Children.All(IsScenery);
 }

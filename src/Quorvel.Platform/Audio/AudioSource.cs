@@ -44,17 +44,17 @@ public sealed class AudioSource : Component
     public bool IsPlaying => _voice is not null && (_voice.Loops || SecondsPlayed < _voice.Clip.Length);
 
     private double SecondsPlayed =>
-        Clock.RealTime - _startedAt - (IgnoreListenerPause ? 0 : AudioListener.SecondsPaused - _pausedBeforeStart);
+        Clock.RealTime - _startedAt - (IgnoreListenerPause ? 0 : MasterSound.SecondsPaused - _pausedBeforeStart);
 
     [Callable]
     public void Play()
     {
         Stop();
-        if (!IsActiveAndEnabled || Clip is not { Length: > 0 }) return;
+        if (!IsLive || Clip is not { Length: > 0 }) return;
 
         var pan = Math.Clamp(Position.X * PanPerUnit, -WidestPan, WidestPan) * SpatialBlend;
         _voice = new Voice(Clip, Vector2.Min(Vector2.One, new Vector2(1 - pan, 1 + pan)));
-        (_startedAt, _pausedBeforeStart) = (Clock.RealTime, AudioListener.SecondsPaused);
+        (_startedAt, _pausedBeforeStart) = (Clock.RealTime, MasterSound.SecondsPaused);
         Tune(_voice);
         Mixer.Current.Add(_voice);
     }

@@ -31,7 +31,8 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
         if (!Schema.Of(type).IsFileAsset) return FindAsset(name);
 
         if (!_files.TryGetValue((type, name), out var file))
-            _files[(type, name)] = file = OpenFileMethod.MakeGenericMethod(type).CreateDelegate<Func<ContentLibrary, string, object?>>()(library, name);
+            _files[(type, name)] = file =
+                OpenFileMethod.MakeGenericMethod(type).CreateDelegate<Func<ContentLibrary, string, object?>>()(library, name);
         return file;
     }
 
@@ -74,7 +75,9 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
         if (library.AssetSource(name) is { } entry) return AssetAt(entry.Value.AsMap($"\"{name}\""), typeof(Asset), name);
         if (name.Split('#') is not [var scene, var param] || !library.HasScene(scene)) return null;
 
-        return library.Templates.Expand(library.SceneSource(scene)).Params?[param] is MapNode source ? AssetAt(source, typeof(Asset)) : null;
+        return library.Templates.Expand(library.SceneSource(scene)).Params?[param] is MapNode source
+            ? AssetAt(source, typeof(Asset))
+            : null;
     }
 
     private static T? OpenFile<T>(ContentLibrary library, string name) where T : class, IFileAsset<T> =>

@@ -79,7 +79,8 @@ public sealed class ContentCheck
         var file = Root is null ? null : _sources[Root].Origin.File;
         var placed = source.Origin.File == file ? null : Owner;
         while (placed is not null && _sources[placed].Origin.File != file) placed = placed.Parent;
-        _faults.Add(new ContentFault(source.Origin, placed is null || !IsScene ? what : $"{what} (placed at {_sources[placed].Origin})"));
+        _faults.Add(new ContentFault(
+            source.Origin, placed is null || !IsScene ? what : $"{what} (placed at {_sources[placed].Origin})"));
     }
 
     private void CheckAssetsAndTemplates()
@@ -89,7 +90,8 @@ public sealed class ContentCheck
             Build(() =>
             {
                 var source = entry.Value.AsMap($"\"{entry.Key}\"");
-                var isAsset = source["params"] is null && !Library.Presets.NeedsParams(source) && Library.Presets.Expand(source)["type"] is not null;
+                var isAsset = source["params"] is null && !Library.Presets.NeedsParams(source)
+                    && Library.Presets.Expand(source)["type"] is not null;
                 if (isAsset) _assets.AssetAt(source, typeof(Asset), entry.Key);
                 return null;
             });

@@ -23,7 +23,8 @@ public sealed class ContentLibrary
     }
 
     private ContentLibrary(
-        string root, TypeCatalog types, IReadOnlyDictionary<string, string> extraFiles, ConcurrentDictionary<object, object?> cache)
+        string root, TypeCatalog types, IReadOnlyDictionary<string, string> extraFiles,
+        ConcurrentDictionary<object, object?> cache)
     {
         (Root, Types, _extraFiles, _cache) = (root, types, extraFiles, cache);
         _assets = new(IndexAssets);
@@ -54,7 +55,9 @@ public sealed class ContentLibrary
 
     public bool HasScene(string name) => SceneFile(name) is not null;
 
-    /// <summary>The full path of a file below one of the content's folders. None if it is missing or the name leads outside.</summary>
+    /// <summary>
+    /// The full path of a file below one of the content's folders. None if it is missing or the name leads outside.
+    /// </summary>
     public string? Resolve(string folder, string name)
     {
         var isPlain = name.IndexOfAny(['\\', ':', '\0']) < 0 && !name.Split('/').Any(step => step is "" or "." or "..");

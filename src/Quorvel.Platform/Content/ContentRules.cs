@@ -1,6 +1,8 @@
 namespace Quorvel.Platform.Content;
 
-/// <summary>A component, asset or record with rules of its own. It is asked once it is built, and before any step has run.</summary>
+/// <summary>
+/// A component, asset or record with rules of its own. It is asked once it is built, and before any step has run.
+/// </summary>
 public interface IChecked
 {
     void Check(ContentCheck check);

@@ -1,10 +1,14 @@
 namespace Quorvel.Platform.Content;
 
-/// <summary>Marks a field or property that content sets. <c>_workTime</c> and <c>WorkTime</c> are both written <c>workTime</c>.</summary>
+/// <summary>
+/// Marks a field or property that content sets. <c>_workTime</c> and <c>WorkTime</c> are both written <c>workTime</c>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class DesignerAttribute : Attribute
 {
-    /// <summary>The key that content writes, where the member's own name is taken: in an asset, <c>type</c> and <c>from</c> are.</summary>
+    /// <summary>
+    /// The key that content writes, where the member's own name is taken: in an asset, <c>type</c> and <c>from</c> are.
+    /// </summary>
     public string? As { get; init; }
 
     /// <summary>Content must give it a value.</summary>

@@ -4,7 +4,9 @@ using Quorvel.Platform.Scenes;
 
 namespace Quorvel.Platform.Content;
 
-/// <summary>Builds a scene or a template outside the running scene: first the whole tree, then every component's fields.</summary>
+/// <summary>
+/// Builds a scene or a template outside the running scene: first the whole tree, then every component's fields.
+/// </summary>
 internal sealed class ObjectBuilder
 {
     /// <summary>Only a template that contains itself gets this deep.</summary>
@@ -34,9 +36,12 @@ internal sealed class ObjectBuilder
     /// <summary>The named children and then the listed ones, which have an empty key.</summary>
     public static IEnumerable<Entry> ChildrenOf(MapNode expanded)
     {
-        var named = expanded["children"] is { } children && !children.IsWord(Merging.Remove) ? children.AsMap("children").Entries : [];
+        var named = expanded["children"] is { } children && !children.IsWord(Merging.Remove)
+            ? children.AsMap("children").Entries
+            : [];
         var listed = (expanded["objects"] ?? expanded["objects+"])?.Items ?? [];
-        return named.Concat(listed.Select(item => new Entry("", item, item.Origin))).Where(child => !child.Value.IsWord(Merging.Remove));
+        return named.Concat(listed.Select(item => new Entry("", item, item.Origin)))
+            .Where(child => !child.Value.IsWord(Merging.Remove));
     }
 
     private SceneObject BuildObject(MapNode source, string name, bool isNameFixed, SceneObject? parent, int depth)
@@ -78,7 +83,8 @@ internal sealed class ObjectBuilder
         return sceneObject;
     }
 
-    private static string DefaultName(MapNode source) => source["from"]?.Items is [TextNode first, ..] ? Path.GetFileName(first.Text) : "Object";
+    private static string DefaultName(MapNode source) =>
+        source["from"]?.Items is [TextNode first, ..] ? Path.GetFileName(first.Text) : "Object";
 
     private void Apply(Entry entry, SceneObject sceneObject)
     {
@@ -86,7 +92,7 @@ internal sealed class ObjectBuilder
         {
             case "name" or "active" or "children" or "objects" or "objects+": break;
             case "tag": sceneObject.Tag = _binder.Read<string?>(entry.Value); break;
-            case "at": sceneObject.AnchoredPosition = _binder.Read<Vector2>(entry.Value); break;
+            case "at": sceneObject.AnchorOffset = _binder.Read<Vector2>(entry.Value); break;
             case "rotation": sceneObject.LocalRotation = _binder.Read<float>(entry.Value); break;
             case "scale": sceneObject.LocalScale = _binder.Read<Vector2>(entry.Value); break;
             case [>= 'A' and <= 'Z', ..]:

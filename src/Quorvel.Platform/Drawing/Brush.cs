@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvel.Platform.Drawing;
 
-/// <summary>What a shape is painted with: a colour, a gradient of evenly spaced colours, or a repeated sprite.</summary>
+/// <summary>What a shape is painted with: a colour, or a gradient of evenly spaced colours.</summary>
 public readonly record struct Brush
 {
     private Brush(Color color, Func<SKShader?>? createShader) => (Color, CreateShader) = (color, createShader);
@@ -24,14 +24,6 @@ public readonly record struct Brush
     public static Brush Radial(Vector2 center, Vector2 radii, params Color[] colors) => new(Color.White, () =>
         SKShader.CreateRadialGradient(default, 1, ToSkia(colors), null, SKShaderTileMode.Clamp,
             SKMatrix.CreateScaleTranslation(radii.X, radii.Y, center.X, -center.Y)));
-
-    /// <summary>Tiles the sprite at its size in world units.</summary>
-    public static Brush Pattern(Sprite sprite, float opacity = 1) => new(Color.White.WithAlpha(opacity), () =>
-    {
-        var scale = 1 / (sprite.Density * Sprite.PixelsPerUnit);
-        return ImageCache.Current.Get(sprite)?
-            .ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Pixels.Smooth, SKMatrix.CreateScale(scale, scale));
-    });
 
     private static SKColor[] ToSkia(Color[] colors) => Array.ConvertAll(colors, color => color.ToSkia());
 }

@@ -12,7 +12,7 @@ public sealed class Camera : Component
     public static Camera? Main => All.Find(static camera => camera.Target is null);
 
     /// <summary>Half the view's height, in units.</summary>
-    [Designer] public float OrthographicSize { get; set; } = 5.4f;
+    [Designer] public float HalfHeight { get; set; } = 5.4f;
 
     /// <summary>On a screen too narrow to show this many units across, the view grows until it does.</summary>
     [Designer] public float MinimumWidth { get; set; }
@@ -42,7 +42,7 @@ public sealed class Camera : Component
 
     private Vector2 PixelSize => Target?.Size ?? Screen.Size;
 
-    private float PixelsPerUnit => MathF.Min(PixelSize.Y / (2 * OrthographicSize), PixelSize.X / MinimumWidth);
+    private float PixelsPerUnit => MathF.Min(PixelSize.Y / (2 * HalfHeight), PixelSize.X / MinimumWidth);
 
     public Vector2 WorldToScreen(Vector2 world) => (world - Position) * PixelsPerUnit + PixelSize / 2;
 

@@ -30,14 +30,14 @@ internal sealed class DrawList
     {
         for (var i = 0; i < objects.Count; i++)
         {
-            if (objects[i].ActiveSelf) Gather(objects[i], view);
+            if (objects[i].IsSwitchedOn) Gather(objects[i], view);
         }
     }
 
     private void Gather(SceneObject sceneObject, Rect view)
     {
         var first = _renderers.Count;
-        SortingGroup? group = null;
+        DrawGroup? group = null;
         var components = sceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -47,7 +47,7 @@ internal sealed class DrawList
                     _keys.Add(KeyOf(renderer, _renderers.Count));
                     _renderers.Add(renderer);
                     break;
-                case SortingGroup { Enabled: true } found:
+                case DrawGroup { Enabled: true } found:
                     group = found;
                     break;
                 case IDrawsOwnTree:

@@ -47,8 +47,6 @@ public sealed class Material : Asset
 
     public float GetFloat(int id) => _values[id].X;
 
-    public Vector4 GetVector(int id) => _values[id];
-
     public void SetFloat(int id, float value) => _values[id].X = value;
 
     public void SetVector(int id, Vector4 value) => _values[id] = value;

@@ -111,7 +111,8 @@ public sealed class Painter : IDisposable
         else _canvas.DrawRect(rect.ToSkia(), paint);
     }
 
-    public void FillEllipse(Rect bounds, Color color) => _canvas.DrawOval(bounds.ToSkia(), PaintFor(color, null, SKPaintStyle.Fill, 0));
+    public void FillEllipse(Rect bounds, Color color) =>
+        _canvas.DrawOval(bounds.ToSkia(), PaintFor(color, null, SKPaintStyle.Fill, 0));
 
     public void Fill(Shape shape, Brush brush) => Draw(shape, brush, SKPaintStyle.StrokeAndFill, 0);
 

@@ -21,4 +21,4 @@ public abstract class Sorted : Component
 /// <summary>
 /// Takes one place in the drawing order for all the renderers on and below its object, which are sorted among themselves.
 /// </summary>
-public sealed class SortingGroup : Sorted;
+public sealed class DrawGroup : Sorted;

@@ -26,7 +26,9 @@ public interface IHost
     /// <summary>Whether a text field has the keyboard, for input methods and on-screen keyboards.</summary>
     void SetTextInput(bool wanted);
 
-    /// <summary>A canvas of <see cref="ScreenSize"/> with its origin at the top left, valid until <see cref="EndDrawing"/>.</summary>
+    /// <summary>
+    /// A canvas of <see cref="ScreenSize"/> with its origin at the top left, valid until <see cref="EndDrawing"/>.
+    /// </summary>
     SKCanvas BeginDrawing();
 
     void EndDrawing();

@@ -19,6 +19,8 @@ public sealed record Machine
 
     public bool IsDevelopmentBuild { get; init; }
 
-    /// <summary>Frames follow the wall clock. Where they do not, a frame waits for background work, so that runs repeat.</summary>
+    /// <summary>
+    /// Frames follow the wall clock. Where they do not, a frame waits for background work, so that runs repeat.
+    /// </summary>
     public bool IsRealTime { get; init; }
 }

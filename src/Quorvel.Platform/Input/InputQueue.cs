@@ -87,7 +87,8 @@ public sealed class InputQueue
                 var touch = Touches[index];
                 if (touch.Phase is not (TouchPhase.Stationary or TouchPhase.Moved)) return;
 
-                Touches[index] = new Touch(touch.Finger, change.Phase, change.Position, touch.Delta + change.Position - touch.Position);
+                Touches[index] =
+                    new Touch(touch.Finger, change.Phase, change.Position, touch.Delta + change.Position - touch.Position);
             }
             else if (change.Phase == TouchPhase.Began)
             {

@@ -34,10 +34,10 @@ public abstract class Collider : Component
         }
     }
 
-    public bool OverlapsPoint(Vector2 point) => IsActiveAndEnabled && Footprint.Contains(point);
+    public bool OverlapsPoint(Vector2 point) => IsLive && Footprint.Contains(point);
 
     public bool IsTouching(Collider other) =>
-        IsActiveAndEnabled && other.IsActiveAndEnabled && Footprint.Touches(other.Footprint);
+        IsLive && other.IsLive && Footprint.Touches(other.Footprint);
 
     /// <summary>Contacts are looked for only once a component of the object listens to them.</summary>
     internal void WatchIfHeard()

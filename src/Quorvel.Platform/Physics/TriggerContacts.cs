@@ -22,7 +22,7 @@ internal sealed class TriggerContacts(Collider owner)
     {
         (_before, _now) = (_now, _before);
         _now.Clear();
-        if (!owner.IsActiveAndEnabled) return;
+        if (!owner.IsLive) return;
 
         var own = owner.Footprint;
         foreach (var (other, footprint) in candidates)

@@ -74,7 +74,8 @@ public sealed class Routine
             {
                 var run = GameRun.Current;
                 _since = _wait.Kind == WaitKind.EndOfFrame ? run.Scheduler.EndOfFramePhase : run.Timeline.Frame;
-                _due = (_wait.Kind == WaitKind.RealSeconds ? run.Timeline.RealTime : run.Timeline.Time) + _wait.Duration - Tolerance;
+                _due = (_wait.Kind == WaitKind.RealSeconds ? run.Timeline.RealTime : run.Timeline.Time)
+                    + _wait.Duration - Tolerance;
                 return;
             }
         }

@@ -1,9 +1,12 @@
 namespace Quorvel.Platform.Routines;
 
-/// <summary>What a routine yields to say when it goes on. Every wait lasts at least until the next phase that serves it.</summary>
+/// <summary>
+/// What a routine yields to say when it goes on. Every wait lasts at least until the next phase that serves it.
+/// </summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     public static Wait NextFrame => new(WaitKind.NextFrame);
 

@@ -1,29 +1,13 @@
 namespace Quorvel.Platform.Scenes;
 
 /// <summary>What a control does when it is used: calls bound in content, then those added by code.</summary>
-public abstract class CallbacksBase<THandler> where THandler : Delegate
+public abstract class CallbacksBase<THandler> : ListenerList<THandler> where THandler : Delegate
 {
     public bool IsEmpty => Handlers is null;
 
-    protected THandler? Handlers { get; private set; }
-
-    public void Add(THandler handler) => Handlers = (THandler)Delegate.Combine(Handlers, handler);
-
-    public void Remove(THandler handler) => Handlers = (THandler?)Delegate.Remove(Handlers, handler);
+    protected sealed override THandler? Handlers { get; set; }
 
     public void Clear() => Handlers = null;
-
-    public void AddUntilDestroyed(Component owner, THandler handler)
-    {
-        Add(handler);
-        owner.UntilDestroyed(() => Remove(handler));
-    }
-
-    public void AddUntilDisabled(Component owner, THandler handler)
-    {
-        Add(handler);
-        owner.UntilDisabled(() => Remove(handler));
-    }
 }
 
 internal interface IBindableCallbacks

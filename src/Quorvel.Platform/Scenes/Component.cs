@@ -41,7 +41,7 @@ public abstract class Component : IDestroyable
         }
     }
 
-    public bool IsActiveAndEnabled => _enabled && SceneObject.IsActive && _life < Life.Ending;
+    public bool IsLive => _enabled && SceneObject.IsActive && _life < Life.Ending;
 
     public bool IsDestroyed => _life == Life.Destroyed;
 
@@ -69,7 +69,8 @@ public abstract class Component : IDestroyable
     /// <summary>Calls once after some seconds of game time.</summary>
     public Routine CallAfter(float seconds, Action call) => StartRoutine(Calls(seconds, null, call));
 
-    public Routine CallRepeating(float firstAfter, float interval, Action call) => StartRoutine(Calls(firstAfter, interval, call));
+    public Routine CallRepeating(float firstAfter, float interval, Action call) =>
+        StartRoutine(Calls(firstAfter, interval, call));
 
     /// <summary>Has something undone after the next <see cref="OnDisable"/>, or else at destruction.</summary>
     public void UntilDisabled(Action cleanUp) => _whenDisabled += cleanUp;
@@ -92,7 +93,7 @@ public abstract class Component : IDestroyable
             _life = Life.Created;
         }
 
-        var wanted = _life == Life.Created && IsActiveAndEnabled;
+        var wanted = _life == Life.Created && IsLive;
         if (wanted == _running) return;
 
         _running = wanted;

@@ -17,8 +17,11 @@ public static class Scene
 
     public static bool Exists(string name) => GameRun.Current.Library.HasScene(name);
 
-    /// <summary>Reads a scene in the background. It opens at the start of a later frame, once its activation is allowed.</summary>
-    public static SceneLoad Load(string name, SceneLoadMode mode = SceneLoadMode.Single) => GameRun.Current.Director.Load(name, mode);
+    /// <summary>
+    /// Reads a scene in the background. It opens at the start of a later frame, once its activation is allowed.
+    /// </summary>
+    public static SceneLoad Load(string name, SceneLoadMode mode = SceneLoadMode.Single) =>
+        GameRun.Current.Director.Load(name, mode);
 
     public static T? Find<T>() where T : class => Search(0, static (node, _) => node.Get<T>() is not null)?.Get<T>();
 

@@ -9,15 +9,15 @@ public interface IAnchor
 public sealed partial class SceneObject
 {
     /// <summary>Its offset from its <see cref="Anchor"/>; without one, the same as <see cref="LocalPosition"/>.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchorOffset { get; set; }
 
     /// <summary>The component of this object that is an <see cref="IAnchor"/>, if any.</summary>
     public IAnchor? Anchor { get; set; }
 
     public Vector2 LocalPosition
     {
-        get => Anchor is null ? AnchoredPosition : AnchoredPosition + Anchor.Point;
-        set => AnchoredPosition = Anchor is null ? value : value - Anchor.Point;
+        get => Anchor is null ? AnchorOffset : AnchorOffset + Anchor.Point;
+        set => AnchorOffset = Anchor is null ? value : value - Anchor.Point;
     }
 
     /// <summary>Degrees, counter-clockwise.</summary>

@@ -25,7 +25,7 @@ public sealed partial class SceneObject
 
         foreach (var child in _children)
         {
-            if ((includeInactive || child.ActiveSelf) && child.GetInChildren<T>(includeInactive) is { } match) return match;
+            if ((includeInactive || child.IsSwitchedOn) && child.GetInChildren<T>(includeInactive) is { } match) return match;
         }
 
         return null;
@@ -58,7 +58,7 @@ public sealed partial class SceneObject
 
         foreach (var child in _children)
         {
-            if (includeInactive || child.ActiveSelf) child.Collect(found, includeInactive);
+            if (includeInactive || child.IsSwitchedOn) child.Collect(found, includeInactive);
         }
     }
 

@@ -12,14 +12,14 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>A new, empty and active object in the running scene.</summary>
     public SceneObject(string name, SceneObject? parent = null)
     {
-        (Name, ActiveSelf) = (name, true);
+        (Name, IsSwitchedOn) = (name, true);
         EnterScene(parent);
     }
 
     /// <summary>An object outside the scene, on which no step runs until its tree enters one.</summary>
     internal SceneObject(string name, SceneObject? parent, bool activeSelf)
     {
-        (Name, Parent, ActiveSelf) = (name, parent, activeSelf);
+        (Name, Parent, IsSwitchedOn) = (name, parent, activeSelf);
         parent?._children.Add(this);
     }
 
@@ -36,7 +36,7 @@ public sealed partial class SceneObject : IDestroyable
 
     public IReadOnlyList<Component> Components => _components;
 
-    public bool ActiveSelf { get; private set; }
+    public bool IsSwitchedOn { get; private set; }
 
     /// <summary>It is in the running scene, and it and all its parents are switched on.</summary>
     public bool IsActive { get; private set; }
@@ -66,16 +66,17 @@ public sealed partial class SceneObject : IDestroyable
     [Callable]
     public void SetActive(bool active)
     {
-        if (ActiveSelf == active) return;
+        if (IsSwitchedOn == active) return;
 
-        ActiveSelf = active;
+        IsSwitchedOn = active;
         RefreshActivity();
     }
 
     /// <summary>Makes it the last child of <paramref name="parent"/>, or an object of the scene's top level.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
-        if (parent is not null && parent.IsWithin(this)) throw new InvalidOperationException($"{this} cannot be put below itself.");
+        if (parent is not null && parent.IsWithin(this))
+            throw new InvalidOperationException($"{this} cannot be put below itself.");
 
         var position = Position;
         Detach();
@@ -132,7 +133,7 @@ public sealed partial class SceneObject : IDestroyable
     {
         foreach (var root in doomed)
         {
-            root.ActiveSelf = false;
+            root.IsSwitchedOn = false;
             root.MarkActivity();
         }
 
@@ -174,7 +175,7 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>The whole branch is marked before any step runs, so an early step can search for a later object.</summary>
     private bool MarkActivity()
     {
-        var active = ActiveSelf && !IsDestroyed && (Parent?.IsActive ?? IsOnStage);
+        var active = IsSwitchedOn && !IsDestroyed && (Parent?.IsActive ?? IsOnStage);
         if (active == IsActive) return false;
 
         IsActive = active;

@@ -61,7 +61,9 @@ internal sealed class Stage
         }
     }
 
-    /// <summary>Destroys the scene's objects, with any that their last steps make, and then the kept ones, newest first.</summary>
+    /// <summary>
+    /// Destroys the scene's objects, with any that their last steps make, and then the kept ones, newest first.
+    /// </summary>
     public void Clear(bool keptToo)
     {
         while (Roots.Count > 0)

@@ -9,7 +9,7 @@ public static class Authentication
 
     public static bool IsSignedIn => SignedIn.Value;
 
-    public static Wait SignInAnonymously()
+    public static Wait SignInAsGuest()
     {
         SignedIn.Value = true;
         return Wait.NextFrame;

@@ -7,10 +7,10 @@ public interface IAnalyticsService
     /// <summary>Empty when there is none.</summary>
     string PrivacyPolicyAddress { get; set; }
 
-    void StartDataCollection();
+    void StartCollecting();
 
     /// <summary>Also forgets what has been recorded and not yet flushed.</summary>
-    void StopDataCollection();
+    void StopCollecting();
 
     /// <summary>Does nothing while collection is off.</summary>
     void Record(string eventName, params ReadOnlySpan<(string Name, int Value)> parameters);

@@ -17,9 +17,9 @@ internal sealed class LocalAnalytics : IAnalyticsService
 
     internal static string FilePath => Path.Combine(Folders.UserData, "analytics.jsonl");
 
-    public void StartDataCollection() => IsCollecting = true;
+    public void StartCollecting() => IsCollecting = true;
 
-    public void StopDataCollection()
+    public void StopCollecting()
     {
         IsCollecting = false;
         _unflushed.Clear();

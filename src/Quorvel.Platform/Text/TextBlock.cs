@@ -72,7 +72,8 @@ internal sealed class TextBlock(List<Glyph> glyphs)
             start = end;
         }
 
-        if (glyphs is [] or [.., { Character: '\n' }]) _lines.Add(new TextLine(glyphs.Count, glyphs.Count, 0, depth += LineHeight));
+        if (glyphs is [] or [.., { Character: '\n' }])
+            _lines.Add(new TextLine(glyphs.Count, glyphs.Count, 0, depth += LineHeight));
         Size = new Vector2(widest, depth);
         return !hasCutWord && Size.X <= frame.Room.X + Tolerance && Size.Y <= frame.Room.Y + Tolerance;
     }

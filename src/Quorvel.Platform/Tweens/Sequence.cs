@@ -8,10 +8,10 @@ public sealed class Sequence : Tween
 
     internal override bool HasLostTarget => base.HasLostTarget || _parts.Exists(static part => part.Tween.HasLostTarget);
 
-    public Sequence Append(Tween tween) => Insert(_lastAppendedAt = Duration, tween);
+    public Sequence Then(Tween tween) => Insert(_lastAppendedAt = Duration, tween);
 
     /// <summary>Starts the tween together with the one last appended.</summary>
-    public Sequence Join(Tween tween) => Insert(_lastAppendedAt, tween);
+    public Sequence With(Tween tween) => Insert(_lastAppendedAt, tween);
 
     public Sequence Insert(float seconds, Tween tween)
     {
@@ -21,14 +21,14 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence AppendInterval(float seconds)
+    public Sequence ThenWait(float seconds)
     {
         _lastAppendedAt = Duration;
         Duration += Math.Max(0, seconds);
         return this;
     }
 
-    public Sequence AppendCallback(Action callback) => Append(new Sequence().OnComplete(callback));
+    public Sequence ThenCall(Action callback) => Then(new Sequence().OnComplete(callback));
 
     public override void Kill()
     {

@@ -5,7 +5,7 @@ namespace Quorvel.Platform.Tweens;
 /// <summary>Settings that chain and keep the tween's type. Callbacks add up.</summary>
 public static class TweenOptions
 {
-    public static T SetEase<T>(this T tween, Ease ease) where T : Tween
+    public static T Eased<T>(this T tween, Ease ease) where T : Tween
     {
         tween.Ease = ease;
         return tween;
@@ -19,7 +19,7 @@ public static class TweenOptions
     }
 
     /// <summary>Names what the tween dies with, and what <see cref="Tween.KillAll"/> finds it by.</summary>
-    public static T SetTarget<T>(this T tween, IDestroyable target) where T : Tween
+    public static T BoundTo<T>(this T tween, IDestroyable target) where T : Tween
     {
         tween.Target = target;
         return tween;

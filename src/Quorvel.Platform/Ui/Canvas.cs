@@ -11,13 +11,13 @@ public sealed class Canvas : Component, IDrawsOwnTree
 
     [Designer(Shorthand = true)] public int SortingOrder { get; set; }
 
-    [Designer] public bool OverrideSorting { get; set; }
+    [Designer] public bool OwnOrder { get; set; }
 
     /// <summary>The camera whose view the canvas covers.</summary>
     [Designer] public Camera? WorldCamera { get; set; }
 
     /// <summary>Whether it is drawn in its own turn rather than as a part of the canvas above it.</summary>
-    internal bool IsLayer => Enabled && (OverrideSorting || SceneObject.Parent?.GetInParents<Canvas>() is null);
+    internal bool IsLayer => Enabled && (OwnOrder || SceneObject.Parent?.GetInParents<Canvas>() is null);
 
     /// <summary>The active canvases from back to front. Of equal orders the older is behind.</summary>
     internal static List<Canvas> Sorted()
@@ -27,7 +27,7 @@ public sealed class Canvas : Component, IDrawsOwnTree
         return canvases;
     }
 
-    internal static bool StartsLayer(SceneObject child) => child.Get<Canvas>() is { Enabled: true, OverrideSorting: true };
+    internal static bool StartsLayer(SceneObject child) => child.Get<Canvas>() is { Enabled: true, OwnOrder: true };
 
     protected override void OnEnable() => Listed.Value.Add(this);
 

@@ -23,7 +23,7 @@ public sealed class Image : Graphic
     [Designer(Shorthand = true)] public Sprite? Sprite { get; set; }
 
     /// <summary>Shows the whole sprite undistorted inside the box.</summary>
-    [Designer] public bool PreserveAspect { get; set; }
+    [Designer] public bool KeepShape { get; set; }
 
     /// <summary>Covers the whole box with the sprite undistorted, reaching past two of its edges.</summary>
     [Designer] public bool Cover { get; set; }
@@ -32,7 +32,7 @@ public sealed class Image : Graphic
     [Designer] public FillFrom FillFrom { get; set; }
 
     [Designer]
-    public float FillAmount
+    public float Filled
     {
         get;
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
@@ -41,7 +41,7 @@ public sealed class Image : Graphic
     /// <summary>What a control shows in the sprite's place for a while.</summary>
     internal Sprite? StandIn { get; set; }
 
-    public void SetNativeSize()
+    public void FitToSprite()
     {
         if (Sprite is not null) Box.Size = Sprite.Size;
     }
@@ -50,16 +50,16 @@ public sealed class Image : Graphic
 
     internal override void Draw(Painter painter, Rect box, Color tint)
     {
-        if (FillAmount == 0) return;
+        if (Filled == 0) return;
 
         var sprite = StandIn ?? Sprite;
-        if (sprite is not null && (PreserveAspect || Cover)) box = Undistorted(sprite, box);
+        if (sprite is not null && (KeepShape || Cover)) box = Undistorted(sprite, box);
 
-        if (FillAmount < 1) ClipToFill(painter, box);
+        if (Filled < 1) ClipToFill(painter, box);
         if (sprite is null) painter.Fill(box, Color * tint);
         else if (sprite.Border == default) painter.DrawSprite(sprite, box, new Shade(Color * tint));
         else painter.DrawSliced(sprite, box, new Shade(Color * tint), _borderScale);
-        if (FillAmount < 1) painter.PopClip();
+        if (Filled < 1) painter.PopClip();
     }
 
     protected override void OnEnable()
@@ -77,15 +77,15 @@ public sealed class Image : Graphic
 
     private void ClipToFill(Painter painter, Rect box)
     {
-        var (width, height) = (box.Width * FillAmount, box.Height * FillAmount);
+        var (width, height) = (box.Width * Filled, box.Height * Filled);
         switch (FillFrom)
         {
             case FillFrom.Left: painter.PushClip(box with { Width = width }); break;
             case FillFrom.Right: painter.PushClip(box with { X = box.Max.X - width, Width = width }); break;
             case FillFrom.Bottom: painter.PushClip(box with { Height = height }); break;
             case FillFrom.Top: painter.PushClip(box with { Y = box.Max.Y - height, Height = height }); break;
-            case FillFrom.Clockwise: painter.PushWedgeClip(box.Center, box.Size.Length(), 360 * FillAmount); break;
-            default: painter.PushWedgeClip(box.Center, box.Size.Length(), -360 * FillAmount); break;
+            case FillFrom.Clockwise: painter.PushWedgeClip(box.Center, box.Size.Length(), 360 * Filled); break;
+            default: painter.PushWedgeClip(box.Center, box.Size.Length(), -360 * Filled); break;
         }
     }
 }

@@ -30,7 +30,7 @@ internal static class UiDrawing
         if (shown.Anchor is UiRect box)
         {
             isMasked = shown.Get<Mask>() is { Enabled: true };
-            var graphic = box.Graphic is { IsActiveAndEnabled: true } ? box.Graphic : null;
+            var graphic = box.Graphic is { IsLive: true } ? box.Graphic : null;
             if (isMasked || graphic is not null) painter.Transform = matrix;
             graphic?.Draw(painter, box.LocalRect, tint);
             if (isMasked) painter.PushClip(box.LocalRect);
@@ -40,7 +40,7 @@ internal static class UiDrawing
         for (var i = 0; i < shown.Children.Count; i++)
         {
             var child = shown.Children[i];
-            if (child.ActiveSelf && !Canvas.StartsLayer(child)) Draw(painter, child, matrix, tint);
+            if (child.IsSwitchedOn && !Canvas.StartsLayer(child)) Draw(painter, child, matrix, tint);
         }
 
         if (isMasked) painter.PopClip();

@@ -34,8 +34,8 @@ public static class UiProbe
     }
 
     /// <summary>The controls that a player could use now.</summary>
-    public static List<Selectable> UsableControls() =>
-        [.. Scene.FindAll<Selectable>().Where(control => control.IsUsable && ClickPoint(control.SceneObject) is not null)];
+    public static List<UiControl> UsableControls() =>
+        [.. Scene.FindAll<UiControl>().Where(control => control.IsUsable && ClickPoint(control.SceneObject) is not null)];
 
     /// <summary>The shown labels whose text does not fit even at its smallest.</summary>
     public static List<Label> OverflowingLabels() => [.. Scene.FindAll<Label>().Where(label => label.Enabled && label.Overflows)];

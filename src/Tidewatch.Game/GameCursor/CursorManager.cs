@@ -20,10 +20,10 @@ public sealed class CursorManager : ApplicationSingleton<CursorManager>
     private LevelObject? _hoveredObject;
 
     private bool IsOverButton =>
-        _hoveredButton is { IsActiveAndEnabled: true } button && button.Get<Selectable>()?.IsUsable != false;
+        _hoveredButton is { IsLive: true } button && button.Get<UiControl>()?.IsUsable != false;
 
     private bool IsOverTasks =>
-        _hoveredObject is { IsActiveAndEnabled: true, CurrentState.Tasks.Count: > 0 } && !Pointer.IsOverInterface;
+        _hoveredObject is { IsLive: true, CurrentState.Tasks.Count: > 0 } && !Pointer.IsOverInterface;
 
     public void UpdateSystemCursor()
     {

@@ -46,9 +46,9 @@ public abstract class DrainingClock<TSelf> : SceneSingleton<TSelf> where TSelf :
     protected void WindUp()
     {
         _levelTime = 0;
-        _progressBar.FillAmount = 1;
+        _progressBar.Filled = 1;
         _parentHeight = _particles.SceneObject.Parent!.Require<UiRect>().Height;
-        _particles.SceneObject.AnchoredPosition = new Vector2(0, _parentHeight / 2);
+        _particles.SceneObject.AnchorOffset = new Vector2(0, _parentHeight / 2);
 
         _threeStarsNormalized = Config.ThreeStarsTime / Config.OneStarTime;
         _twoStarsNormalized = Config.TwoStarsTime / Config.OneStarTime;
@@ -61,8 +61,8 @@ public abstract class DrainingClock<TSelf> : SceneSingleton<TSelf> where TSelf :
     protected void ShowTimeOutOf(float wholeTime)
     {
         var elapsed = Math.Clamp(_levelTime / wholeTime, 0, 1);
-        _progressBar.FillAmount = 1 - elapsed;
-        _particles.SceneObject.AnchoredPosition = new Vector2(0, (elapsed - 0.5f) * _parentHeight);
+        _progressBar.Filled = 1 - elapsed;
+        _particles.SceneObject.AnchorOffset = new Vector2(0, (elapsed - 0.5f) * _parentHeight);
     }
 
     protected void StopWarning()

@@ -33,7 +33,7 @@ public sealed class FixUIOrvela : Component
     private SceneObject Adopt(SceneObject layer)
     {
         layer.SetParent(_canvas);
-        layer.AnchoredPosition = Vector2.Zero;
+        layer.AnchorOffset = Vector2.Zero;
         layer.LocalScale = Vector2.One;
         return layer;
     }

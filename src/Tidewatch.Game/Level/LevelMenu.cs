@@ -39,14 +39,14 @@ public sealed class LevelMenu : Window
         base.OnDestroy();
 
         // Outside a level nothing would bring the sound back when the focus returns.
-        AudioListener.Volume = 1;
+        MasterSound.Volume = 1;
     }
 
     private void OnFocusChanged(bool hasFocus)
     {
         // An open menu may still be waiting for its pause, and must not be stacked on itself.
         if (!hasFocus && !TidewatchLevel.Current.Paused && !IsShown) Show();
-        AudioListener.Volume = hasFocus ? 1 : 0;
+        MasterSound.Volume = hasFocus ? 1 : 0;
         Tween.CompleteAll();
     }
 }

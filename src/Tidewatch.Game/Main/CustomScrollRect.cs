@@ -13,8 +13,8 @@ public sealed class CustomScrollRect : Component
     public ScrollBar? ScrollBar => _scrollBar;
 
     [Callable]
-    public void ScrollUp() => _scrollRect.VerticalNormalizedPosition += Step;
+    public void ScrollUp() => _scrollRect.ScrolledShareY += Step;
 
     [Callable]
-    public void ScrollDown() => _scrollRect.VerticalNormalizedPosition -= Step;
+    public void ScrollDown() => _scrollRect.ScrolledShareY -= Step;
 }

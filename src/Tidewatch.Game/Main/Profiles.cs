@@ -12,7 +12,7 @@ public sealed class Profiles : Window
     [Designer(Required = true)] private SceneObject[] _playerStrings = [];
     [Designer(Required = true)] private Button _addPlayer = null!;
     [Designer(Required = true)] private Button _deletePlayer = null!;
-    [Designer(Required = true)] private ToggleGroup _toggleGroup = null!;
+    [Designer(Required = true)] private RadioGroup _toggleGroup = null!;
 
     public override void Show()
     {

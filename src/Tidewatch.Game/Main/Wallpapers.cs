@@ -31,7 +31,7 @@ public sealed class Wallpapers : ExtrasWindow
 
     public void ShowCurrent()
     {
-        _image.PreserveAspect = true;
+        _image.KeepShape = true;
         _image.Sprite = Current;
         _page?.Text = $"{_currentIndex + 1} / {_wallpapers.Length}";
         ClearOutcome();

@@ -62,12 +62,11 @@ public sealed class LevelButton : LevelCheck, IPointerEnterHandler, IPointerExit
 
     public void OnPointerExit() => selector.SetActive(false);
 
-    /// <summary>A trail may be laid out ahead of its levels, so the briefing is due only once the level is there.</summary>
     public void Check(ContentCheck check)
     {
         if (!int.TryParse(Caption, CultureInfo.InvariantCulture, out _))
             check.Fault(this, nameof(LevelScene), $"\"{LevelScene}\" does not end in a level's number");
-        if (!check.Library.HasScene(LevelScene)) return;
+        if (!check.Library.HasScene(LevelScene)) check.Fault(this, nameof(LevelScene), $"there is no scene \"{LevelScene}\"");
 
         foreach (var message in _messages)
         {
@@ -78,7 +77,7 @@ public sealed class LevelButton : LevelCheck, IPointerEnterHandler, IPointerExit
     protected override void OnLevelUnlock(LevelUnlockEvent e)
     {
         SceneObject.GetInChildren<Label>(includeInactive: true)?.Text = Caption;
-        if (!IsActiveAndEnabled) return;
+        if (!IsLive) return;
 
         base.OnLevelUnlock(e);
         if (ActiveAfterLevel == LevelScene) Active = true;

@@ -74,7 +74,7 @@ public sealed class Map : Component, IDebugView
         if (_scrollStates.Length == 0) return;
 
         var state = _scrollStates.LastOrDefault(state => state.Covers(level)) ?? _scrollStates[0];
-        _scrollRect.Content.SceneObject.AnchoredPosition = state.NewPosition;
+        _scrollRect.Content.SceneObject.AnchorOffset = state.NewPosition;
     }
 
     /// <returns>The button that this opened, if any.</returns>

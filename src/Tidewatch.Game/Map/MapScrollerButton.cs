@@ -23,9 +23,9 @@ public sealed class MapScrollerButton : Component, IPointerEnterHandler, IPointe
     protected override void OnUpdate()
     {
         if (_active && !Mouse.IsHeld)
-            _mapScrollRect.NormalizedPosition += _scrollDirection / _mapScrollRect.ScrollSensitivity / 10;
+            _mapScrollRect.ScrolledShare += _scrollDirection / _mapScrollRect.ScrollSensitivity / 10;
 
-        var scrolled = _mapScrollRect.HorizontalNormalizedPosition;
+        var scrolled = _mapScrollRect.ScrolledShareX;
         _hint?.SetActive((_scrollDirection.X > 0 ? 1 - scrolled : scrolled) > EndTolerance);
     }
 }

@@ -14,7 +14,7 @@ public sealed class MetaMapTutorial : Component, IBackKeyBlocker
 
     public bool IsMapTurtorialEnabled { get; private set; }
 
-    bool IBackKeyBlocker.BlocksBackKey => IsActiveAndEnabled;
+    bool IBackKeyBlocker.BlocksBackKey => IsLive;
 
     bool IBackKeyBlocker.IsRunning => IsMapTurtorialEnabled;
 

@@ -115,11 +115,11 @@ public sealed class PinchToZoomCamera : Component
     }
 
     private void AdjustCameraSize() =>
-        _camera.OrthographicSize = _zoomOutMax = Ratio >= WideRatio ? LevelHalfHeight : LevelWidth / Ratio / 2;
+        _camera.HalfHeight = _zoomOutMax = Ratio >= WideRatio ? LevelHalfHeight : LevelWidth / Ratio / 2;
 
     private void CalculateCameraBounds()
     {
-        var half = new Vector2(_camera.Aspect, 1) * _camera.OrthographicSize;
+        var half = new Vector2(_camera.Aspect, 1) * _camera.HalfHeight;
         var (min, max) = (Vector2.Min(_center, _maxCameraMinXY + half), Vector2.Max(_center, _maxCameraMaxXY - half));
         (_minX, _maxX, _minY, _maxY) = (min.X, max.X, min.Y, max.Y);
         KeepInBounds();
@@ -133,7 +133,7 @@ public sealed class PinchToZoomCamera : Component
     {
         var gap = first.Position - second.Position;
         var spread = gap.Length() - (gap - first.Delta + second.Delta).Length();
-        _camera.OrthographicSize = Math.Clamp(_camera.OrthographicSize - spread * _zoomSpeed, _zoomOutMin, _zoomOutMax);
+        _camera.HalfHeight = Math.Clamp(_camera.HalfHeight - spread * _zoomSpeed, _zoomOutMin, _zoomOutMax);
         CalculateCameraBounds();
     }
 
@@ -166,10 +166,10 @@ public sealed class PinchToZoomCamera : Component
     {
         _panTween?.Kill();
         if (pixels == Vector2.Zero) KeepInBounds();
-        else _panTween = GlideBy(-pixels * (_camera.OrthographicSize + _scrollSpeed) * PanPerPixel, Duration, Ease);
+        else _panTween = GlideBy(-pixels * (_camera.HalfHeight + _scrollSpeed) * PanPerPixel, Duration, Ease);
     }
 
     // A pinch may tighten the bounds on the way.
     private Tween GlideBy(Vector2 offset, float seconds, Ease ease) =>
-        SceneObject.TweenMove(InBounds(Position + offset), seconds).SetEase(ease).OnUpdate(KeepInBounds);
+        SceneObject.TweenMove(InBounds(Position + offset), seconds).Eased(ease).OnUpdate(KeepInBounds);
 }

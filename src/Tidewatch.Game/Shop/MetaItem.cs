@@ -25,7 +25,7 @@ public sealed class MetaItem : Component
     private Image? _spriteRenderer;
     private int _resC;
 
-    public bool IsSelected => _background is { ActiveSelf: true };
+    public bool IsSelected => _background is { IsSwitchedOn: true };
 
     private Button Button => _button ??= Require<Button>();
 
@@ -41,18 +41,18 @@ public sealed class MetaItem : Component
 
         if (_upgradeFill is not { SceneObject.IsActive: true })
         {
-            _upgradeFill?.FillAmount = Fill;
+            _upgradeFill?.Filled = Fill;
             return;
         }
 
         Tween.KillAll(_upgradeFill);
-        _upgradeFill.TweenFill(Fill, FillSeconds).SetEase(Ease.InOutQuad);
+        _upgradeFill.TweenFill(Fill, FillSeconds).Eased(Ease.InOutQuad);
     }
 
     public void UpdateFillView()
     {
         _resC = type.LevelsBought;
-        _upgradeFill?.FillAmount = Fill;
+        _upgradeFill?.Filled = Fill;
     }
 
     public void ShowActiveSprite()

@@ -19,7 +19,7 @@ public sealed class StarCount : Component
         SetFillValue(profile.Stars);
     }
 
-    public void SetFillValue(int stars) => fillImage.FillAmount = stars / (float)MetaShop.StarsPerCoin;
+    public void SetFillValue(int stars) => fillImage.Filled = stars / (float)MetaShop.StarsPerCoin;
 
     protected override void OnEnable() => UpdateDisplay();
 }

@@ -61,7 +61,7 @@ public sealed class UpgradeController : Component
         (_secondUpgradeButton.IsSelected ? _secondUpgradeButton : _firstUpgradeButton).OnClick();
 
         _activeSkillRoot.SetActive(_isActiveSkillUnlocked && !_restrictedCharacters.Contains(_name));
-        if (!_activeSkillRoot.ActiveSelf) return;
+        if (!_activeSkillRoot.IsSwitchedOn) return;
 
         _activeSkillImage.Sprite = _abilitySprite;
         _skillTitle.Text = Texts.Get(_currentSkillTitle);

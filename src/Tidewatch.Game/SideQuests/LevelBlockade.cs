@@ -51,7 +51,7 @@ internal sealed class LevelBlockade(SceneObject root, IReadOnlyList<LevelObject>
     {
         var nodes = root.TwoLevelsDown();
         _unusedObjects.Clear();
-        _unusedObjects.UnionWith(nodes.Where(node => !node.ActiveSelf));
+        _unusedObjects.UnionWith(nodes.Where(node => !node.IsSwitchedOn));
         _unusedComponents.Clear();
         _unusedComponents.UnionWith(nodes.SelectMany(SwitchesOf).Where(component => !component.Enabled));
     }

@@ -22,7 +22,7 @@ public sealed class SideQuestTimer : DrainingClock<SideQuestTimer>
         if (TidewatchPlayerProfile.Active.IsUntimed) SceneObject.SetActive(false);
         else Refill();
 
-        _initialPositionX = Slider.AnchoredPosition.X;
+        _initialPositionX = Slider.AnchorOffset.X;
         isPaused = true;
     }
 

@@ -32,7 +32,7 @@ public sealed class AchievementPopupWindow : Component
     private void Announce(Achievements achievement)
     {
         icon.Sprite = sprites[(int)achievement - 1];
-        icon.SetNativeSize();
+        icon.FitToSprite();
         _achievementName?.Text = Texts.Get(achievement.ToString());
         _sound?.Play();
         StopAllRoutines();
@@ -48,10 +48,10 @@ public sealed class AchievementPopupWindow : Component
 
     private IEnumerator<Wait> SlideTo(float end)
     {
-        while (rectTransform.SceneObject.AnchoredPosition is var at && at.X != end)
+        while (rectTransform.SceneObject.AnchorOffset is var at && at.X != end)
         {
             var step = speed * Clock.DeltaTime;
-            rectTransform.SceneObject.AnchoredPosition = at with { X = Math.Clamp(end, at.X - step, at.X + step) };
+            rectTransform.SceneObject.AnchorOffset = at with { X = Math.Clamp(end, at.X - step, at.X + step) };
             yield return Wait.NextFrame;
         }
     }

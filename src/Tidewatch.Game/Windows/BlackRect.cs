@@ -51,6 +51,6 @@ public sealed class BlackRect : SceneSingleton<BlackRect>
     private Sequence FadeTo(Image image, float opacity)
     {
         _sequence?.Kill();
-        return _sequence = new Sequence().Append(image.TweenColor(Color.Black.WithAlpha(opacity), FadeSeconds)).SetTarget(this);
+        return _sequence = new Sequence().Then(image.TweenColor(Color.Black.WithAlpha(opacity), FadeSeconds)).BoundTo(this);
     }
 }

@@ -43,7 +43,8 @@ public sealed class FramedLevel : TestGame
         string yaml = "", Action<TidewatchPlayerProfile>? prepare = null, params (string Path, string Yaml)[] files) =>
         Opened(yaml, prepare, files).SetUp(game => game.ClickThroughOpening());
 
-    public static string[] FaultsOf(string yaml) => FaultsOf($"extends: test/framed\n{yaml}", ("templates/test/framed.yaml", Frame));
+    public static string[] FaultsOf(string yaml) =>
+        FaultsOf($"extends: test/framed\n{yaml}", ("templates/test/framed.yaml", Frame));
 
     public void Give(string resource, int count) => Level.ModifyResourceCount(Assets.Load<Resource>(resource), count);
 

@@ -7,7 +7,9 @@ using Tidewatch.Tools;
 
 namespace Tidewatch.Tests.Support;
 
-/// <summary>A headless run of the shipped content, with whatever files a test adds. Public test components can be named in them.</summary>
+/// <summary>
+/// A headless run of the shipped content, with whatever files a test adds. Public test components can be named in them.
+/// </summary>
 public class TestGame(ContentLibrary library, HeadlessHost? host = null) : HeadlessGame(library, host)
 {
     private static readonly ContentLibrary Shipped = Product.OpenContent(Repository.Content, typeof(TestGame).Assembly);

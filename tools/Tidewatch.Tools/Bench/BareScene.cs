@@ -18,7 +18,7 @@ internal sealed class BareScene : PaintedRenderer
 
     public static ContentLibrary AddTo(ContentLibrary library) => library.With(new Dictionary<string, string>
     {
-        [$"scenes/{SceneName}.yaml"] = "Camera: { orthographicSize: 5.4 }",
+        [$"scenes/{SceneName}.yaml"] = "Camera: { halfHeight: 5.4 }",
     });
 
     protected override void OnCreate()

@@ -8,7 +8,8 @@ internal static class ArtCommand
 {
     public static Command Create()
     {
-        var prefixes = new Argument<string[]>("prefix") { Description = "Redraws only the pictures whose names start like this." };
+        var prefixes =
+            new Argument<string[]>("prefix") { Description = "Redraws only the pictures whose names start like this." };
         var command = new Command("art", "Redraws the game's pictures.") { prefixes };
         command.SetAction(arguments => Failure.Guard(() =>
         {

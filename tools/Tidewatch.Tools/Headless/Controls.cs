@@ -7,7 +7,7 @@ namespace Tidewatch.Tools.Headless;
 public static class Controls
 {
     /// <summary>Where a click reaches a usable control of that name, if there is one.</summary>
-    public static Vector2? PointOn(string name) => Scene.FindAll<Selectable>()
+    public static Vector2? PointOn(string name) => Scene.FindAll<UiControl>()
         .Where(control => control.IsUsable)
         .Where(control => control.Name == name || $"{control.SceneObject.Parent?.Name}/{control.Name}" == name)
         .Select(control => UiProbe.ClickPoint(control.SceneObject)).FirstOrDefault(point => point is not null);

@@ -44,7 +44,8 @@ public class HeadlessGame : IDisposable
     public void Advance(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
     /// <exception cref="TimeoutException">The condition did not come true within the real seconds given.</exception>
-    public void AdvanceUntil(Func<bool> condition, float limit = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void AdvanceUntil(
+        Func<bool> condition, float limit = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = 0; !condition(); frames++)
         {

@@ -44,7 +44,7 @@ internal sealed class Antics(HeadlessGame game, Random random)
     private Vector2? OnControl()
     {
         var mayQuit = random.Next(10) == 0;
-        var controls = Scene.FindAll<Selectable>()
+        var controls = Scene.FindAll<UiControl>()
             .Where(control => control.IsUsable && (mayQuit || control.Name != "Quit")).ToArray();
         random.Shuffle(controls);
         return controls.Select(control => UiProbe.ClickPoint(control.SceneObject)).FirstOrDefault(point => point is not null);

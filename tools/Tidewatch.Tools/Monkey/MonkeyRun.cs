@@ -60,7 +60,7 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
         var isLevel = TidewatchLevel.Registered is not null;
         if (isLevel && AutoPlayer.TakesOrders) return true;
 
-        return Scene.FindAll<Selectable>().Exists(control =>
+        return Scene.FindAll<UiControl>().Exists(control =>
             control.IsUsable && (!isLevel || Prompts.Holds(control)) && UiProbe.ClickPoint(control.SceneObject) is not null);
     }
 

@@ -65,7 +65,7 @@ public abstract class AutoPlayer(Hand hand, int seed)
         select entry;
 
     private bool TapClickObject() => TidewatchLevel.Current.LevelObjects.SelectMany(thing => thing.SceneObject.Children)
-        .Where(part => part.ActiveSelf && part.Get<ClickObject>() is not null)
+        .Where(part => part.IsSwitchedOn && part.Get<ClickObject>() is not null)
         .Any(part => hand.Tap(Hand.PointOn(part, part.Require<Collider>().OverlapsPoint)));
 
     private bool ChooseOnRing()

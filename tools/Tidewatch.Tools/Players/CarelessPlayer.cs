@@ -21,7 +21,9 @@ public sealed class CarelessPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)
         return orders.Any(Give);
     }
 
-    /// <summary>Even a careless player stops making what has piled up, or a cheap batch would starve a dearer one for ever.</summary>
+    /// <summary>
+    /// Even a careless player stops making what has piled up, or a cheap batch would starve a dearer one for ever.
+    /// </summary>
     private static bool AddsToHeap(Move move) => move is { Repeats: true, NeedsWorkers: false }
         && move.Outcome.Gains.Keys.Any(product => TidewatchLevel.Current.GetResourceCount(product) >= Heap);
 

@@ -35,7 +35,7 @@ public sealed class Hand(Action<Action<InputQueue>> send)
 
         var places =
             from collider in target.GetAll<Collider>()
-            where collider.IsActiveAndEnabled
+            where collider.IsLive
             from y in Fractions
             from x in Fractions
             select collider.Bounds.Min + collider.Bounds.Size * new Vector2(x, y);
@@ -55,7 +55,7 @@ public sealed class Hand(Action<Action<InputQueue>> send)
         return true;
     }
 
-    public bool Press(Selectable? control) => control is { IsUsable: true } && Tap(UiProbe.ClickPoint(control.SceneObject));
+    public bool Press(UiControl? control) => control is { IsUsable: true } && Tap(UiProbe.ClickPoint(control.SceneObject));
 
     public void Update()
     {

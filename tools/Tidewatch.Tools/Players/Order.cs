@@ -23,7 +23,7 @@ internal readonly record struct Order(LevelObject Thing, Task? Task)
     public IEnumerable<WorkerResource> WorkerKinds => Costs.Select(cost => cost.Resource).OfType<WorkerResource>();
 
     /// <summary>The object takes it, whether or not it can be paid.</summary>
-    public bool IsOffered => Thing.Exists() && Thing.IsActiveAndEnabled && (Task is null
+    public bool IsOffered => Thing.Exists() && Thing.IsLive && (Task is null
         ? Standing.Of(Thing).BreaksWhenTapped
         : Thing.Offers(Task) && Thing.Get<WorkComponent>() is { CurrentTask: null });
 

@@ -19,7 +19,7 @@ internal static class Prompts
         return Scene.FindAll<Button>().Where(Holds).Any(hand.Press);
     }
 
-    public static bool Holds(Selectable control) => control.SceneObject.GetInParents<Window>() is not null
+    public static bool Holds(UiControl control) => control.SceneObject.GetInParents<Window>() is not null
         || control.SceneObject.GetInParents<DialogsUI>() is not null
         || control.SceneObject.GetInParents<TutorialUI>() is not null;
 }

@@ -15,7 +15,7 @@ internal sealed class Quests
 
     /// <summary>The one to take next: its giver is there, or has yet to come. None while a quest runs.</summary>
     public SideQuestGiverPanel? Next => _controller?.RunningQuest is not null ? null : All
-        .Where(quest => !quest.IsStarted && (quest.Giver.IsActiveAndEnabled || !quest.IsCanAppear))
+        .Where(quest => !quest.IsStarted && (quest.Giver.IsLive || !quest.IsCanAppear))
         .MinBy(quest => (!quest.IsCanAppear, quest.ObjectsToDisable.Count == 0));
 
     public bool IsGiver(LevelObject thing) => All.Any(quest => quest.Giver == thing);

@@ -7,6 +7,6 @@ public sealed class AnimationForProcess : StateBehaviour
 {
     [Designer(Required = true), AnimatorParameterSelector] private string _animatorProgressParameter = "";
 
-    public override void OnStateUpdate(Animator animator, AnimatorStateInfo info, int layer) =>
+    public override void OnStateUpdate(Animator animator, PlayingState info, int layer) =>
         animator.Play(info.Name, layer, animator.GetFloat(_animatorProgressParameter));
 }

@@ -8,6 +8,6 @@ public sealed class RandomTransitionBehaviour : StateBehaviour
     [Designer(Required = true), AnimatorParameterSelector] private string _animatorRandomParameter = "";
     [Designer(Required = true)] private int _randomTransitionsCount;
 
-    public override void OnStateEnter(Animator animator, AnimatorStateInfo info, int layer) =>
+    public override void OnStateEnter(Animator animator, PlayingState info, int layer) =>
         animator.SetInteger(_animatorRandomParameter, Dice.Range(0, _randomTransitionsCount));
 }

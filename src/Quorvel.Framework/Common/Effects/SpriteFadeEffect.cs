@@ -53,7 +53,7 @@ public sealed class SpriteFadeEffect : SpriteEffect
             Renderer.Color = Renderer.Color.WithAlpha(TransitionProgress);
             _effectRenderer.Color = _effectRenderer.Color.WithAlpha(1 - TransitionProgress);
         }
-        else if (!hasChanged && _effectRenderer.SceneObject.ActiveSelf)
+        else if (!hasChanged && _effectRenderer.SceneObject.IsSwitchedOn)
         {
             // The last step of a fade falls short of 1, and must not leave the sprite translucent for good.
             Renderer.Color = Renderer.Color.WithAlpha(1);

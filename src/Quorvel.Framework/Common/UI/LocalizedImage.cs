@@ -22,7 +22,7 @@ public sealed class LocalizedImage : Component
         Bus.Unlisten<LocalizationEvent>(OnLocalizationEvent);
         image.Sprite = LocalizationManager.Instance?.GetImage(_localizationImageName);
         if (image.Sprite is null) Bus.Listen<LocalizationEvent>(OnLocalizationEvent);
-        else image.SetNativeSize();
+        else image.FitToSprite();
     }
 
     private void OnLocalizationEvent(LocalizationEvent e)

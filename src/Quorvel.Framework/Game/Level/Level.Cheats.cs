@@ -46,7 +46,7 @@ public abstract partial class Level : IDebugView
     private void DrawCheats()
     {
         DebugUi.Label("Game speed:");
-        SetCheatSpeed((CheatSpeed)DebugUi.SelectionGrid((int)_debugCheatSpeed, CheatSpeedNames, CheatSpeedNames.Length));
+        SetCheatSpeed((CheatSpeed)DebugUi.ChoiceGrid((int)_debugCheatSpeed, CheatSpeedNames, CheatSpeedNames.Length));
 
         DebugUi.Label("Add resource:");
         foreach (var resource in CheatResources) DebugUi.Row(() => DrawCheatButtons(resource));

@@ -48,7 +48,7 @@ public abstract partial class Level : SceneSingleton<Level>
         get => _paused;
         set
         {
-            AudioListener.Paused = value;
+            MasterSound.Paused = value;
             _paused = value;
             Clock.TimeScale = value ? 0 : 1;
             Bus.Raise(new LevelEvent(value ? LevelEventType.LevelPaused : LevelEventType.LevelUnpaused));
@@ -132,7 +132,7 @@ public abstract partial class Level : SceneSingleton<Level>
     private void OnLevelConditionEvent(LevelConditionEvent e)
     {
         // The objects of a level that is being unloaded raise their last events, which must not win it.
-        if (e.EventSubtype != LevelConditionEventType.Complete || !IsActiveAndEnabled) return;
+        if (e.EventSubtype != LevelConditionEventType.Complete || !IsLive) return;
 
         if (_levelConfig.WinConditions.Contains(e.Target))
         {

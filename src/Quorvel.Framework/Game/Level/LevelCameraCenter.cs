@@ -11,7 +11,7 @@ public sealed class LevelCameraCenter : Component
     {
         if (Camera.Main is not { } camera) return;
 
-        var height = 2.0 * camera.OrthographicSize;
+        var height = 2.0 * camera.HalfHeight;
         var hiddenWidth = (float)(height * 16 / 9 - height * camera.Aspect);
         camera.Position = camera.Position with { X = _cameraOffset * hiddenWidth * 0.5f };
     }

@@ -167,7 +167,7 @@ public sealed class LevelObject : Component, IOnLevelMouseHandler, IChecked
 
     private void OnTransitionEvent(TriggeredStateTransitionEvent e)
     {
-        if (!IsActiveAndEnabled || CurrentState?.StateTransitions.Contains(e.Target) != true) return;
+        if (!IsLive || CurrentState?.StateTransitions.Contains(e.Target) != true) return;
 
         if (e.Target.TransitionDescription is { } description) PerformTransition(description);
     }

@@ -15,7 +15,7 @@ public sealed class SimpleYSorter : Component
 
     protected override void OnCreate()
     {
-        Get<SortingGroup>()?.Destroy();
+        Get<DrawGroup>()?.Destroy();
         _renderers = [.. SceneObject.GetAllInChildren<Renderer>(includeInactive: true)];
         foreach (var renderer in _renderers.Except(_ignoreRenderers)) renderer.SortingLayer = _sortingLayer;
     }

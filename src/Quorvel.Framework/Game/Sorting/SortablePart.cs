@@ -33,7 +33,7 @@ public sealed class SortablePart : Component
 
     private void Gather(SceneObject from)
     {
-        if (from.Get<SortingGroup>() is { } group)
+        if (from.Get<DrawGroup>() is { } group)
         {
             if (group.SortingLayer == SortingLayers.Default) AffectedRenderers.Add(group);
             return;

@@ -22,7 +22,7 @@ public sealed class Sorter : SceneSingleton<Sorter>
     {
         _frontToBack.Clear();
         for (var index = 0; index < _sortableParts.Count; index++)
-            if (_sortableParts[index].IsActiveAndEnabled) _frontToBack.Add((_sortableParts[index].Position.Y, index));
+            if (_sortableParts[index].IsLive) _frontToBack.Add((_sortableParts[index].Position.Y, index));
         _frontToBack.Sort();
 
         var order = 0;

@@ -11,7 +11,9 @@ internal static partial class References
     public static SceneObject Object(SceneObject owner, string path, Node site)
     {
         var names = path.Split('/');
-        var found = names[0] is "." or ".." ? Follow(owner, names) : Nearest(owner, node => node.Name == names[0] ? Follow(node, names[1..]) : null);
+        var found = names[0] is "." or ".."
+            ? Follow(owner, names)
+            : Nearest(owner, node => node.Name == names[0] ? Follow(node, names[1..]) : null);
         return found ?? throw site.Fault($"there is no object \"{path}\"");
     }
 
@@ -24,10 +26,12 @@ internal static partial class References
         var text = site.AsText("a call");
         if (CallPattern().Match(text) is not { Success: true, Groups: var parts }) throw site.Fault($"\"{text}\" is not a call");
 
-        var target = Target(owner, parts["path"], parts["type"].Success ? types.Named<Component>(parts["type"].Value, site.Origin) : null, site);
+        var targetType = parts["type"].Success ? types.Named<Component>(parts["type"].Value, site.Origin) : null;
+        var target = Target(owner, parts["path"], targetType, site);
         var argument = parts["argument"];
         var method = target.GetType().GetMethods()
-            .Where(candidate => candidate.Name == parts["method"].Value && Attribute.IsDefined(candidate, typeof(CallableAttribute)))
+            .Where(candidate => candidate.Name == parts["method"].Value
+                && Attribute.IsDefined(candidate, typeof(CallableAttribute)))
             .OrderByDescending(candidate => candidate.GetParameters().Length)
             .FirstOrDefault(candidate => candidate.GetParameters() switch
             {
@@ -37,10 +41,13 @@ internal static partial class References
             }) ?? throw site.Fault($"{target.GetType().Name} has no callable method that fits \"{text}\"");
 
         var parameters = method.GetParameters();
-        object?[]? given = argument.Success ? [binder.Read(new TextNode(site.Origin, argument.Value), parameters[0].ParameterType)] : null;
+        object?[]? given = argument.Success
+            ? [binder.Read(new TextNode(site.Origin, argument.Value), parameters[0].ParameterType)]
+            : null;
         callbacks.Bind(value =>
         {
-            if (target.Exists()) method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, given ?? (parameters.Length == 0 ? [] : [value]), null);
+            var arguments = given ?? (parameters.Length == 0 ? [] : [value]);
+            if (target.Exists()) method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         });
     }
 

@@ -6,7 +6,8 @@ namespace Quorvel.Platform.Content.Binding;
 /// <summary>What content may set on a type.</summary>
 internal sealed class Schema
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, Schema> Known = new();
 
@@ -20,7 +21,8 @@ internal sealed class Schema
         {
             foreach (var info in level.GetMembers(OwnMembers))
             {
-                if (info.GetCustomAttribute<DesignerAttribute>() is { } marks) _members.TryAdd(marks.As ?? KeyOf(info.Name), new DesignerMember(info, marks));
+                if (info.GetCustomAttribute<DesignerAttribute>() is { } marks)
+                    _members.TryAdd(marks.As ?? KeyOf(info.Name), new DesignerMember(info, marks));
             }
         }
 

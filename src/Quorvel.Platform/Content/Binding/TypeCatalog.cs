@@ -13,7 +13,8 @@ internal sealed class TypeCatalog
         All = [.. assemblies.Prepend(typeof(TypeCatalog).Assembly).Distinct()
             .SelectMany(assembly => assembly.GetExportedTypes())
             .Where(type => type is { IsAbstract: false, IsGenericTypeDefinition: false })];
-        _byName = All.Where(type => type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(Asset))).ToLookup(type => type.Name);
+        _byName = All.Where(type => type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(Asset)))
+            .ToLookup(type => type.Name);
     }
 
     public IReadOnlyList<Type> All { get; }
@@ -28,6 +29,7 @@ internal sealed class TypeCatalog
             found = found is null ? type : throw new ContentException(origin, $"\"{name}\" names both {found} and {type}");
         }
 
-        return found ?? throw new ContentException(origin, $"there is no {(typeof(TBase) == typeof(Asset) ? "asset type" : "component")} \"{name}\"");
+        var kind = typeof(TBase) == typeof(Asset) ? "asset type" : "component";
+        return found ?? throw new ContentException(origin, $"there is no {kind} \"{name}\"");
     }
 }

@@ -29,13 +29,16 @@ internal sealed class ValueBinder(AssetStore assets, SceneObject? owner)
         if (Scalars.Read(node, type) is { } plain) return plain;
         if (type == typeof(Template) || schema.IsFileAsset || type.IsAssignableTo(typeof(Asset))) return ReadAsset(node, type);
         if (type == typeof(SceneObject)) return References.Object(OwnerFor(node), node.AsText("a path"), node);
-        if (type.IsInterface || type.IsAssignableTo(typeof(Component))) return References.Component(OwnerFor(node), node.AsText("a path"), type, node);
+        if (type.IsInterface || type.IsAssignableTo(typeof(Component)))
+            return References.Component(OwnerFor(node), node.AsText("a path"), type, node);
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>)) return ReadDictionary(node, schema);
 
         return ReadRecord(node, schema, null);
     }
 
-    /// <summary>Sets the fields of a component, asset or record from a map, or its shorthand field from any other value.</summary>
+    /// <summary>
+    /// Sets the fields of a component, asset or record from a map, or its shorthand field from any other value.
+    /// </summary>
     public void Fill(object target, Node node, Entry? key = null)
     {
         var schema = Schema.Of(target.GetType());
@@ -62,7 +65,9 @@ internal sealed class ValueBinder(AssetStore assets, SceneObject? owner)
 
             if (member is null)
             {
-                var what = entry.Key == Merging.ShorthandKey ? "must be written as a map of its fields" : $"has no field \"{entry.Key}\"";
+                var what = entry.Key == Merging.ShorthandKey
+                    ? "must be written as a map of its fields"
+                    : $"has no field \"{entry.Key}\"";
                 Faults.Add(new ContentFault(entry.Origin, $"{schema.Type.Name} {what}"));
                 return;
             }
@@ -81,9 +86,11 @@ internal sealed class ValueBinder(AssetStore assets, SceneObject? owner)
     private static Node KeyValue(Entry key, DesignerMember member)
     {
         var schema = Schema.Of(member.Type);
-        var takesSeveral = schema.ItemType is not null || schema.Shorthand is { } inner && Schema.Of(inner.Type).ItemType is not null;
+        var takesSeveral = schema.ItemType is not null
+            || schema.Shorthand is { } inner && Schema.Of(inner.Type).ItemType is not null;
         return takesSeveral
-            ? new ListNode(key.Origin, [.. key.Key.Split(',', StringSplitOptions.TrimEntries).Select(name => new TextNode(key.Origin, name))])
+            ? new ListNode(key.Origin, [.. key.Key.Split(',', StringSplitOptions.TrimEntries)
+                .Select(name => new TextNode(key.Origin, name))])
             : new TextNode(key.Origin, key.Key);
     }
 
@@ -98,7 +105,8 @@ internal sealed class ValueBinder(AssetStore assets, SceneObject? owner)
         catch (ContentException error)
         {
             // A fault inside an asset is the same fault whoever refers to the asset.
-            Faults.AddRange(error.Faults.Select(fault => fault.Origin == node.Origin && error.Faults.Count == 1 && node is not MapNode
+            var isOneValue = error.Faults.Count == 1 && node is not MapNode;
+            Faults.AddRange(error.Faults.Select(fault => isOneValue && fault.Origin == node.Origin
                 ? fault with { What = $"{member.Key}: {fault.What}" }
                 : fault));
         }
@@ -168,9 +176,12 @@ internal sealed class ValueBinder(AssetStore assets, SceneObject? owner)
         {
             MapNode map when type == typeof(Template) => assets.TemplateAt(map),
             MapNode map when !Schema.Of(type).IsFileAsset => assets.AssetAt(map, type),
-            _ => assets.Find(type, node.AsText($"a {type.Name}")) ?? throw node.Fault($"there is no {type.Name} \"{((TextNode)node).Text}\""),
+            _ => assets.Find(type, node.AsText($"a {type.Name}"))
+                ?? throw node.Fault($"there is no {type.Name} \"{((TextNode)node).Text}\""),
         };
-        return type.IsInstanceOfType(asset) ? asset : throw node.Fault($"\"{asset}\" is a {asset.GetType().Name}, not a {type.Name}");
+        return type.IsInstanceOfType(asset)
+            ? asset
+            : throw node.Fault($"\"{asset}\" is a {asset.GetType().Name}, not a {type.Name}");
     }
 
     private SceneObject OwnerFor(Node node) => Owner ?? throw node.Fault("an asset cannot refer to an object of a scene");

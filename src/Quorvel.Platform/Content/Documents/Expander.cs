@@ -12,7 +12,9 @@ internal sealed partial class Expander(string kind, Func<string, MapNode?> find)
 
     /// <summary>Only the map's own keys are expanded; a nested map is expanded when it is reached.</summary>
     public MapNode Expand(MapNode map) =>
-        BasesOf(map) is null && map["params"] is null ? map : map.Expansion(this, static (node, self) => self.Apply(node, null, node, []));
+        BasesOf(map) is null && map["params"] is null
+            ? map
+            : map.Expansion(this, static (node, self) => self.Apply(node, null, node, []));
 
     /// <summary>Whether the definition cannot stand without a param that its user gives.</summary>
     public bool NeedsParams(MapNode definition) => Defaults(definition, []).Entries.Any(param => param.Value.IsWord(Required));
@@ -46,7 +48,8 @@ internal sealed partial class Expander(string kind, Func<string, MapNode?> find)
 
     private static MapNode Arguments(MapNode site, MapNode declared) => site.Where(entry => Declares(declared, entry));
 
-    private static bool Declares(MapNode declared, Entry entry) => (declared[Merging.Bare(entry.Key)] ?? declared[entry.Key]) is not null;
+    private static bool Declares(MapNode declared, Entry entry) =>
+        (declared[Merging.Bare(entry.Key)] ?? declared[entry.Key]) is not null;
 
     private MapNode Apply(MapNode definition, MapNode? arguments, Node site, ImmutableStack<MapNode> users)
     {

@@ -24,7 +24,9 @@ internal static class Merging
         return new MapNode(own.IsPathStep ? inherited.Origin : own.Origin, entries)
         {
             IsPathStep = inherited.IsPathStep && own.IsPathStep,
-            Params = inherited.Params is { } first && own.Params is { } second ? Merge(second, first) : inherited.Params ?? own.Params,
+            Params = inherited.Params is { } first && own.Params is { } second
+                ? Merge(second, first)
+                : inherited.Params ?? own.Params,
         };
     }
 
@@ -54,7 +56,8 @@ internal static class Merging
         {
             (MapNode a, MapNode b) => own with { Value = Merge(a, b) },
             (MapNode, { IsNothing: true }) when isComponent => inherited,
-            (MapNode a, _) when isComponent => own with { Value = Merge(a.Where(field => field.Key != ShorthandKey), Shorthand(value)) },
+            (MapNode a, _) when isComponent =>
+                own with { Value = Merge(a.Where(field => field.Key != ShorthandKey), Shorthand(value)) },
             (_, MapNode b) when isComponent => own with { Value = Merge(Shorthand(old), b) },
             _ => own,
         };

@@ -18,7 +18,8 @@ internal abstract class Node(Origin origin)
 
     public ContentException Fault(string what) => new(Origin, what);
 
-    public MapNode AsMap(string what) => this as MapNode ?? (IsNothing ? new MapNode(Origin, []) : throw Fault($"{what} must be a map"));
+    public MapNode AsMap(string what) =>
+        this as MapNode ?? (IsNothing ? new MapNode(Origin, []) : throw Fault($"{what} must be a map"));
 
     public string AsText(string what) => (this as TextNode)?.Text ?? throw Fault($"{what} must be a single value");
 }
@@ -54,7 +55,9 @@ internal sealed class MapNode(Origin origin, List<Entry> entries) : Node(origin)
 
     public override bool MentionsParams { get; } = entries.Exists(entry => entry.Value.MentionsParams || entry.Key.Contains('$'));
 
-    /// <summary>It only stands for a step of a path such as <c>Roof/Flag</c>, so it must end up merged into a real child.</summary>
+    /// <summary>
+    /// It only stands for a step of a path such as <c>Roof/Flag</c>, so it must end up merged into a real child.
+    /// </summary>
     public bool IsPathStep { get; init; }
 
     /// <summary>In an expanded map, the values that its templates' params had.</summary>

@@ -19,7 +19,9 @@ internal sealed class YamlReader
         try
         {
             reader._parser.Consume<StreamStart>();
-            return reader._parser.TryConsume<DocumentStart>(out _) ? reader.ReadNode().AsMap("a file") : new MapNode(new Origin(file, 1), []);
+            return reader._parser.TryConsume<DocumentStart>(out _)
+                ? reader.ReadNode().AsMap("a file")
+                : new MapNode(new Origin(file, 1), []);
         }
         catch (YamlException error)
         {
@@ -36,9 +38,11 @@ internal sealed class YamlReader
     {
         _parser.Accept<ParsingEvent>(out _);
         var origin = Here;
-        if (_parser.TryConsume<Scalar>(out var scalar)) return new TextNode(origin, scalar.Value, scalar.Style != ScalarStyle.Plain);
+        if (_parser.TryConsume<Scalar>(out var scalar))
+            return new TextNode(origin, scalar.Value, scalar.Style != ScalarStyle.Plain);
         if (_parser.TryConsume<MappingStart>(out _)) return ReadMap(origin);
-        if (!_parser.TryConsume<SequenceStart>(out _)) throw new ContentException(origin, "use a param or a preset in place of an alias");
+        if (!_parser.TryConsume<SequenceStart>(out _))
+            throw new ContentException(origin, "use a param or a preset in place of an alias");
 
         var items = new List<Node>();
         while (!_parser.TryConsume<SequenceEnd>(out _)) items.Add(ReadNode());
@@ -56,7 +60,8 @@ internal sealed class YamlReader
             if (!keys.Add(key)) throw keyNode.Fault($"\"{key}\" is written twice");
 
             var value = ReadNode();
-            entries.Add(new Entry(key, key == "children" && value is MapNode children ? Unfolded(children) : value, keyNode.Origin));
+            entries.Add(
+                new Entry(key, key == "children" && value is MapNode children ? Unfolded(children) : value, keyNode.Origin));
         }
 
         return new MapNode(origin, entries);
@@ -74,7 +79,8 @@ internal sealed class YamlReader
             if (child.Key.Split('/', 2) is not [var first, var rest]) return new MapNode(child.Origin, [child]);
 
             var below = new Entry("children", Nested(child with { Key = rest }), child.Origin);
-            return new MapNode(child.Origin, [new Entry(first, new MapNode(child.Origin, [below]) { IsPathStep = true }, child.Origin)]);
+            return new MapNode(
+                child.Origin, [new Entry(first, new MapNode(child.Origin, [below]) { IsPathStep = true }, child.Origin)]);
         }
     }
 }

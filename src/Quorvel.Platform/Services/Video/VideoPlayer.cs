@@ -83,7 +83,7 @@ public sealed class VideoPlayer : Component
         while (_framesTaken <= Time * FrameRate && TakeFrame(_frames)) isNew = true;
 
         // The picture is also given anew when the cache has let it go.
-        if (isNew || (IsPrepared && _screen.IsActiveAndEnabled && !ImageCache.Current.Holds(_picture))) ShowFrame();
+        if (isNew || (IsPrepared && _screen.IsLive && !ImageCache.Current.Holds(_picture))) ShowFrame();
         else if (_frames.IsOver && _framesTaken == 0) Fail("it holds no video");
         else if (_frames.IsOver && _framesTaken <= Time * FrameRate) Open();
     }

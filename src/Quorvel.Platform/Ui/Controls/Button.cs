@@ -3,7 +3,7 @@ using Quorvel.Platform.Scenes;
 
 namespace Quorvel.Platform.Ui;
 
-public sealed class Button : Selectable, IPointerClickHandler
+public sealed class Button : UiControl, IPointerClickHandler
 {
     [Designer(Shorthand = true)] public Callbacks OnClick { get; private set; } = new();
 

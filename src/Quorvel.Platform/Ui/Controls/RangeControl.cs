@@ -4,7 +4,7 @@ using Quorvel.Platform.Scenes;
 namespace Quorvel.Platform.Ui;
 
 /// <summary>A handle that the pointer moves along the box of the handle's parent.</summary>
-public abstract class RangeControl : Selectable, IDragHandler
+public abstract class RangeControl : UiControl, IDragHandler
 {
     [Designer(Required = true)] private UiRect _handle = null!;
     [Designer] private bool _vertical;

@@ -27,7 +27,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     [Designer] public float ScrollSensitivity { get; set; } = 1;
 
     /// <summary>From 0 with the content's left or bottom edge in view, to 1 with its right or top edge.</summary>
-    public Vector2 NormalizedPosition
+    public Vector2 ScrolledShare
     {
         get => new(PositionOn(Axes.X), PositionOn(Axes.Y));
         set
@@ -37,16 +37,16 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
         }
     }
 
-    public float HorizontalNormalizedPosition
+    public float ScrolledShareX
     {
         get => PositionOn(Axes.X);
-        set => NormalizedPosition = NormalizedPosition with { X = value };
+        set => ScrolledShare = ScrolledShare with { X = value };
     }
 
-    public float VerticalNormalizedPosition
+    public float ScrolledShareY
     {
         get => PositionOn(Axes.Y);
-        set => NormalizedPosition = NormalizedPosition with { Y = value };
+        set => ScrolledShare = ScrolledShare with { Y = value };
     }
 
     bool IDragHandler.CanDrag => Hidden != default;
@@ -113,16 +113,16 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
         _bar?.Show(PositionOn(MainAxis), visible > 0 ? visible / (visible + Hidden[MainAxis]) : 1);
     }
 
-    private void OnBarMoved(float position) => NormalizedPosition = NormalizedPosition.WithElement(MainAxis, position);
+    private void OnBarMoved(float position) => ScrolledShare = ScrolledShare.WithElement(MainAxis, position);
 
     private float PositionOn(int axis) => Hidden[axis] > 0 ? Math.Clamp(Scrolled[axis] / Hidden[axis], 0, 1) : 0;
 
     private void Move(Vector2 movement)
     {
-        var (hidden, scrolled, at) = (Hidden, Scrolled, Content.SceneObject.AnchoredPosition);
+        var (hidden, scrolled, at) = (Hidden, Scrolled, Content.SceneObject.AnchorOffset);
         at += scrolled - Vector2.Clamp(scrolled - movement, default, hidden);
 
         // Content that is all in view rests on its anchor.
-        Content.SceneObject.AnchoredPosition = new Vector2(hidden.X > 0 ? at.X : 0, hidden.Y > 0 ? at.Y : 0);
+        Content.SceneObject.AnchorOffset = new Vector2(hidden.X > 0 ? at.X : 0, hidden.Y > 0 ? at.Y : 0);
     }
 }

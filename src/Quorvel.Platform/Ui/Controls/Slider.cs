@@ -10,6 +10,6 @@ public sealed class Slider : RangeControl
     private protected override void ShowValue()
     {
         base.ShowValue();
-        _fill?.FillAmount = Fraction;
+        _fill?.Filled = Fraction;
     }
 }

@@ -9,7 +9,7 @@ using Quorvel.Platform.Scenes;
 namespace Quorvel.Platform.Ui;
 
 /// <summary>A field to type into. It has the keyboard from a press on it until a press elsewhere.</summary>
-public sealed class TextInput : Selectable
+public sealed class TextInput : UiControl
 {
     private const float BlinksPerSecond = 0.9f;
     private const float CaretWidth = 3;

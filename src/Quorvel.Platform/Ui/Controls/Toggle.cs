@@ -3,7 +3,7 @@ using Quorvel.Platform.Scenes;
 
 namespace Quorvel.Platform.Ui;
 
-public sealed class Toggle : Selectable, IPointerClickHandler
+public sealed class Toggle : UiControl, IPointerClickHandler
 {
     [Designer] private bool _isOn;
 
@@ -14,9 +14,9 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     /// <summary>By default the nearest group above it.</summary>
     [Designer]
-    public ToggleGroup? Group
+    public RadioGroup? Group
     {
-        get => field ??= SceneObject.GetInParents<ToggleGroup>();
+        get => field ??= SceneObject.GetInParents<RadioGroup>();
         set;
     }
 

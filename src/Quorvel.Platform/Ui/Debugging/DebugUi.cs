@@ -63,7 +63,7 @@ public static class DebugUi
     public static bool Button(string text) => WasClicked(Add(text, ButtonGround, Anchoring.Center));
 
     /// <returns>The index of the option that is chosen now.</returns>
-    public static int SelectionGrid(int selected, IReadOnlyList<string> options, int columns)
+    public static int ChoiceGrid(int selected, IReadOnlyList<string> options, int columns)
     {
         var (flow, chosen) = (CurrentSheet.Value.Flow, selected);
         flow.SetRow(true);

@@ -22,7 +22,7 @@ internal static class HitTest
     private static SceneObject? Search(SceneObject candidate, Vector2 pointInParent)
     {
         if (!Matrix3x2.Invert(candidate.LocalMatrix, out var toLocal)) return null;
-        if (candidate.Get<CanvasGroup>() is { Enabled: true, BlocksPointer: false }) return null;
+        if (candidate.Get<UiGroup>() is { Enabled: true, BlocksPointer: false }) return null;
 
         var point = Vector2.Transform(pointInParent, toLocal);
         var isInside = candidate.Anchor is UiRect box && box.LocalRect.Contains(point);
@@ -31,7 +31,7 @@ internal static class HitTest
         for (var i = candidate.Children.Count - 1; i >= 0; i--)
         {
             var child = candidate.Children[i];
-            if (child.ActiveSelf && !Canvas.StartsLayer(child) && Search(child, point) is { } hit) return hit;
+            if (child.IsSwitchedOn && !Canvas.StartsLayer(child) && Search(child, point) is { } hit) return hit;
         }
 
         return isInside && TakesPointer(candidate) ? candidate : null;

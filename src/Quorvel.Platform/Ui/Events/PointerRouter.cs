@@ -34,7 +34,7 @@ internal sealed class PointerRouter
         {
             for (var i = 0; i < from.Components.Count; i++)
             {
-                if (from.Components[i] is { IsActiveAndEnabled: true } and T) return from;
+                if (from.Components[i] is { IsLive: true } and T) return from;
             }
         }
 
@@ -139,7 +139,7 @@ internal sealed class PointerRouter
         for (var i = 0; i < target.Components.Count; i++)
         {
             var component = target.Components[i];
-            if (component is T && (evenIfOff || component.IsActiveAndEnabled)) _receivers.Add(component);
+            if (component is T && (evenIfOff || component.IsLive)) _receivers.Add(component);
         }
 
         foreach (var receiver in _receivers)

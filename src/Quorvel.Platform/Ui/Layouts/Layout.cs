@@ -87,7 +87,7 @@ public abstract class Layout : UiComponent
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is { ActiveSelf: true, Anchor: UiRect { IsLaidOut: true } item }) Items.Add(item);
+            if (children[i] is { IsSwitchedOn: true, Anchor: UiRect { IsLaidOut: true } item }) Items.Add(item);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Level;
 
-/// <summary>Puts down a crate as large as the helicopter upgrade allows, and sends for the next when it has been fetched.</summary>
+/// <summary>
+/// Puts down a crate as large as the helicopter upgrade allows, and sends for the next when it has been fetched.
+/// </summary>
 public sealed class Airdrop : TriggeredLevelObject
 {
     private const float IdleCheckInterval = 0.2f;
@@ -35,7 +37,7 @@ public sealed class Airdrop : TriggeredLevelObject
         spawnableObject!.DestroyHandler -= OnCrateDestroyed;
 
         // The crate also goes when the level is unloaded.
-        if (IsActiveAndEnabled) StartRoutine(SendForCrate());
+        if (IsLive) StartRoutine(SendForCrate());
     }
 
     private IEnumerator<Wait> SendForCrate()

@@ -18,7 +18,7 @@ public sealed class PortalFilled : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Get<PortalableUnit>() is not { IsActiveAndEnabled: true } unit) return;
+        if (other.Get<PortalableUnit>() is not { IsLive: true } unit) return;
 
         unit.Exit();
         ShowPassing(other);

@@ -96,8 +96,8 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
     {
         if (on)
         {
-            _image.FillAmount = 1;
-            _canvas ??= SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = HighlightSortingOrder });
+            _image.Filled = 1;
+            _canvas ??= SceneObject.Add(new Canvas { OwnOrder = true, SortingOrder = HighlightSortingOrder });
         }
         else
         {
@@ -158,7 +158,7 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
     {
         if (_canvas is not null)
         {
-            _image.FillAmount = 1;
+            _image.Filled = 1;
             return;
         }
 
@@ -166,7 +166,7 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
 
         _currentCooldown += Clock.DeltaTime * Clock.TimeScale;
         var length = _bonusActive ? _bonus.Duration : _cooldownBonus + _cooldown;
-        _image.FillAmount = _currentCooldown < length ? _currentCooldown / length : 1;
+        _image.Filled = _currentCooldown < length ? _currentCooldown / length : 1;
         if (_currentCooldown < length) return;
 
         _currentCooldown = 0;
@@ -194,7 +194,7 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
     {
         (_backgroundImage.Sprite, _image.Sprite) = (background, fill);
         isOnCooldown = animation != ReadyAnimation;
-        _image.FillAmount = isOnCooldown ? 0 : 1;
+        _image.Filled = isOnCooldown ? 0 : 1;
         Get<Animator>()?.Play(animation);
     }
 

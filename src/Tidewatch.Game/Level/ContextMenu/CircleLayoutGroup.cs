@@ -24,7 +24,7 @@ public sealed class CircleLayoutGroup : Component
         var step = x == 0 ? 0 : 360 / x;
         for (int i = 0, place = 0; i < childrensCount; i++)
         {
-            if (buttons[i].ActiveSelf)
+            if (buttons[i].IsSwitchedOn)
                 buttons[i].LocalPosition = Vector2Utils.Rotate(Vector2.UnitY * distanceFromCenter, -step * place++);
         }
     }

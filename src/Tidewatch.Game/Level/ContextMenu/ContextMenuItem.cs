@@ -30,7 +30,7 @@ public sealed class ContextMenuItem : Component, IPointerEnterHandler, IPointerE
     public Button Button => _button;
 
     /// <summary>Whether the object still offers the task, or is in one of the states during which the ring stays open.</summary>
-    internal bool IsCurrent => _levelObject is { IsActiveAndEnabled: true } levelObject
+    internal bool IsCurrent => _levelObject is { IsLive: true } levelObject
         && (levelObject.CurrentStateName is RobberyState or CheckResourceState || levelObject.Offers(_task!));
 
     public void Show(LevelObject levelObject, Task task)

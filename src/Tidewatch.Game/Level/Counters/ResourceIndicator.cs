@@ -81,8 +81,8 @@ public sealed class ResourceIndicator : Component, IPointerEnterHandler, IPointe
         _blink = new Sequence().OnComplete(() => _blink = null);
         for (var i = 0; i < Blinks; i++)
         {
-            _blink.Append(_text.TweenColor(BlinkColor, BLINK_DELAY)).Join(_text.SceneObject.TweenScale(BlinkScale, BLINK_DELAY));
-            _blink.Append(_text.TweenColor(_initialColor, BLINK_DELAY)).Join(_text.SceneObject.TweenScale(1, BLINK_DELAY));
+            _blink.Then(_text.TweenColor(BlinkColor, BLINK_DELAY)).With(_text.SceneObject.TweenScale(BlinkScale, BLINK_DELAY));
+            _blink.Then(_text.TweenColor(_initialColor, BLINK_DELAY)).With(_text.SceneObject.TweenScale(1, BLINK_DELAY));
         }
     }
 }

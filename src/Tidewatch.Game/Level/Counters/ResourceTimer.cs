@@ -19,7 +19,7 @@ public sealed class ResourceTimer : Component
     public bool IsWorking { get; private set; }
 
     /// <summary>A building that is replaced by its next level frees its timer before that level asks for one.</summary>
-    internal bool IsFree => !SceneObject.ActiveSelf || !workComponent.Exists();
+    internal bool IsFree => !SceneObject.IsSwitchedOn || !workComponent.Exists();
 
     public void SetWorkComponent(WorkComponent obj)
     {
@@ -44,7 +44,7 @@ public sealed class ResourceTimer : Component
     protected override void OnUpdate()
     {
         if (!workComponent.Exists()) SceneObject.SetActive(false);
-        else if (_needWork) fillImage.FillAmount = IsWorking ? workComponent.WorkProgress : 0;
+        else if (_needWork) fillImage.Filled = IsWorking ? workComponent.WorkProgress : 0;
         else workComponent.WorkProgress = 0;
     }
 

@@ -29,12 +29,12 @@ public sealed class ResourceValueDrawerItem : Component
         if (useOverColor) _text.Color = tint;
         _text.Text = useOverColor ? text : ResourceText.Colored(text, color);
 
-        var (pin, group) = (Require<LevelPin>(), Require<CanvasGroup>());
+        var (pin, group) = (Require<LevelPin>(), Require<UiGroup>());
         SceneObject.LocalScale = new Vector2(StartScale);
         group.Alpha = 1;
         new Sequence()
-            .Append(SceneObject.TweenScale(1, duration).SetEase(Ease.OutQuint))
-            .Join(Tween.To(() => pin.Place, place => pin.Place = place, pin.Place + Rise, duration).SetEase(Ease.OutCubic))
+            .Then(SceneObject.TweenScale(1, duration).Eased(Ease.OutQuint))
+            .With(Tween.To(() => pin.Place, place => pin.Place = place, pin.Place + Rise, duration).Eased(Ease.OutCubic))
             .Insert(duration * (1 - FadingShare), group.TweenAlpha(0, duration * FadingShare))
             .OnComplete(OnHidden);
     }

@@ -34,7 +34,7 @@ public sealed class AvailableWorkerController : Component
         for (var i = 0; i < views.Count; i++) views[i].SetActive(i < atHome);
     }
 
-    public bool AllWorkersAvailable() => !workersRenderers.Exists(renderer => renderer.IsActiveAndEnabled);
+    public bool AllWorkersAvailable() => !workersRenderers.Exists(renderer => renderer.IsLive);
 
     protected override void OnStart()
     {

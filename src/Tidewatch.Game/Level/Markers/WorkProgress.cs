@@ -61,7 +61,7 @@ public sealed class WorkProgress : Component
     {
         // An object that is switched off or destroyed, or has left its working states, sends no last word.
         if (_workComponent is { Active: false } || _objProducerComponent is { Active: false }) Hide();
-        else _bar.FillAmount = float.Lerp(_bar.FillAmount, Progress, MathF.Min(1, GlideRate * Clock.DeltaTime));
+        else _bar.Filled = float.Lerp(_bar.Filled, Progress, MathF.Min(1, GlideRate * Clock.DeltaTime));
     }
 
     protected override void OnDestroy() => _subscriptions.Clear();
@@ -69,7 +69,7 @@ public sealed class WorkProgress : Component
     private void StandOver(LevelObject owner, bool hidesOnStateChange)
     {
         levelObject = owner;
-        _bar.FillAmount = Progress;
+        _bar.Filled = Progress;
         if (hidesOnStateChange) HideOn<LevelObjectEvent>(e => e.IsStateChangeOf(owner));
     }
 

@@ -21,7 +21,7 @@ public sealed class WorkProgressDrawer : Component
 
     public void Show(LevelObject levelObject)
     {
-        _bar.FillAmount = 0;
+        _bar.Filled = 0;
         _currentLevelObject = levelObject;
         SceneObject.SetActive(true);
         Place(levelObject);
@@ -53,7 +53,7 @@ public sealed class WorkProgressDrawer : Component
 
     private void OnMouseEvent(LevelMouseEvent e)
     {
-        if (SceneObject.ActiveSelf)
+        if (SceneObject.IsSwitchedOn)
         {
             if (e.EventSubtype == LevelMouseEventType.MouseOut) Hide();
         }
@@ -99,12 +99,12 @@ public sealed class WorkProgressDrawer : Component
         if (site is not { Active: true }) return;
 
         if (site.WorkTime < WorkProgress.ShortestWork) Hide();
-        else _bar.FillAmount = site.WorkProgress;
+        else _bar.Filled = site.WorkProgress;
     }
 
     private void UpdateFrom(ObjectProducerComponent? producer)
     {
-        if (producer is { Active: true }) _bar.FillAmount = producer.Progress;
+        if (producer is { Active: true }) _bar.Filled = producer.Progress;
     }
 
     private void Place(LevelObject levelObject)

@@ -19,7 +19,7 @@ public sealed class BuildingUnderMarauder() : RobbableBuilding<BuildingUnderMara
 
     protected override void OnTheft()
     {
-        if (icon is not { ActiveSelf: true } && _audioDatas.Length > 0) Dice.Pick(_audioDatas).Play();
+        if (icon is not { IsSwitchedOn: true } && _audioDatas.Length > 0) Dice.Pick(_audioDatas).Play();
     }
 
     protected override void Resume() => levelObject.CurrentStateName = WorkingState;

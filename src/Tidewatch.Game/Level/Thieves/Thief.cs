@@ -44,6 +44,6 @@ public abstract class Thief<TBuilding>(ThiefKind kind) : TriggeredLevelObject wh
 
     private void OnTargetDestroyed(string tag)
     {
-        if (tag == myPointTag && IsActiveAndEnabled) levelObject.CurrentStateName = ThiefKind.EscapeState;
+        if (tag == myPointTag && IsLive) levelObject.CurrentStateName = ThiefKind.EscapeState;
     }
 }

@@ -83,7 +83,7 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component
 
     protected void SetState(string state)
     {
-        if (levelObject is { IsActiveAndEnabled: true }) levelObject.CurrentStateName = state;
+        if (levelObject is { IsLive: true }) levelObject.CurrentStateName = state;
     }
 
     private void OnBuilded(string pointTag)

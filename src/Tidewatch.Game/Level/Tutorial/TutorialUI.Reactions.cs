@@ -50,7 +50,7 @@ public sealed partial class TutorialUI
 
     private void OnLevelObjectEvent(LevelObjectEvent e)
     {
-        if (_currentTutorial is null || !IsActiveAndEnabled) return;
+        if (_currentTutorial is null || !IsLive) return;
 
         var answersMenuStep = e.EventSubtype != LevelObjectEventType.StateChanged
             && RestrictedTasks.Count > 0

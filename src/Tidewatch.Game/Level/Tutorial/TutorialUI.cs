@@ -168,7 +168,7 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
 
     private void OnLevelConditionEvent(LevelConditionEvent e)
     {
-        if (!IsOn || !IsActiveAndEnabled || e.EventSubtype != LevelConditionEventType.Update) return;
+        if (!IsOn || !IsLive || e.EventSubtype != LevelConditionEventType.Update) return;
         if (e.Target is not Tutorial step || _showedTutorials.Contains(step) || step.CurrentCount < step.NeededCount) return;
         if (TidewatchLevel.Registered is not { Complete: false }) return;
 

@@ -68,7 +68,7 @@ public sealed partial class VideoGuide
         yield return Wait.RealSeconds(Moment);
 
         // Playing would mute the game again after the window has given its sound back.
-        if (!IsActiveAndEnabled) yield break;
+        if (!IsLive) yield break;
 
         _videoController.Play();
         yield return Wait.RealSeconds(Moment);

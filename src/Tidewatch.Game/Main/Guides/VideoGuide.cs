@@ -150,8 +150,8 @@ public sealed partial class VideoGuide : Component
 
     private void MoveView(bool onScreen)
     {
-        _initialPosition ??= _youtubeCanvas.AnchoredPosition;
-        _youtubeCanvas.AnchoredPosition = onScreen ? _initialPosition.Value : _disabledPosition;
+        _initialPosition ??= _youtubeCanvas.AnchorOffset;
+        _youtubeCanvas.AnchorOffset = onScreen ? _initialPosition.Value : _disabledPosition;
     }
 
     private void PauseVideo()

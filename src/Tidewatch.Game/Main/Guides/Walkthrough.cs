@@ -101,14 +101,14 @@ public sealed class Walkthrough : Window
         _levelNumber = entry.Number;
         var steps = walkthroughLocales[_levelNumber].SelectMany(WalkthroughKeys.StepsOf);
         _levelDescription.Text = string.Concat(steps.Select(step => $"{step.Number}. {Texts.Get(step.Key)}\n"));
-        _levelDescription.SceneObject.GetInParents<ScrollView>()?.VerticalNormalizedPosition = 1;
+        _levelDescription.SceneObject.GetInParents<ScrollView>()?.ScrolledShareY = 1;
         if (_videoGuide is not null) InitializeVideoGuide(_levelNumber);
     }
 
     private static IEnumerator<Wait> AwaitInit(WalkthroughLevel entry)
     {
         entry.Init();
-        while (entry is { Inited: false, IsActiveAndEnabled: true }) yield return Wait.RealSeconds(LookAgainSeconds);
+        while (entry is { Inited: false, IsLive: true }) yield return Wait.RealSeconds(LookAgainSeconds);
     }
 
     private IEnumerator<Wait> LoadGuide(int levelNumber)

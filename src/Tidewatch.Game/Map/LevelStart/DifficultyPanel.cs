@@ -11,12 +11,12 @@ public sealed class DifficultyPanel : Component
 {
     [Designer] private float _panelFadeDuration = 0.15f;
     [Designer(Required = true)] private SceneObject _panel = null!;
-    [Designer(Required = true)] private CanvasGroup _panelCanvasGroup = null!;
+    [Designer(Required = true)] private UiGroup _panelCanvasGroup = null!;
     [Designer(Required = true)] private DifficultyView[] _views = [];
     private bool _tweenIsCompleted = true;
     private DifficultyView? _selectedView;
 
-    public bool IsVisible => _panel.ActiveSelf;
+    public bool IsVisible => _panel.IsSwitchedOn;
 
     public static DifficultyType GetCurrentDifficulty() =>
         TidewatchPlayerProfile.Active.GameMode == 1 ? DifficultyType.Medium : DifficultyType.Easy;

@@ -25,7 +25,7 @@ public sealed class LevelPvEPanelDescription : Component
 
         ClearContent();
         foreach (var message in _messages) Reveal(message);
-        _scroller.VerticalNormalizedPosition = 1;
+        _scroller.ScrolledShareY = 1;
     }
 
     public void ClearContent()

@@ -53,7 +53,7 @@ public sealed class AnalyticsManager : Component
 
         _instance.Value = this;
         SceneObject.KeepAcrossScenes();
-        ServicesCore.Analytics.PrivacyPolicyAddress = BuildSettings.Current[Address.AnalyticsPrivacyPolicy];
+        LocalServices.Analytics.PrivacyPolicyAddress = BuildSettings.Current[Address.AnalyticsPrivacyPolicy];
     }
 
     protected override void OnStart()
@@ -63,16 +63,16 @@ public sealed class AnalyticsManager : Component
 
     private static IEnumerator<Wait> StartCollecting()
     {
-        yield return ServicesCore.Initialize();
+        yield return LocalServices.Initialize();
         if (!ConsentIsGiven) yield break;
 
-        ServicesCore.Analytics.StartDataCollection();
+        LocalServices.Analytics.StartCollecting();
         Log.Info("Start Data collection");
     }
 
     private static void Report(string eventName, params ReadOnlySpan<(string, int)> parameters)
     {
-        ServicesCore.Analytics.Record(eventName, parameters);
-        ServicesCore.Analytics.Flush();
+        LocalServices.Analytics.Record(eventName, parameters);
+        LocalServices.Analytics.Flush();
     }
 }

@@ -9,26 +9,26 @@ public sealed class DataPrivacyWindow : Component
     [Callable]
     public void OpenDataPrivacy()
     {
-        if (ServicesCore.Analytics.PrivacyPolicyAddress is { Length: > 0 } address) Application.OpenAddress(address);
+        if (LocalServices.Analytics.PrivacyPolicyAddress is { Length: > 0 } address) Application.OpenAddress(address);
     }
 
     [Callable]
     public void DisableAnalytics()
     {
         AnalyticsManager.ConsentIsGiven = false;
-        ServicesCore.Analytics.StopDataCollection();
+        LocalServices.Analytics.StopCollecting();
     }
 
     [Callable]
     public void EnableAnalytics()
     {
         AnalyticsManager.ConsentIsGiven = true;
-        ServicesCore.Analytics.StartDataCollection();
+        LocalServices.Analytics.StartCollecting();
     }
 
     protected override void OnStart()
     {
         Get<BoxCollider>()?.Enabled = false;
-        ServicesCore.Initialize();
+        LocalServices.Initialize();
     }
 }

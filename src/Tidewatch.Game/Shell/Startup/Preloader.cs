@@ -18,7 +18,7 @@ public sealed class Preloader : ApplicationSingleton<Preloader>
     [Designer(Required = true)] private Image? _progress;
     [Designer] private SceneObject? _text;
 
-    public static bool IsShown => Registered is { IsActiveAndEnabled: true };
+    public static bool IsShown => Registered is { IsLive: true };
 
     protected override void Init()
     {
@@ -45,14 +45,14 @@ public sealed class Preloader : ApplicationSingleton<Preloader>
         {
             case SceneSwitcherEventType.SceneSwitchingStarted:
                 StopAllRoutines();
-                bar.FillAmount = 0;
+                bar.Filled = 0;
                 SceneObject.SetActive(true);
                 break;
             case SceneSwitcherEventType.SceneSwitchingProgress:
-                if (e.Progress > bar.FillAmount) bar.FillAmount = e.Progress * LoadingShare;
+                if (e.Progress > bar.Filled) bar.Filled = e.Progress * LoadingShare;
                 break;
             case SceneSwitcherEventType.SceneSwitchingComplete:
-                if (IsActiveAndEnabled) StartRoutine(Complete(bar));
+                if (IsLive) StartRoutine(Complete(bar));
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(e));
@@ -61,11 +61,11 @@ public sealed class Preloader : ApplicationSingleton<Preloader>
 
     private IEnumerator<Wait> Complete(Image bar)
     {
-        bar.FillAmount = LoadingShare;
-        while (bar.FillAmount < 1)
+        bar.Filled = LoadingShare;
+        while (bar.Filled < 1)
         {
             yield return Wait.RealSeconds(SettleStepSeconds);
-            bar.FillAmount = MathF.Min(1, bar.FillAmount + SettleStep);
+            bar.Filled = MathF.Min(1, bar.Filled + SettleStep);
         }
 
         SceneObject.SetActive(false);

@@ -22,7 +22,7 @@ public sealed class StorageNotice : ApplicationSingleton<StorageNotice>
     private Wording? _shown;
     private double _closedAt;
 
-    public bool IsShown => _window.ActiveSelf;
+    public bool IsShown => _window.IsSwitchedOn;
 
     /// <summary>Says that the game cannot start, and ends the run once the player has read it.</summary>
     public void ShowAndQuit() => Show(_cannotStart);

@@ -25,8 +25,8 @@ public sealed class TestersFeatures : ApplicationSingleton<TestersFeatures>
 
     private static IEnumerator<Wait> Fetch()
     {
-        if (ServicesCore.State != ServicesState.Initialized) yield return ServicesCore.Initialize();
-        if (!Authentication.IsSignedIn) yield return Authentication.SignInAnonymously();
+        if (LocalServices.State != ServicesState.Initialized) yield return LocalServices.Initialize();
+        if (!Authentication.IsSignedIn) yield return Authentication.SignInAsGuest();
         yield return Wait.For(RemoteConfig.Fetch());
     }
 

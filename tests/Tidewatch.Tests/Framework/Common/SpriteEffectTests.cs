@@ -15,12 +15,12 @@ public sealed class SpriteEffectTests
 
         (main.Sprite, effect.TransitionProgress) = (Assets.Load<Sprite>("icons/fuel"), 0.25f);
         game.Step();
-        Assert.Equal((0.25f, 0.75f, "wood", true), (main.Color.A, old.Color.A, old.Sprite?.Name, old.IsActiveAndEnabled));
+        Assert.Equal((0.25f, 0.75f, "wood", true), (main.Color.A, old.Color.A, old.Sprite?.Name, old.IsLive));
 
         if (ends) effect.TransitionProgress = 1;
         else effect.Enabled = false;
         game.Step();
-        Assert.Equal((1f, false), (main.Color.A, old.IsActiveAndEnabled));
+        Assert.Equal((1f, false), (main.Color.A, old.IsLive));
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public sealed class DormantTests
         foreach (var (state, shows) in ((string, bool)[])[("Other", false), ("Busy", false), ("Idle", true), ("Busy", true)])
         {
             sign.Require<LevelObject>().CurrentStateName = state;
-            Assert.Equal(shows, sign.Children[0].ActiveSelf);
+            Assert.Equal(shows, sign.Children[0].IsSwitchedOn);
         }
     }
 }

@@ -158,7 +158,7 @@ public sealed class FeedbackTests
         Assert.Empty(Ring);
         Assert.False(game.Level.IgnoreMouse);
         game.Advance(4);
-        Assert.InRange(Scene.Find<ResourceTimer>()!.SceneObject.FindChild("Fill")!.Get<Image>()!.FillAmount, 0.3f, 0.7f);
+        Assert.InRange(Scene.Find<ResourceTimer>()!.SceneObject.FindChild("Fill")!.Get<Image>()!.Filled, 0.3f, 0.7f);
         game.AdvanceUntil(() => Counter("Wood").Text == "1");
     }
 
@@ -202,7 +202,7 @@ public sealed class FeedbackTests
         game.MoveMouse(ScreenPointOf(game, "Near"));
         game.Level.IgnoreMouse = true;
 
-        Camera.Main!.OrthographicSize = 3;
+        Camera.Main!.HalfHeight = 3;
         Camera.Main.Position = new Vector2(2, 0.5f);
         game.Step();
 
@@ -237,7 +237,7 @@ public sealed class FeedbackTests
     {
         using var game = Play("{ from: obstacles/rubble, at: [2.5, 0] }, " + Workshop, "MRE: 20, Wood: 2");
         var arrow = game.Find("Workshop").SceneObject.FindChild("Upgrade Sign/Arrow")!.Require<SpriteRenderer>();
-        int AtHome() => Scene.FindByName("Roll")!.Children.Count(badge => badge.ActiveSelf);
+        int AtHome() => Scene.FindByName("Roll")!.Children.Count(badge => badge.IsSwitchedOn);
         Assert.Equal((1, false), (AtHome(), arrow.Enabled));
 
         Tap(game, "Rubble");

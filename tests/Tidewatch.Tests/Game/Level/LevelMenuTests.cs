@@ -59,12 +59,12 @@ public sealed class LevelMenuTests
 
         foreach (var focus in (bool[])[false, true, false]) game.SetFocus(focus);
         game.Advance(1);
-        Assert.Equal((true, 0), (game.Level.Paused, AudioListener.Volume));
+        Assert.Equal((true, 0), (game.Level.Paused, MasterSound.Volume));
 
         game.SetFocus(true);
         game.Click("Continue");
         Assert.Null(Window.CurrentWindow);
-        Assert.Equal((false, 1), (game.Level.Paused, AudioListener.Volume));
+        Assert.Equal((false, 1), (game.Level.Paused, MasterSound.Volume));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ using Quorvel.Platform.Ui;
 using Shell;
 using Windows;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Main;
 
 public class MenuTests
 {

@@ -5,7 +5,7 @@ using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Windows;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Main;
 
 public class PlayersTests
 {

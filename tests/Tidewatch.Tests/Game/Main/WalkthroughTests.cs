@@ -8,7 +8,7 @@ using Quorvel.Platform.Services;
 using Quorvel.Platform.Ui;
 using Shell;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Main;
 
 public sealed class WalkthroughTests
 {

@@ -98,7 +98,7 @@ public sealed class MapTests
         {
             game.MoveMouse(new Vector2(x, 540));
             game.Advance(8);
-            Assert.Equal(end, Shown("Viewport").Get<ScrollView>()!.HorizontalNormalizedPosition, 0.001f);
+            Assert.Equal(end, Shown("Viewport").Get<ScrollView>()!.ScrolledShareX, 0.001f);
         }
     }
 
@@ -133,5 +133,16 @@ public sealed class MapTests
         game.Press(Key.Escape);
         game.Reopen();
         Assert.False(TestGame.Shows(Texts.Get(title)));
+    }
+
+    [Fact]
+    public void Check_refuses_a_button_whose_level_is_missing()
+    {
+        var faults = TestGame.FaultsOf("""
+            extends: ui/canvas
+            children: { Halo: {}, Stop: { from: map/level, number: 999, after: 1 } }
+            """);
+
+        Assert.Contains(faults, fault => fault.Contains("there is no scene \"Level 999\""));
     }
 }

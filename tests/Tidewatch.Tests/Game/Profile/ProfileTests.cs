@@ -2,7 +2,7 @@ using Profile;
 using Quorvel.Common.Profiles;
 using Shell;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Profile;
 
 /// <summary>Each test starts with Noor's saved game in the folder, before the game has looked at it.</summary>
 public sealed class ProfileTests : IDisposable

@@ -10,7 +10,7 @@ using Tidewatch.Tools;
 // The standard serializer is the witness here, and is given nothing but the game's own output.
 #pragma warning disable SYSLIB0011, SYSLIB0050
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Profile;
 
 public sealed class SaveFormatTests
 {

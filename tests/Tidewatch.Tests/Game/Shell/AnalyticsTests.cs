@@ -3,7 +3,7 @@ using Quorvel.Platform.Services;
 using Quorvel.Platform.Storage;
 using Shell.Analytics;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Shell;
 
 public sealed class AnalyticsTests
 {

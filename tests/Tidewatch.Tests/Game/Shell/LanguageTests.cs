@@ -3,7 +3,7 @@ using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Shell.Languages;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Shell;
 
 public class LanguageTests
 {

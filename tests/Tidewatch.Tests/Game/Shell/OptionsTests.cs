@@ -3,7 +3,7 @@ using Quorvel.Platform.Ui;
 using Shell;
 using Windows;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Shell;
 
 public class OptionsTests
 {

@@ -4,7 +4,7 @@ using Shell.Analytics;
 using Shell.Privacy;
 using Windows;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Shell;
 
 public class PrivacyTests
 {

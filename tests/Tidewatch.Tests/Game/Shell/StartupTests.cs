@@ -3,7 +3,7 @@ using Quorvel.Common;
 using Quorvel.Platform.Ui;
 using Shell;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Shell;
 
 public sealed class StartupTests
 {

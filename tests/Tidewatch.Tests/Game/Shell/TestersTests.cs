@@ -6,7 +6,7 @@ using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Shell.Testers;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Shell;
 
 public sealed class TestersTests : IDisposable
 {

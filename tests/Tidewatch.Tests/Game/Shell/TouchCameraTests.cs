@@ -20,7 +20,7 @@ public sealed class TouchCameraTests
         game.Host.ScreenSize = new Vector2(width, height);
         game.Step();
 
-        Assert.Equal(size, View.OrthographicSize, tolerance: 0.001);
+        Assert.Equal(size, View.HalfHeight, tolerance: 0.001);
     }
 
     [Fact]
@@ -31,9 +31,9 @@ public sealed class TouchCameraTests
         Assert.Equal(0, View.Position.X, tolerance: 0.001);
 
         Spread(game, 100);
-        Assert.Equal(4.4f, View.OrthographicSize, tolerance: 0.001);
+        Assert.Equal(4.4f, View.HalfHeight, tolerance: 0.001);
         Spread(game, 900);
-        Assert.Equal(2, View.OrthographicSize);
+        Assert.Equal(2, View.HalfHeight);
 
         Drag(game, frames: 120);
         Assert.Equal(9.6f, View.View.Max.X, tolerance: 0.01);

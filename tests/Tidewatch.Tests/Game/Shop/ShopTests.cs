@@ -6,7 +6,7 @@ using Shop;
 using Tidewatch.Tests.Support;
 using static Shop.MetaItemType;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Shop;
 
 public sealed class ShopTests
 {

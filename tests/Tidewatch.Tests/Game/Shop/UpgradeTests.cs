@@ -12,7 +12,7 @@ using Tidewatch.Tests.Support;
 using static Shop.MetaItemType;
 using Task = Quorvel.Game.TaskManagement.Task;
 
-namespace Tidewatch.Tests.Game;
+namespace Tidewatch.Tests.Game.Shop;
 
 public sealed partial class UpgradeTests
 {

@@ -79,7 +79,7 @@ public sealed class SideQuestTests
 
         Assert.Equal(outcome == "won" ? 2 : 0, Coins);
         Assert.Equal(looks, Looks());
-        Assert.False(Granny.IsActiveAndEnabled);
+        Assert.False(Granny.IsLive);
         Assert.Empty(TaskManager.Instance!.TasksQueue);
         Assert.True(gameMode == 0 || LevelTimer.Instance!.CurrentLevelTime > clock + 2);
         Assert.DoesNotContain(game.Level.Config.WinConditions, goal => goal.IsComplete);
@@ -113,7 +113,7 @@ public sealed class SideQuestTests
         Accept(game, Granny);
         var bar = SideQuestTimer.Instance!.SceneObject.FindChild("Fill")!.Require<Image>();
 
-        game.AdvanceUntil(() => bar.FillAmount <= (inTime ? 0.003f : 0));
+        game.AdvanceUntil(() => bar.Filled <= (inTime ? 0.003f : 0));
         game.Give("Wood", 5);
         game.Advance(2);
         Assert.IsType(inTime ? typeof(SideQuestWinWindow) : typeof(SideQuestLoseWindow), Window.CurrentWindow);
@@ -195,14 +195,14 @@ public sealed class SideQuestTests
     {
         using var game = FramedLevel.InPlay(Village);
         game.Advance(1);
-        Assert.False(Farmer.IsActiveAndEnabled);
+        Assert.False(Farmer.IsLive);
 
         Tap(game, "Fuel");
-        game.AdvanceUntil(() => Farmer.IsActiveAndEnabled);
+        game.AdvanceUntil(() => Farmer.IsLive);
         Accept(game, Granny);
         Tap(game, "Slide");
         game.AdvanceUntil(() => Window.CurrentWindow is SideQuestWinWindow);
-        Assert.False(Farmer.IsActiveAndEnabled);
+        Assert.False(Farmer.IsLive);
         Answer(game, "Continue");
 
         Accept(game, Farmer);
@@ -241,7 +241,7 @@ public sealed class SideQuestTests
         Tap(game, Granny);
         game.Advance(3);
 
-        Assert.False(Granny.IsActiveAndEnabled);
+        Assert.False(Granny.IsLive);
         Assert.Empty(TaskManager.Instance!.TasksQueue);
     }
 

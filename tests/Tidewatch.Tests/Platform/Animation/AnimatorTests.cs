@@ -55,7 +55,7 @@ public sealed class AnimatorTests
             """);
         (float, float, int, bool, int, float) Seen() => (
             Part("Body").LocalScale.X, Part("Body").Rotation, (int)(Part("Arm").Require<SpriteRenderer>().Color.A * 100),
-            Part("Hat").ActiveSelf, Part("Hat").SiblingIndex, Animator.Require<PuppetBell>().Loudness);
+            Part("Hat").IsSwitchedOn, Part("Hat").SiblingIndex, Animator.Require<PuppetBell>().Loudness);
 
         game.Step();
         Assert.Equal((6, 90, 25, true, 0, 7), Seen());
@@ -85,7 +85,7 @@ public sealed class AnimatorTests
             Animator.SetFloat("VelocityX", velocity);
             Animator.SetFloat(Animator.IdOf("Backpack"), 1);
             game.Step();
-            Assert.Equal((new Vector2(scale, 4), hasHat), (Part("Body").LocalScale, Part("Hat").ActiveSelf));
+            Assert.Equal((new Vector2(scale, 4), hasHat), (Part("Body").LocalScale, Part("Hat").IsSwitchedOn));
         }
     }
 

@@ -16,9 +16,9 @@ public sealed class AudioTests
         source.IgnoreListenerPause = ignoresPause;
         Clock.TimeScale = 0;
 
-        AudioListener.Paused = true;
+        MasterSound.Paused = true;
         game.Advance(0.5f);
-        AudioListener.Paused = false;
+        MasterSound.Paused = false;
         game.AdvanceUntil(() => !source.IsPlaying);
 
         Assert.Equal(source.Clip!.Length + (ignoresPause ? 0 : 0.5f), Clock.RealTime, 0.02f);
@@ -49,11 +49,11 @@ public sealed class AudioTests
         source.Stop();
         Peak(0.1f);
 
-        AudioListener.Volume = 0.5f;
-        AudioListener.Paused = true;
+        MasterSound.Volume = 0.5f;
+        MasterSound.Paused = true;
         source.Play();
         Assert.Equal(0, Peak(0.5f));
-        AudioListener.Paused = false;
+        MasterSound.Paused = false;
         Assert.Equal(half / 2, Peak(0.5f), 4);
         Assert.NotEqual(0, half);
     }

@@ -28,7 +28,7 @@ public class DrawingTests
         using var game = TestGame.WithScene($$"""
             Camera: {}
             objects:
-              - SortingGroup: { sortingOrder: {{groupOrder}} }
+              - DrawGroup: { sortingOrder: {{groupOrder}} }
                 objects: [{ SpriteRenderer: { sortingOrder: 50 } }, { SpriteRenderer: { sortingOrder: 40 } }]
               - SpriteRenderer: { sortingOrder: 1 }
             """);
@@ -89,7 +89,7 @@ public class DrawingTests
     {
         using var game = TestGame.WithScene("""
             objects:
-              - { at: [100, 0], Camera: { orthographicSize: 1, target: { type: RenderTexture, size: 64 } }, SpriteRenderer: {} }
+              - { at: [100, 0], Camera: { halfHeight: 1, target: { type: RenderTexture, size: 64 } }, SpriteRenderer: {} }
               - { Camera: {}, SpriteRenderer: { material: Camera Picture } }
             """);
         Dress(Green, Red);

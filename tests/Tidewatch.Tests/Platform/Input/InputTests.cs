@@ -31,7 +31,8 @@ public sealed class InputTests
 
     [Theory]
     [InlineData("https://example.org/a b", true), InlineData("mailto:crew@example.org?subject=Hi", true)]
-    [InlineData("file:///etc/passwd", false), InlineData("/bin/sh", false), InlineData("javascript:go()", false), InlineData("", false)]
+    [InlineData("file:///etc/passwd", false), InlineData("/bin/sh", false)]
+    [InlineData("javascript:go()", false), InlineData("", false)]
     public void Only_web_and_mail_addresses_are_opened(string address, bool opened)
     {
         using var game = new TestGame();

@@ -127,7 +127,8 @@ public sealed class LifetimeTests
         Scene.Load("Extra", SceneLoadMode.Additive);
         game.Step();
         Assert.Equal(
-            "disable A, destroy A, create Next, enable Next, now Next, create Extra, enable Extra, start Next, start Extra", Probe.Take());
+            "disable A, destroy A, create Next, enable Next, now Next, create Extra, enable Extra, start Next, start Extra",
+            Probe.Take());
         Assert.Equal(["B", "Next", "Extra"], Scene.FindAll<Probe>().Select(probe => probe.Name));
     }
 

@@ -36,8 +36,8 @@ public sealed class TweenTests
         using var game = new TestGame();
         var box = new SceneObject("Box");
         Heard(new Sequence()
-            .Append(box.TweenMoveX(4, 0.1f)).AppendInterval(0.7f).AppendCallback(() => _heard.Add($"at {box.Position.X}"))
-            .Append(box.TweenMoveX(8, 1).SetEase(Ease.Linear)).Join(box.TweenScale(3, 2)));
+            .Then(box.TweenMoveX(4, 0.1f)).ThenWait(0.7f).ThenCall(() => _heard.Add($"at {box.Position.X}"))
+            .Then(box.TweenMoveX(8, 1).Eased(Ease.Linear)).With(box.TweenScale(3, 2)));
 
         game.Advance(1.3f);
         Assert.Equal(6, box.Position.X, 3);
@@ -54,7 +54,7 @@ public sealed class TweenTests
     {
         using var game = new TestGame();
         var box = new SceneObject("Box");
-        var tween = Heard(inSequence ? new Sequence().Append(box.TweenMoveX(4, 1)) : box.TweenMoveX(4, 1));
+        var tween = Heard(inSequence ? new Sequence().Then(box.TweenMoveX(4, 1)) : box.TweenMoveX(4, 1));
 
         if (byDestruction) box.Destroy();
         else Tween.KillAll(box);

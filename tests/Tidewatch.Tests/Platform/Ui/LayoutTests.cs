@@ -87,7 +87,7 @@ public sealed class LayoutTests
                     objects:
                       - { from: ui/button, text: "<b>Go</b> <sprite=Wood>" }
                       - { from: ui/text-input }
-                      - { from: ui/icon, sprite: ui/disc, Image: { fillFrom: Clockwise, fillAmount: 0.4 } }
+                      - { from: ui/icon, sprite: ui/disc, Image: { fillFrom: Clockwise, filled: 0.4 } }
             """);
         game.MoveMouse(UiScene.Middle);
         game.Step(10, draw);

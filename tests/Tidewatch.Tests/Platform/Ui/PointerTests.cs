@@ -51,7 +51,7 @@ public sealed class PointerTests
     [InlineData("", "Image: {}", true)]
     [InlineData("", "Image: { blocksPointer: true }", false)]
     [InlineData("", "Image: { blocksPointer: true, enabled: false }", true)]
-    [InlineData("Canvas: { overrideSorting: true, sortingOrder: 100 },", "Image: { blocksPointer: true }", true)]
+    [InlineData("Canvas: { ownOrder: true, sortingOrder: 100 },", "Image: { blocksPointer: true }", true)]
     public void Only_what_blocks_and_is_drawn_above_a_button_covers_it(string canvas, string cover, bool isReached)
     {
         using var game = UiScene.Open($"Probe: {{ {canvas} UiRect: 100, Button: {{}} }}", $"Cover: {{ UiRect: 300, {cover} }}");
@@ -75,7 +75,7 @@ public sealed class PointerTests
         Assert.Null(UiProbe.ClickPoint(last));
 
         game.Drag(UiScene.Middle, UiScene.Middle + new Vector2(0, 1000));
-        Assert.Equal(0, list.VerticalNormalizedPosition, 0.001f);
+        Assert.Equal(0, list.ScrolledShareY, 0.001f);
         Assert.NotNull(UiProbe.ClickPoint(last));
         Assert.DoesNotContain("click", UiScene.Get<PointerLog>("First").Events);
 
@@ -89,7 +89,7 @@ public sealed class PointerTests
     public void Exactly_one_radio_of_a_group_stays_on()
     {
         using var game = UiScene.Open(
-            "Group: { ToggleGroup: {}, children: { A: { from: ui/radio, isOn: true }, B: { from: ui/radio, at: [0, 90] } } }");
+            "Group: { RadioGroup: {}, children: { A: { from: ui/radio, isOn: true }, B: { from: ui/radio, at: [0, 90] } } }");
 
         game.Click(UiProbe.CenterOf(UiScene.Find("B")));
         game.Click(UiProbe.CenterOf(UiScene.Find("B")));

@@ -54,7 +54,7 @@ public abstract class BaseComponent<TState, TStateType> : Component, IBaseCompon
     {
         this.ListenUntilDisabled<LevelObjectEvent>(e =>
         {
-            if (e.IsStateChangeOf(LevelObject) && IsActiveAndEnabled) CheckState(LevelObject.CurrentStateName);
+            if (e.IsStateChangeOf(LevelObject) && IsLive) CheckState(LevelObject.CurrentStateName);
         });
         if (LevelObject.CurrentState is not null) CheckState(LevelObject.CurrentStateName);
     }

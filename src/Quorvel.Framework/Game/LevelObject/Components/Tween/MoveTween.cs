@@ -10,5 +10,5 @@ public sealed class MoveTween : ScriptableTween
     [Designer] private Ease _ease;
 
     public override Sequence GetTweenSequenceFor(TweenComponent tweenComponent) =>
-        new Sequence().Append(tweenComponent.SceneObject.TweenMove(tweenComponent.Position + _offset, _seconds).SetEase(_ease));
+        new Sequence().Then(tweenComponent.SceneObject.TweenMove(tweenComponent.Position + _offset, _seconds).Eased(_ease));
 }

@@ -129,7 +129,7 @@ public class WorkComponent : BoostedComponent<WorkComponentState, WorkStateType,
         StopWork();
 
         // Work that is cut short because the level is unloaded is neither done nor cancelled.
-        if (task is null || TaskManager.Registered is not { IsActiveAndEnabled: true } manager) return;
+        if (task is null || TaskManager.Registered is not { IsLive: true } manager) return;
 
         if (wasUnderWay) manager.CompleteTask(task);
         else manager.CancelTask(task);

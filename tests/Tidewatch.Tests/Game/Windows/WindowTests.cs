@@ -3,7 +3,7 @@ using Quorvel.Platform.Ui;
 using Tidewatch.Tests.Platform.Ui;
 using Windows;
 
-namespace Tidewatch.Tests.Windows;
+namespace Tidewatch.Tests.Game.Windows;
 
 public sealed class WindowTests
 {

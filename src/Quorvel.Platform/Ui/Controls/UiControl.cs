@@ -4,7 +4,7 @@ using Quorvel.Platform.Routines;
 namespace Quorvel.Platform.Ui;
 
 /// <summary>A control with hover, pressed and disabled looks: it swaps its picture, swells, sinks and greys.</summary>
-public abstract class Selectable : UiComponent, IPointerEnterHandler, IPointerExitHandler, IPointerPressHandler, IUiEffect
+public abstract class UiControl : UiComponent, IPointerEnterHandler, IPointerExitHandler, IPointerPressHandler, IUiEffect
 {
     private const float SwellPerSecond = 0.9f;
     private static readonly Color PressedTint = new(0.86f, 0.86f, 0.9f, 1);
@@ -30,7 +30,7 @@ public abstract class Selectable : UiComponent, IPointerEnterHandler, IPointerEx
         set;
     }
 
-    public bool IsUsable => Interactable && IsActiveAndEnabled;
+    public bool IsUsable => Interactable && IsLive;
 
     Color IUiEffect.Tint =>
         !Interactable ? SpriteState.Disabled is null ? DisabledTint : FadedTint

@@ -4,7 +4,7 @@ using Quorvel.Platform.Scenes;
 namespace Quorvel.Platform.Ui;
 
 /// <summary>Fades an object together with everything below it.</summary>
-public sealed class CanvasGroup : Component, IUiEffect
+public sealed class UiGroup : Component, IUiEffect
 {
     [Designer(Shorthand = true)] public float Alpha { get; set; } = 1;
 

@@ -4,7 +4,7 @@ using Quorvel.Platform.Scenes;
 namespace Quorvel.Platform.Ui;
 
 /// <summary>Of its active toggles at most one is on.</summary>
-public sealed class ToggleGroup : Component
+public sealed class RadioGroup : Component
 {
     /// <summary>Whether a click may switch the chosen toggle off again.</summary>
     [Designer] public bool AllowSwitchOff { get; set; }

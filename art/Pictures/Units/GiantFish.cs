@@ -5,7 +5,7 @@ using static Tidewatch.Art.Pictures.Kit.Palette;
 namespace Tidewatch.Art.Pictures.Units;
 
 /// <summary>The old catfish of the delta, facing right. Each part is drawn around its joint.</summary>
-public static class BigFish
+public static class GiantFish
 {
     private const string Outline = "M-44 -4Q-10 -32 28 -22Q52 -14 52 2Q46 22 8 21Q-22 19 -44 5Z";
     private static readonly Ink Scales = "#f39a35", Fins = "#e4572e";

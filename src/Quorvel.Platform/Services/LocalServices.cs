@@ -5,7 +5,7 @@ namespace Quorvel.Platform.Services;
 public enum ServicesState { Uninitialized, Initializing, Initialized }
 
 /// <summary>The run's services. All of them are local: nothing leaves the machine.</summary>
-public static class ServicesCore
+public static class LocalServices
 {
     private static readonly PerRun<long?> StartedOnFrame = new();
     private static readonly PerRun<IAnalyticsService> AnalyticsService = new(() => new LocalAnalytics());

@@ -2,8 +2,8 @@ using Quorvel.Platform.Routines;
 
 namespace Quorvel.Platform.Audio;
 
-/// <summary>The player's ears: what is set here holds for every source.</summary>
-public static class AudioListener
+/// <summary>What is set here holds for every source.</summary>
+public static class MasterSound
 {
     private static readonly PerRun<(double Since, double Before)> Pauses = new(() => (0, 0));
 
