@@ -5,7 +5,6 @@ using Tidewatch.Art.Pictures.Menu;
 using Tidewatch.Art.Pictures.Units;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-using static Tidewatch.Art.Pictures.Kit.Palette;
 
 namespace Tidewatch.Art.Pictures.Briefings;
 

@@ -1,7 +1,6 @@
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
-using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
 
 namespace Tidewatch.Art.Pictures.Buildings;

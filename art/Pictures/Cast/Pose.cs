@@ -1,5 +1,4 @@
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
-using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 
 namespace Tidewatch.Art.Pictures.Cast;

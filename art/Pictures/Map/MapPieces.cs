@@ -1,5 +1,4 @@
 using Tidewatch.Art.Pictures.Cast;
-using Tidewatch.Art.Pictures.Interface;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;

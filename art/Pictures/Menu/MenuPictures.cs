@@ -1,7 +1,5 @@
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Icons;
-using static Tidewatch.Art.Pictures.Cartoon.Figures;
-using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 

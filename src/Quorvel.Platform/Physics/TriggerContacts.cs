@@ -1,5 +1,3 @@
-using Quorvel.Platform.Scenes;
-
 namespace Quorvel.Platform.Physics;
 
 /// <summary>Hears which colliders begin and cease to touch those of its object. A disabled or destroyed one exits.</summary>

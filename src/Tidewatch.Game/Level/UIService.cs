@@ -3,7 +3,6 @@ using Ferrow.SideQuests;
 namespace Level;
 
 using Quorvel.Game.LevelObject.Components.Producer;
-using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
 
 /// <summary>Lets a side quest stop the level's production and set it going again.</summary>

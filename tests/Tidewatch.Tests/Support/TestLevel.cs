@@ -4,7 +4,6 @@ using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
-using Tidewatch.Tools.Headless;
 using Task = Quorvel.Game.TaskManagement.Task;
 
 namespace Tidewatch.Tests.Support;

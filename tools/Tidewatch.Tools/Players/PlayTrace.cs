@@ -1,6 +1,5 @@
 using Level;
 using Quorvel.Game.LevelObject.Components.Runner;
-using Quorvel.Game.Resources;
 
 namespace Tidewatch.Tools.Players;
 

@@ -2,7 +2,6 @@ namespace Level.ContextMenu;
 
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
-using Quorvel.Platform.Input;
 
 /// <summary>The picture on the button of some tasks. Without pictures for hovering and pressing it stays the same.</summary>
 public sealed class ContextMenuButton

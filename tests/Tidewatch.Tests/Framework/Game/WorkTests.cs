@@ -2,7 +2,6 @@ using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
-using Tidewatch.Tools.Headless;
 
 namespace Tidewatch.Tests.Framework.Game;
 

@@ -3,7 +3,6 @@ using Level.ContextMenu;
 using Quorvel.Game.Resources;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
-using Tidewatch.Tools.Headless;
 
 namespace Tidewatch.Tests.Game.Level;
 

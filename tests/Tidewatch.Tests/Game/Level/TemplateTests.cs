@@ -1,7 +1,6 @@
 using Profile;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
-using Tidewatch.Tests.Support;
 
 namespace Tidewatch.Tests.Game.Level;
 

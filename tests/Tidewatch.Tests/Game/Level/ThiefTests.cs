@@ -1,4 +1,3 @@
-using Level;
 using Level.Tutorial;
 using Quorvel.Platform.Animation;
 

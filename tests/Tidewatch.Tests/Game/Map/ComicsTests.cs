@@ -1,7 +1,6 @@
 using Map;
 using Profile;
 using Quorvel.Common.Localization;
-using Quorvel.Platform;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;

@@ -3,7 +3,6 @@ using Profile;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Shop;
-using Tidewatch.Tests.Support;
 using static Shop.MetaItemType;
 
 namespace Tidewatch.Tests.Game.Shop;

@@ -8,7 +8,6 @@ using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 using Shop;
-using Tidewatch.Tests.Support;
 using static Shop.MetaItemType;
 using Task = Quorvel.Game.TaskManagement.Task;
 

@@ -12,7 +12,6 @@ using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Physics;
 using Quorvel.Platform.Ui;
-using Tidewatch.Tests.Support;
 using Windows;
 
 namespace Tidewatch.Tests.Game.SideQuests;

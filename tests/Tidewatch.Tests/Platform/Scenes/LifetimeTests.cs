@@ -1,6 +1,5 @@
 using System.Reflection;
 using Shell;
-using Tidewatch.Tools.Headless;
 
 namespace Tidewatch.Tests.Platform.Scenes;
 

@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using Quorvel.Platform.Storage;
-using Tidewatch.Tools.Headless;
 
 namespace Tidewatch.Tests.Platform.Storage;
 

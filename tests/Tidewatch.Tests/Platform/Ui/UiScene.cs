@@ -1,5 +1,3 @@
-using Tidewatch.Tools.Headless;
-
 namespace Tidewatch.Tests.Platform.Ui;
 
 /// <summary>A scene of one canvas.</summary>

@@ -5,7 +5,6 @@ using Quorvel.Game.LevelObject;
 using Quorvel.Game.NavGraph;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
-using Tidewatch.Tools.Players;
 
 namespace Tidewatch.Tools.Players.Planning;
 

@@ -1,5 +1,4 @@
 using Quorvel.Game.NavGraph;
-using Quorvel.Platform.Input;
 
 namespace Tidewatch.Tools.Players.Planning;
 

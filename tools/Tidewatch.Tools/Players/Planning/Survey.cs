@@ -8,7 +8,6 @@ using Quorvel.Game.LevelObject.Components.Worker;
 using Quorvel.Game.NavGraph;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
-using Tidewatch.Tools.Players;
 
 namespace Tidewatch.Tools.Players.Planning;
 
