@@ -4,17 +4,22 @@ namespace Tidewatch.Desktop;
 
 internal static unsafe class NativeHeap
 {
-    private const int MapThresholdOption = -3;
+    private const int MapThresholdOption = -3, MostHeapsOption = -8;
     private const int LargeBlockBytes = 256 << 10;
+    private const int MostHeaps = 2;
 
     /// <summary>
     /// Once it has freed a large block, the GNU C library keeps all such blocks in its heaps, one for each thread, and the
-    /// images of past levels add up there. With a fixed threshold they go back to the system.
+    /// images of past levels add up there. With a fixed threshold they go back to the system, and with few heaps the
+    /// small ones are used again.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlockBytes);
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(MapThresholdOption, LargeBlockBytes);
+        setOption(MostHeapsOption, MostHeaps);
     }
 }

@@ -7,7 +7,7 @@ namespace Tidewatch.Desktop;
 /// <summary>
 /// Feeds the mixer's samples to the sound device, on the device's own thread. Without a device the game is silent.
 /// </summary>
-internal sealed unsafe class Speakers : IDisposable
+public sealed unsafe class Speakers : IDisposable
 {
     private const int SamplesPerChunk = 512 * Mixer.Channels;
 

@@ -47,7 +47,7 @@ internal sealed class PartPose
 
             var inSteps = aspect is Aspect.Sprite or Aspect.Active or Aspect.Order;
             var spline = new Spline(curve, [.. curve.Keys.Select(toVector)], inSteps, loops);
-            channels.AddRange(_paths.Select(path => new Channel(path, name.TrimStart('_'), aspect, curve, spline)));
+            foreach (var path in _paths) channels.Add(new Channel(path, name.TrimStart('_'), aspect, curve, spline));
         }
     }
 }

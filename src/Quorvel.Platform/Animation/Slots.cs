@@ -8,6 +8,7 @@ namespace Quorvel.Platform.Animation;
 internal sealed class Slots(SceneObject root)
 {
     private readonly Dictionary<(object Owner, Aspect Aspect, string? Field), Slot> _known = [];
+    private readonly Queue<SceneObject> _unsearched = new();
 
     public static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
 
@@ -16,11 +17,12 @@ internal sealed class Slots(SceneObject root)
     {
         if (path == ".") return root;
 
-        var waiting = new Queue<SceneObject>([root]);
-        while (waiting.TryDequeue(out var parent))
+        _unsearched.Clear();
+        _unsearched.Enqueue(root);
+        while (_unsearched.TryDequeue(out var parent))
         {
             if (parent.FindChild(path) is { } found) return found;
-            foreach (var child in parent.Children) waiting.Enqueue(child);
+            for (var i = 0; i < parent.Children.Count; i++) _unsearched.Enqueue(parent.Children[i]);
         }
 
         return null;

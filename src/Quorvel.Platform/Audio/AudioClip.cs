@@ -1,4 +1,5 @@
 using Quorvel.Platform.Content;
+using Quorvel.Platform.Hosting;
 
 namespace Quorvel.Platform.Audio;
 
@@ -9,12 +10,15 @@ public sealed class AudioClip : IFileAsset<AudioClip>
 
     private readonly string _path;
     private readonly ISoundReader? _stream;
-    private readonly Lazy<(float Length, DecodedSound? Effect)> _header;
+    private readonly Lazy<DecodedSound?> _effect;
+    private readonly Lazy<OggHeader> _header;
+    private float? _length;
 
     internal AudioClip(string name, string path)
     {
         (Name, _path) = (name, path);
-        _header = new(ReadHeader);
+        _header = new(() => OggHeader.Of(File.ReadAllBytes(path)));
+        _effect = new(() => _header.Value.Seconds <= LongestEffectSeconds ? new DecodedSound(new OggReader(path)) : null);
     }
 
     /// <summary>Sound that arrives while it plays, and can be heard only once.</summary>
@@ -23,28 +27,33 @@ public sealed class AudioClip : IFileAsset<AudioClip>
     public string Name { get; }
 
     /// <summary>In seconds.</summary>
-    public float Length => _header.Value.Length;
+    public float Length => _length ??= LengthOrZero();
 
-    public static AudioClip? Open(ContentLibrary library, string name) =>
-        library.Resolve("sounds", name + ".ogg") is { } path ? new AudioClip(name, path) : null;
+    /// <summary>Where it can be heard, an effect is decoded in the background as soon as content refers to it.</summary>
+    public static AudioClip? Open(ContentLibrary library, string name)
+    {
+        if (library.Resolve("sounds", name + ".ogg") is not { } path) return null;
+
+        var clip = new AudioClip(name, path);
+        if (GameRun.CurrentOrNull is { Host.Machine.IsRealTime: true }) Task.Run(() => clip._effect.Value);
+        return clip;
+    }
 
     /// <summary>Effects are decoded once and shared; anything longer is decoded as it plays.</summary>
-    internal ISoundReader OpenReader() => _stream ?? _header.Value.Effect?.OpenReader() ?? new OggReader(_path);
+    internal ISoundReader OpenReader() => _stream ?? _effect.Value?.OpenReader() ?? new OggReader(_path);
 
     internal string DescribeFailure(Exception exception) => $"The sound {Name} cannot be played: {exception.Message}";
 
-    private (float, DecodedSound?) ReadHeader()
+    private float LengthOrZero()
     {
         try
         {
-            var ogg = new OggReader(_path);
-            var length = (float)ogg.FrameCount / ogg.SampleRate;
-            return (length, length <= LongestEffectSeconds ? new DecodedSound(ogg) : null);
+            return _header.Value.Seconds;
         }
         catch (Exception exception)
         {
             Log.Error(DescribeFailure(exception));
-            return (0, null);
+            return 0;
         }
     }
 }

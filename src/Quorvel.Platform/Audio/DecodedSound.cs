@@ -1,39 +1,37 @@
 namespace Quorvel.Platform.Audio;
 
-/// <summary>A short sound kept in memory. It is decoded bit by bit while it is first heard, so nobody waits for it.</summary>
-internal sealed class DecodedSound(OggReader ogg)
+/// <summary>A short sound kept in memory, in one channel if it has only one.</summary>
+internal sealed class DecodedSound
 {
-    private readonly Lock _gate = new();
-    private Vector2[]? _frames;
-    private int _decoded;
+    private readonly int _sampleRate;
+    private readonly float[] _left;
+    private readonly float[] _right;
 
-    private int SampleRate => ogg.SampleRate;
-
-    public ISoundReader OpenReader() => new Reader(this);
-
-    private int CopyFrom(int position, Span<Vector2> destination)
+    public DecodedSound(OggReader ogg)
     {
-        lock (_gate)
-        {
-            _frames ??= new Vector2[ogg.FrameCount];
-            if (position == _decoded && _decoded < _frames.Length) _decoded += ogg.Read(_frames.AsSpan(_decoded));
+        _sampleRate = ogg.SampleRate;
+        _left = new float[ogg.FrameCount];
+        _right = ogg.IsMono ? _left : new float[ogg.FrameCount];
 
-            var count = Math.Min(destination.Length, _decoded - position);
-            _frames.AsSpan(position, count).CopyTo(destination);
-            return count;
+        Span<Vector2> block = stackalloc Vector2[OggReader.BlockFrames];
+        for (var position = 0; ogg.Read(block) is > 0 and var count; position += count)
+        {
+            for (var i = 0; i < count; i++) (_left[position + i], _right[position + i]) = (block[i].X, block[i].Y);
         }
     }
+
+    public ISoundReader OpenReader() => new Reader(this);
 
     private sealed class Reader(DecodedSound sound) : ISoundReader
     {
         private int _position;
 
-        public int SampleRate => sound.SampleRate;
+        public int SampleRate => sound._sampleRate;
 
         public int Read(Span<Vector2> frames)
         {
-            var count = sound.CopyFrom(_position, frames);
-            _position += count;
+            var count = Math.Min(frames.Length, sound._left.Length - _position);
+            for (var i = 0; i < count; i++, _position++) frames[i] = new Vector2(sound._left[_position], sound._right[_position]);
             return count;
         }
 

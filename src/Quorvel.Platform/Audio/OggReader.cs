@@ -5,29 +5,31 @@ namespace Quorvel.Platform.Audio;
 /// <summary>Decodes from a copy of the file in memory, so that a slow disk never starves the device.</summary>
 internal sealed class OggReader : ISoundReader
 {
-    private const int BlockFrames = 1024;
+    public const int BlockFrames = 1024;
 
     private readonly byte[] _file;
     private readonly float[] _samples;
     private VorbisReader _vorbis;
-    private long _position;
+    private int _position;
 
     public OggReader(string path)
     {
         _file = File.ReadAllBytes(path);
         _vorbis = new VorbisReader(new MemoryStream(_file));
         _samples = new float[BlockFrames * _vorbis.Channels];
-        FrameCount = _vorbis.TotalSamples;
+        FrameCount = OggHeader.Of(_file).FrameCount;
     }
 
     public int SampleRate => _vorbis.SampleRate;
 
-    public long FrameCount { get; }
+    public bool IsMono => _vorbis.Channels == 1;
+
+    public int FrameCount { get; }
 
     public int Read(Span<Vector2> frames)
     {
         // The decoder may run on into the padding of the last packet, which would be heard as a gap in a loop.
-        var wanted = (int)Math.Min(Math.Min(frames.Length, BlockFrames), FrameCount - _position);
+        var wanted = Math.Min(Math.Min(frames.Length, BlockFrames), FrameCount - _position);
         var channels = _vorbis.Channels;
         var right = Math.Min(1, channels - 1);
         var count = _vorbis.ReadSamples(_samples, 0, wanted * channels) / channels;

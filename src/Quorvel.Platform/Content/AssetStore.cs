@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Quorvel.Platform.Content.Binding;
 using Quorvel.Platform.Content.Documents;
 
@@ -10,8 +11,11 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
     private static readonly MethodInfo OpenFileMethod =
         typeof(AssetStore).GetMethod(nameof(OpenFile), BindingFlags.NonPublic | BindingFlags.Static)!;
 
-    private readonly Dictionary<MapNode, Asset> _assets = [];
-    private readonly Dictionary<object, Template> _templates = [];
+    // What is written in place lives as long as its node, and so goes with the level that was left.
+    private readonly ConditionalWeakTable<MapNode, Asset> _assets = [];
+    private readonly ConditionalWeakTable<MapNode, Template> _templatesInPlace = [];
+
+    private readonly Dictionary<string, Template> _templates = [];
     private readonly Dictionary<(Type, string), object?> _files = [];
 
     public ContentLibrary Library => library;
@@ -20,7 +24,7 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
     public ContentCheck? Check => check;
 
     /// <summary>The templates that fields have referred to so far.</summary>
-    public IReadOnlyCollection<Template> Templates => _templates.Values;
+    public IEnumerable<Template> Templates => _templates.Values.Concat(_templatesInPlace.Select(entry => entry.Value));
 
     public static bool IsFileAsset(Type type) => Array.Exists(
         type.GetInterfaces(), contract => contract.IsGenericType && contract.GetGenericTypeDefinition() == typeof(IFileAsset<>));
@@ -37,13 +41,8 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
     }
 
     /// <summary>A template with overrides, written where it is used.</summary>
-    public Template TemplateAt(MapNode source)
-    {
-        if (_templates.TryGetValue(source, out var known)) return known;
-
-        var name = (source["from"]?.Items is [.., TextNode last] ? last.Text : null) ?? "Object";
-        return _templates[source] = new Template(this, name, source);
-    }
+    public Template TemplateAt(MapNode source) => _templatesInPlace.GetValue(
+        source, node => new Template(this, node["from"]?.Items is [.., TextNode last] ? last.Text : "Object", node));
 
     /// <summary>The asset is known before its fields are read, so assets may refer to each other.</summary>
     public Asset AssetAt(MapNode source, Type wanted, string? name = null)
@@ -55,7 +54,8 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
         if (type.IsAbstract) throw source.Fault("an asset must name its type");
 
         var schema = Schema.Of(type);
-        var asset = _assets[source] = (Asset)schema.Create();
+        var asset = (Asset)schema.Create();
+        _assets.Add(source, asset);
         schema.Member("name")!.Set(asset, name ?? type.Name);
         var binder = new ValueBinder(this, null);
         binder.Fill(asset, fields.Where(field => field.Key != "type"));

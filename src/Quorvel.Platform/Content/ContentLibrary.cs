@@ -98,6 +98,13 @@ public sealed class ContentLibrary
         }
     }
 
+    /// <summary>A level's objects expand to about a megabyte, which is not kept once it is left.</summary>
+    internal void Leave(string sceneName)
+    {
+        if (SceneFile(sceneName) is { } file && file.StartsWith("levels/", StringComparison.Ordinal))
+            Document(file)!.ForgetInnerExpansions();
+    }
+
     private string? SceneFile(string name) => SceneFiles.FirstOrDefault(file => Path.GetFileNameWithoutExtension(file) == name);
 
     private MapNode? Document(string path) => _documents.GetOrAdd(path, file =>

@@ -18,8 +18,13 @@ internal sealed class Display : IDisposable
 
     public ImageCache Images { get; }
 
-    /// <summary>The images that the next frame does not ask for are let go after it.</summary>
-    public void ChangeScene() => _sceneIsNew = true;
+    /// <summary>The old scene's images are let go before the new one's are decoded, so that the two never add up.</summary>
+    /// <param name="kept">What is shown by objects that outlive the scene.</param>
+    public void ChangeScene(IReadOnlySet<Sprite> kept)
+    {
+        Images.ReleaseAllExcept(kept);
+        _sceneIsNew = true;
+    }
 
     public Painter BeginFrame()
     {
@@ -32,7 +37,7 @@ internal sealed class Display : IDisposable
     {
         _painter.End();
         _host.EndDrawing();
-        Images.EndFrame(releaseUnused: _sceneIsNew);
+        Images.EndFrame();
         _sceneIsNew = false;
     }
 

@@ -16,6 +16,11 @@ internal sealed class ImageCache(bool preloads) : IDisposable
     public const float LeastScale = 0.45f;
 
     private readonly Dictionary<Sprite, Entry> _entries = [];
+
+    /// <summary>An image takes twice its memory while it is decoded, so the large ones go two at a time.</summary>
+    private readonly TaskFactory _largeDecoding =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
     private long _bytes;
     private int _frame;
 
@@ -28,7 +33,8 @@ internal sealed class ImageCache(bool preloads) : IDisposable
         if (!preloads) return;
 
         var entry = Use(sprite);
-        if (entry.Texture is null) entry.Whole ??= Task.Run(sprite.ReadPixels);
+        var decoding = TextureStore.IsForAtlas(sprite) ? Task.Factory : _largeDecoding;
+        if (entry.Texture is null) entry.Whole ??= decoding.StartNew(sprite.ReadPixels);
     }
 
     /// <summary>Takes over an image that was painted rather than read.</summary>
@@ -68,10 +74,9 @@ internal sealed class ImageCache(bool preloads) : IDisposable
         return entry.Texture;
     }
 
-    public void EndFrame(bool releaseUnused)
+    public void EndFrame()
     {
-        if (releaseUnused) ReleaseUnusedSince(_frame);
-        else if (_bytes > BudgetBytes) ReleaseUnusedSince(_frame - IdleFrames);
+        if (_bytes > BudgetBytes) ReleaseUnusedSince(_frame - IdleFrames);
         _frame++;
     }
 
@@ -83,6 +88,14 @@ internal sealed class ImageCache(bool preloads) : IDisposable
         entry.Whole?.Result?.Dispose();
         entry.Texture?.Dispose();
         foreach (var half in entry.Halves) half.Dispose();
+    }
+
+    public void ReleaseAllExcept(IReadOnlySet<Sprite> kept)
+    {
+        foreach (var sprite in _entries.Keys)
+        {
+            if (!kept.Contains(sprite)) Release(sprite);
+        }
     }
 
     public void Dispose() => ReleaseUnusedSince(int.MaxValue);

@@ -15,7 +15,6 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-    private readonly Shape?[] _wedges = new Shape?[361];
     private SKCanvas _canvas = null!;
     private TextureStore? _textures;
     private Matrix3x2 _toSurface;
@@ -139,14 +138,20 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Clips to a slice of a circle that starts at the top and runs clockwise, or the other way for negative degrees.
+    /// Clips to a slice of at most half a circle, from a crisp edge at <paramref name="from"/> degrees clockwise of the top,
+    /// onwards or, for a negative sweep, back. It is cut with two rectangles: a path would cost an off-screen pass every frame.
     /// </summary>
-    public void PushWedgeClip(Vector2 center, float radius, float degrees)
+    public void PushWedgeClip(Vector2 center, float radius, float from, float sweep)
     {
-        var (outer, whole) = (Transform, Math.Min((int)MathF.Round(MathF.Abs(degrees)), 360));
-        Transform = Matrix3x2.CreateScale(MathF.CopySign(radius, degrees), radius) * Matrix3x2.CreateTranslation(center) * outer;
-        PushClip(_wedges[whole] ??= new Shape().Wedge(whole));
+        var (outer, half) = (Transform, new Rect(sweep < 0 ? -radius : 0, -radius, radius, 2 * radius));
+        Transform = TurnedBy(from);
+        PushClip(half);
+        Transform = TurnedBy(from + sweep + 180);
+        if (MathF.Abs(sweep) < 180) _canvas.ClipRect(half.ToSkia(), antialias: true);
         Transform = outer;
+
+        Matrix3x2 TurnedBy(float degrees) =>
+            Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center) * outer;
     }
 
     public void PopClip()
@@ -160,7 +165,6 @@ public sealed class Painter : IDisposable
         _imagePaint.Dispose();
         _shapePaint.Dispose();
         _filters.Dispose();
-        foreach (var wedge in _wedges) wedge?.Dispose();
     }
 
     /// <summary>Starts on a canvas, inside whatever scale and offset its owner has given it.</summary>

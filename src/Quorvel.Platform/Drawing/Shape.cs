@@ -51,15 +51,6 @@ public sealed class Shape : IDisposable
         return Changed();
     }
 
-    /// <summary>A slice of the unit circle, clockwise from the top.</summary>
-    public Shape Wedge(float degrees)
-    {
-        _builder.MoveTo(0, 0);
-        _builder.ArcTo(new SKRect(-1, -1, 1, 1), -90, MathF.Min(degrees, 359.9f), forceMoveTo: false);
-        _builder.Close();
-        return Changed();
-    }
-
     public void Dispose()
     {
         _path?.Dispose();

@@ -1,5 +1,7 @@
 using Quorvel.Platform.Content;
+using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
+using Quorvel.Platform.Ui;
 
 namespace Quorvel.Platform.Scenes;
 
@@ -46,7 +48,8 @@ internal sealed class SceneDirector
         if (mode == SceneLoadMode.Single)
         {
             run.Stage.Clear(keptToo: false);
-            run.Display.ChangeScene();
+            run.Display.ChangeScene(ShownSprites());
+            if (name != ActiveName) run.Library.Leave(ActiveName);
             ActiveName = name;
         }
 
@@ -54,4 +57,7 @@ internal sealed class SceneDirector
         if (mode == SceneLoadMode.Single) Scene.ActiveChanged.Raise();
         Scene.Loaded.Raise(name, mode);
     }
+
+    private static HashSet<Sprite> ShownSprites() =>
+        [.. Scene.Roots.SelectMany(root => root.GetAllInChildren<Image>()).Select(image => image.Sprite).OfType<Sprite>()];
 }

@@ -45,7 +45,7 @@ public sealed partial class SceneObject
     public SceneObject? FindChild(string path)
     {
         var node = this;
-        foreach (var name in path.Split('/')) node = node?._children.Find(child => child.Name == name);
+        foreach (var step in path.AsSpan().Split('/')) node = node?.ChildNamed(path.AsSpan(step));
         return node;
     }
 
@@ -71,6 +71,16 @@ public sealed partial class SceneObject
         foreach (var child in _children)
         {
             if (child.Search(state, stopsAt) is { } match) return match;
+        }
+
+        return null;
+    }
+
+    private SceneObject? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var child in _children)
+        {
+            if (name.SequenceEqual(child.Name)) return child;
         }
 
         return null;

@@ -55,11 +55,16 @@ public sealed class Image : Graphic
         var sprite = StandIn ?? Sprite;
         if (sprite is not null && (KeepShape || Cover)) box = Undistorted(sprite, box);
 
-        if (Filled < 1) ClipToFill(painter, box);
-        if (sprite is null) painter.Fill(box, Color * tint);
-        else if (sprite.Border == default) painter.DrawSprite(sprite, box, new Shade(Color * tint));
-        else painter.DrawSliced(sprite, box, new Shade(Color * tint), _borderScale);
-        if (Filled < 1) painter.PopClip();
+        // A round fill is drawn half a circle at a time.
+        var parts = FillFrom is FillFrom.Clockwise or FillFrom.CounterClockwise && Filled is > 0.5f and < 1 ? 2 : 1;
+        for (var part = 0; part < parts; part++)
+        {
+            if (Filled < 1) ClipToFill(painter, box, part);
+            if (sprite is null) painter.Fill(box, Color * tint);
+            else if (sprite.Border == default) painter.DrawSprite(sprite, box, new Shade(Color * tint));
+            else painter.DrawSliced(sprite, box, new Shade(Color * tint), _borderScale);
+            if (Filled < 1) painter.PopClip();
+        }
     }
 
     protected override void OnEnable()
@@ -75,7 +80,7 @@ public sealed class Image : Graphic
         return new Rect(box.Center - size / 2, size);
     }
 
-    private void ClipToFill(Painter painter, Rect box)
+    private void ClipToFill(Painter painter, Rect box, int part)
     {
         var (width, height) = (box.Width * Filled, box.Height * Filled);
         switch (FillFrom)
@@ -84,8 +89,10 @@ public sealed class Image : Graphic
             case FillFrom.Right: painter.PushClip(box with { X = box.Max.X - width, Width = width }); break;
             case FillFrom.Bottom: painter.PushClip(box with { Height = height }); break;
             case FillFrom.Top: painter.PushClip(box with { Y = box.Max.Y - height, Height = height }); break;
-            case FillFrom.Clockwise: painter.PushWedgeClip(box.Center, box.Size.Length(), 360 * Filled); break;
-            default: painter.PushWedgeClip(box.Center, box.Size.Length(), -360 * Filled); break;
+            default:
+                var sweep = MathF.Min(180, 360 * Filled - 180 * part);
+                painter.PushWedgeClip(box.Center, box.Size.Length(), 180 * part, FillFrom == FillFrom.Clockwise ? sweep : -sweep);
+                break;
         }
     }
 }

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Level;
-using Map;
 using Quorvel.Common.SceneManagement;
+using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Scenes;
 using Shell;
@@ -11,45 +11,59 @@ using Tidewatch.Tools.Players;
 namespace Tidewatch.Tools.Bench;
 
 /// <summary>Loads levels in turn in the real window, and then times the careful player's game in the busiest of them.</summary>
-internal sealed class Benchmark(ScriptedWindow window, GameRun run)
+/// <param name="window">The run's host.</param>
+/// <param name="run">A run that has a profile.</param>
+/// <param name="mostFrames">Where a play is cut short if it has not been won.</param>
+internal sealed class Benchmark(ScriptedWindow window, GameRun run, int mostFrames)
 {
-    private const int WarmUpFrames = 900;
-    private const int FramesInARound = 300;
-    private const int Rounds = 6;
+    private const int BareFrames = 600;
     private const double Megabyte = 1 << 20;
 
     public IEnumerable<(string Name, double Value)> Measure(List<int> levels)
     {
         var loads = levels.ConvertAll(Visit);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
-        var busiest = loads.MaxBy(load => load.Objects);
+        var busiest = loads.MaxBy(load => load.Renderers);
+        Console.Error.WriteLine($"Milliseconds to load each level: {string.Join(' ', loads.Select(load => $"{load.Time:0}"))}");
         Console.Error.WriteLine($"Megabytes after each level: {string.Join(' ', loads.Select(load => $"{load.Megabytes:0}"))}");
         Console.Error.WriteLine($"Playing level {busiest.Level} at {window.ScreenSize.X}x{window.ScreenSize.Y}");
 
-        var (drawn, undrawn) = Play(busiest.Level);
-        Switch(BareScene.SceneName);
-        new SceneObject("Ground").Add<BareScene>();
-        var bare = Enumerable.Range(0, 2 * FramesInARound).Select(_ => Step(draw: true)).Skip(FramesInARound / 2).ToList();
+        // The bare scene comes before and after, so that a machine that slows down or speeds up favours neither.
+        var bare = ShowBareScene();
+        var drawn = Play(busiest.Level, draw: true);
+        bare.AddRange(ShowBareScene());
+        var undrawn = Play(busiest.Level, draw: false);
         return
         [
-            ("frame_ms", Percentile(drawn, 50)),
-            ("frame_p99_ms", Percentile(drawn, 99)),
+            ("frame_ms", Percentile(drawn.Times, 50)),
+            ("frame_p99_ms", Percentile(drawn.Times, 99)),
+            ("frame_max_ms", drawn.Times.Max()),
             ("bare_frame_ms", Percentile(bare, 50)),
-            ("step_ms", Percentile(undrawn, 50)),
-            ("alloc_bytes_per_frame", drawn.Average(frame => frame.Bytes)),
-            ("load_ms", busiest.Milliseconds),
+            ("step_ms", Percentile(undrawn.Times, 50)),
+            ("alloc_bytes_per_frame", (double)drawn.Bytes / drawn.Times.Count),
+            ("background_mb_per_second", drawn.BackgroundBytesPerSecond / Megabyte),
+            ("load_ms", busiest.Time),
             ("peak_mb", peak),
         ];
     }
 
-    private static double Percentile(List<Frame> frames, int percent) =>
-        frames.Select(frame => frame.Milliseconds).Order().ElementAt((frames.Count - 1) * percent / 100);
+    private static double Percentile(List<double> times, int percent) =>
+        times.Order().ElementAt((times.Count - 1) * percent / 100);
 
-    private (int Level, int Objects, double Milliseconds, double Megabytes) Visit(int level)
+    private static long BytesOfOtherThreads() =>
+        GC.GetTotalAllocatedBytes(precise: true) - GC.GetAllocatedBytesForCurrentThread();
+
+    private (int Level, int Renderers, double Time, double Megabytes) Visit(int level)
+    {
+        var milliseconds = Enter(level);
+        var renderers = Scene.Roots.Sum(root => root.GetAllInChildren<Renderer>().Count);
+        return (level, renderers, milliseconds, Environment.WorkingSet / Megabyte);
+    }
+
+    private double Enter(int level)
     {
         Switch("Map");
-        var milliseconds = Switch($"Level {level}");
-        return (level, TidewatchLevel.Current.LevelObjects.Count, milliseconds, Environment.WorkingSet / Megabyte);
+        return Switch($"Level {level}");
     }
 
     /// <returns>The milliseconds until the scene's first frame was drawn.</returns>
@@ -57,38 +71,46 @@ internal sealed class Benchmark(ScriptedWindow window, GameRun run)
     {
         var watch = Stopwatch.StartNew();
         SceneSwitcher.Instance!.SwitchScene(scene);
-        for (var seconds = 0f; SceneSwitcher.IsSwitching;) seconds = (float)Step(draw: true, seconds).Milliseconds / 1000;
+        for (var seconds = 0f; SceneSwitcher.IsSwitching;) seconds = (float)Step(draw: true, seconds) / 1000;
         var milliseconds = watch.Elapsed.TotalMilliseconds;
         while (Preloader.IsShown) Step(draw: true, GameRun.LongestFrame);
         return milliseconds;
     }
 
-    /// <summary>Drawn and undrawn stretches take turns, so that both see the whole of the play.</summary>
-    private (List<Frame> Drawn, List<Frame> Undrawn) Play(int level)
+    private List<double> ShowBareScene()
     {
-        Switch("Map");
-        Switch($"Level {level}");
+        Switch(BareScene.SceneName);
+        new SceneObject("Ground").Add<BareScene>();
+        return [.. Enumerable.Range(0, Math.Min(BareFrames, mostFrames)).Select(_ => Step(draw: true))];
+    }
+
+    /// <summary>Every frame from the briefing to the win, so that whatever is slow the first time is counted.</summary>
+    private Playing Play(int level, bool draw)
+    {
+        Enter(level);
         var player = new CarefulPlayer(new Hand(window.Send), seed: 0);
-        List<Frame> drawn = [], undrawn = [];
-        for (var frame = -WarmUpFrames; frame < 2 * Rounds * FramesInARound && !TidewatchLevel.Current.Complete; frame++)
+        var (times, bytes) = (new List<double>(mostFrames), 0L);
+        var (watch, background) = (Stopwatch.StartNew(), BytesOfOtherThreads());
+        while (times.Count < mostFrames && !TidewatchLevel.Current.Complete)
         {
             player.Update();
-            var draw = frame < 0 || frame / FramesInARound % 2 == 0;
-            var measured = Step(draw);
-            if (frame >= 0) (draw ? drawn : undrawn).Add(measured);
+            bytes -= GC.GetAllocatedBytesForCurrentThread();
+            times.Add(Step(draw));
+            bytes += GC.GetAllocatedBytesForCurrentThread();
         }
 
-        return undrawn.Count > 0 ? (drawn, undrawn) : throw new GameFailedException($"Level {level} is too short to measure.");
+        return new Playing(times, bytes, (BytesOfOtherThreads() - background) / watch.Elapsed.TotalSeconds);
     }
 
-    private Frame Step(bool draw, float seconds = HeadlessGame.FrameTime)
+    /// <returns>The milliseconds that it took.</returns>
+    private double Step(bool draw, float seconds = HeadlessGame.FrameTime)
     {
-        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var start = Stopwatch.GetTimestamp();
         run.Step(seconds, draw);
-        var frame = new Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         window.ThrowLogged();
-        return run.ExitCode is null ? frame : throw new GameFailedException("The window was closed.");
+        return run.ExitCode is null ? milliseconds : throw new GameFailedException("The window was closed.");
     }
 
-    private readonly record struct Frame(double Milliseconds, long Bytes);
+    private sealed record Playing(List<double> Times, long Bytes, double BackgroundBytesPerSecond);
 }

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Quorvel.Utils.Singleton;
 
 namespace Quorvel.Common.Events;
@@ -40,22 +39,32 @@ public sealed class EventManager : ApplicationSingleton<EventManager>, IEventMan
 
     private sealed class Listeners<T> : IListeners where T : BaseEvent
     {
-        // Replaced, never changed, so a delivery under way keeps its listeners without copying them.
-        private ImmutableArray<Action<T>> _actions = [];
+        private readonly List<Action<T>> _actions = [];
 
-        public int Count => _actions.Length;
+        // A delivery keeps the listeners that it began with. Those of nested deliveries are stacked here, so none allocates.
+        private readonly List<Action<T>> _waiting = [];
+
+        public int Count => _actions.Count;
 
         public void Add(Action<T> listener)
         {
-            if (!_actions.Contains(listener)) _actions = _actions.Add(listener);
+            if (!_actions.Contains(listener)) _actions.Add(listener);
         }
 
-        public void Remove(Action<T> listener) => _actions = _actions.Remove(listener);
+        public void Remove(Action<T> listener) => _actions.Remove(listener);
 
         public void Deliver(BaseEvent baseEvent)
         {
-            var typed = (T)baseEvent;
-            foreach (var action in _actions) action(typed);
+            var (typed, first, count) = ((T)baseEvent, _waiting.Count, _actions.Count);
+            _waiting.AddRange(_actions);
+            try
+            {
+                for (var i = first; i < first + count; i++) _waiting[i](typed);
+            }
+            finally
+            {
+                _waiting.RemoveRange(first, count);
+            }
         }
     }
 }

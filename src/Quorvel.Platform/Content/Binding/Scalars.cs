@@ -15,10 +15,9 @@ internal static class Scalars
         if (type == typeof(bool))
             return bool.TryParse(node.AsText("a switch"), out var on) ? on : throw Not(node, "true or false");
         if (type == typeof(Color)) return Colour(node);
-        if (type == typeof(Vector2)) return new Vector2(Numbers(node, 2));
-        if (type == typeof(Vector3))
-            return node.Items.Count == 2 ? new Vector3(new Vector2(Numbers(node, 2)), 0) : new Vector3(Numbers(node, 3));
-        if (type == typeof(Vector4)) return new Vector4(Numbers(node, 4));
+        if (type == typeof(Vector2)) return Numbers(node, 2).AsVector2();
+        if (type == typeof(Vector3)) return Numbers(node, node.Items.Count == 2 ? 2 : 3).AsVector3();
+        if (type == typeof(Vector4)) return Numbers(node, 4);
         if (!type.IsEnum) return null;
 
         var name = node.AsText("a choice");
@@ -33,12 +32,15 @@ internal static class Scalars
             ? number
             : throw Not(node, "a number");
 
-    private static float[] Numbers(Node node, int count)
+    /// <summary>One number stands for all of them.</summary>
+    private static Vector4 Numbers(Node node, int count)
     {
-        if (node is TextNode) return [.. Enumerable.Repeat(Number(node), count)];
-        return node is ListNode && node.Items.Count == count
-            ? [.. node.Items.Select(Number)]
-            : throw node.Fault($"expected {count} numbers");
+        if (node is TextNode) return new Vector4(Number(node));
+        if (node is not ListNode || node.Items.Count != count) throw node.Fault($"expected {count} numbers");
+
+        var numbers = Vector4.Zero;
+        for (var i = 0; i < count; i++) numbers[i] = Number(node.Items[i]);
+        return numbers;
     }
 
     private static int WholeNumber(Node node) =>

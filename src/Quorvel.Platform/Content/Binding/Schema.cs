@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Immutable;
 using System.Reflection;
 
 namespace Quorvel.Platform.Content.Binding;
@@ -29,7 +30,7 @@ internal sealed class Schema
         var members = _members.Values.ToArray();
         Key = Array.Find(members, member => member.Marks.Key);
         Shorthand = Array.Find(members, member => member.Marks.Shorthand) ?? (members is [var only] ? only : null);
-        Required = Array.FindAll(members, member => member.Marks.Required);
+        Required = [.. members.Where(member => member.Marks.Required)];
         ItemType = type.IsArray ? type.GetElementType() : type.IsGenericType ? ListItemOf(type) : null;
     }
 
@@ -44,7 +45,7 @@ internal sealed class Schema
 
     public DesignerMember? Shorthand { get; }
 
-    public IReadOnlyList<DesignerMember> Required { get; }
+    public ImmutableArray<DesignerMember> Required { get; }
 
     public bool HasMembers => _members.Count > 0;
 

@@ -42,21 +42,23 @@ internal sealed class ValueBinder(AssetStore assets, SceneObject? owner)
     public void Fill(object target, Node node, Entry? key = null)
     {
         var schema = Schema.Of(target.GetType());
-        var given = schema.Required.Count > 0 ? new HashSet<DesignerMember>() : null;
+        var given = schema.Required.Length > 0 ? new HashSet<DesignerMember>() : null;
         if (key is { } name) Set(schema.Key, name with { Value = KeyValue(name, schema.Key!) });
 
         if (node is MapNode map && !IsShorthand(map, schema))
         {
-            foreach (var entry in map.Entries)
-                Set(entry.Key == Merging.ShorthandKey ? schema.Shorthand : schema.Member(Merging.Bare(entry.Key)), entry);
+            for (var i = 0; i < map.Entries.Count; i++) Set(MemberFor(map.Entries[i], schema), map.Entries[i]);
         }
         else if (!node.IsNothing)
         {
             Set(schema.Shorthand, new Entry(Merging.ShorthandKey, node, node.Origin));
         }
 
-        foreach (var member in schema.Required.Where(member => !given!.Contains(member)))
-            Faults.Add(new ContentFault(node.Origin, $"{schema.Type.Name} needs \"{member.Key}\""));
+        foreach (var member in schema.Required)
+        {
+            if (!given!.Contains(member)) Faults.Add(new ContentFault(node.Origin, $"{schema.Type.Name} needs \"{member.Key}\""));
+        }
+
         assets.Check?.Record(target, node, Owner);
 
         void Set(DesignerMember? member, Entry entry)
@@ -81,7 +83,13 @@ internal sealed class ValueBinder(AssetStore assets, SceneObject? owner)
     private static bool IsShorthand(MapNode map, Schema schema) =>
         schema.Shorthand is { } shorthand && map.Entries.Count > 0 && !schema.Type.IsAssignableTo(typeof(Asset))
         && (Schema.Of(shorthand.Type).ItemType is not null || map["type"] is not null || map["from"] is not null)
-        && !map.Entries.Any(entry => entry.Key == Merging.ShorthandKey || schema.Member(Merging.Bare(entry.Key)) is not null);
+        && !NamesAMember(map, schema);
+
+    private static bool NamesAMember(MapNode map, Schema schema) =>
+        map.Entries.Any(entry => MemberFor(entry, schema) is not null);
+
+    private static DesignerMember? MemberFor(Entry entry, Schema schema) =>
+        entry.Key == Merging.ShorthandKey ? schema.Shorthand : schema.Member(Merging.Bare(entry.Key));
 
     private static Node KeyValue(Entry key, DesignerMember member)
     {
@@ -105,10 +113,10 @@ internal sealed class ValueBinder(AssetStore assets, SceneObject? owner)
         catch (ContentException error)
         {
             // A fault inside an asset is the same fault whoever refers to the asset.
-            var isOneValue = error.Faults.Count == 1 && node is not MapNode;
-            Faults.AddRange(error.Faults.Select(fault => isOneValue && fault.Origin == node.Origin
-                ? fault with { What = $"{member.Key}: {fault.What}" }
-                : fault));
+            if (error.Faults is [var fault] && fault.Origin == node.Origin && node is not MapNode)
+                Faults.Add(fault with { What = $"{member.Key}: {fault.What}" });
+            else
+                Faults.AddRange(error.Faults);
         }
     }
 

@@ -84,4 +84,23 @@ internal sealed class MapNode(Origin origin, List<Entry> entries) : Node(origin)
         if (_expansion is null) Interlocked.CompareExchange(ref _expansion, expand(this, state), null);
         return _expansion;
     }
+
+    /// <summary>Lets go of the expansions of the maps inside it, at any depth.</summary>
+    public void ForgetInnerExpansions()
+    {
+        foreach (var entry in entries) Forget(entry.Value);
+
+        static void Forget(Node node)
+        {
+            if (node is MapNode map)
+            {
+                map._expansion = null;
+                map.ForgetInnerExpansions();
+            }
+            else if (node is ListNode)
+            {
+                foreach (var item in node.Items) Forget(item);
+            }
+        }
+    }
 }

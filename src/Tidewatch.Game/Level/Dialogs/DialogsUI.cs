@@ -113,6 +113,7 @@ public sealed class DialogsUI : Component
 
     private void TakeIn(Dialog line)
     {
+        line.Image?.Preload();
         if (_dialogIndex == 0) StartRoutine(Show(line));
         else ShowDialog(line);
     }

@@ -76,6 +76,20 @@ public sealed class LayoutTests
     }
 
     [Theory]
+    [InlineData("Clockwise", 0.2f, "#..."), InlineData("Clockwise", 0.5f, "##.."), InlineData("Clockwise", 0.7f, "###.")]
+    [InlineData("CounterClockwise", 0.2f, "...#"), InlineData("CounterClockwise", 0.7f, ".###")]
+    public void A_round_fill_sweeps_from_the_top(string from, float amount, string quartersClockwise)
+    {
+        using var game = UiScene.Open("Dial: { UiRect: { size: 200 }, Image: { fillFrom: " + from + " } }");
+        Scene.Find<Image>()!.Filled = amount;
+        Vector2[] quarters = [new(50, 50), new(50, -50), new(-50, -50), new(-50, 50)];
+
+        var colors = game.ColorsAt([.. quarters.Select(offset => UiScene.Middle + offset)]);
+
+        Assert.Equal(quartersClockwise, string.Concat(colors.Select(color => color == "ffffff" ? '#' : '.')));
+    }
+
+    [Theory]
     [InlineData(false), InlineData(true)]
     public void An_idle_interface_allocates_nothing(bool draw)
     {
