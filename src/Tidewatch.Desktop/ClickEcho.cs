@@ -1,25 +1,30 @@
 namespace Tidewatch.Desktop;
 
 /// <summary>
-/// Under a click-to-focus X11 window manager a click that is over before the manager has passed it on arrives twice. The echo is a
-/// press that follows a release faster than any hand could; it is dropped, and its own release then changes nothing.
+/// Under a click-to-focus X11 window manager a click that takes no time, such as a tap on a touchpad, may arrive twice, and the
+/// second would take back the order that the first gave. Its press is dropped; its release then changes nothing.
 /// </summary>
 internal sealed class ClickEcho
 {
+    // In nanoseconds. Events are timed as they are read, so on a busy machine the echo can seem a frame or two late.
     private const ulong Instant = 10_000_000;
-
-    /// <summary>How long a busy window manager may take to pass on a click that took no time, such as a touchpad's tap.</summary>
     private const ulong Late = 80_000_000;
 
     private ulong _pressed;
-    private ulong _echoesUntil;
+    private ulong? _echoesUntil;
+    private Vector2 _place;
 
-    public bool IsEcho(bool down, ulong nanoseconds)
+    public bool IsEcho(bool down, Vector2 place, ulong timestamp)
     {
-        if (!down) _echoesUntil = Math.Max(_echoesUntil, nanoseconds + (nanoseconds < _pressed + Instant ? Late : Instant));
-        else if (nanoseconds < _echoesUntil) return true;
-        else _pressed = nanoseconds;
+        if (!down)
+        {
+            (_place, _echoesUntil) = (place, timestamp + (timestamp - _pressed < Instant ? Late : Instant));
+            return false;
+        }
 
+        if (place == _place && timestamp < _echoesUntil) return true;
+
+        _pressed = timestamp;
         return false;
     }
 }

@@ -88,9 +88,10 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     private void ReadButton(in SDL_MouseButtonEvent e, InputQueue input)
     {
-        if (e.Button != SDLButton.SDL_BUTTON_LEFT || _echo.IsEcho(e.down, e.timestamp)) return;
+        var point = MousePoint(e.x, e.y);
+        if (e.Button != SDLButton.SDL_BUTTON_LEFT || _echo.IsEcho(e.down, point, e.timestamp)) return;
 
-        input.MoveMouse(MousePoint(e.x, e.y));
+        input.MoveMouse(point);
         input.SetMouseButton(e.down);
     }
 

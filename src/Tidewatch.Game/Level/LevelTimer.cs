@@ -3,6 +3,7 @@ using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.Level;
+using Quorvel.Platform.Animation;
 
 namespace Level;
 
@@ -13,6 +14,9 @@ public sealed partial class LevelTimer : DrainingClock<LevelTimer>
     private const float BonusResetSeconds = 0.1f;
 
     [Designer(Required = true)] private AudioData _timeIsUpSound = null!;
+
+    /// <summary>Stands at the bar's foot for the last star, whose marker is never shown.</summary>
+    [Designer] private Animator? _footStar;
 
     private readonly Subscriptions _subscriptions = new();
     private int _bonusCounter;
@@ -92,7 +96,7 @@ public sealed partial class LevelTimer : DrainingClock<LevelTimer>
         StopWarning();
         var star = _levelStars.Dequeue();
         IsTimeEnded = StarsCount == 0;
-        if (!IsTimeEnded) star.Play("Disappear");
+        (IsTimeEnded ? _footStar : star)?.Play("Disappear");
         _starOffSound.Play();
     }
 

@@ -8,7 +8,7 @@ namespace Tidewatch.Tools.Headless;
 public static class LevelOpening
 {
     /// <summary>Clicks the briefing and the opening dialog away, as a player would, and returns once play has started.</summary>
-    public static T ClickThroughOpening<T>(this T game) where T : HeadlessGame
+    public static T ClickThroughOpening<T>(this T game, Action? beforeClick = null) where T : HeadlessGame
     {
         Component[] windows = [Scene.Find<Briefing>()!, Scene.Find<DialogsUI>()!];
         while (true)
@@ -16,6 +16,7 @@ public static class LevelOpening
             game.AdvanceUntil(() => NextClick() is not null || TidewatchLevel.Current.Started);
             if (NextClick() is not { } point) break;
 
+            beforeClick?.Invoke();
             game.Click(point);
         }
 

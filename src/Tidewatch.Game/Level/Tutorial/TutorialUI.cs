@@ -176,9 +176,10 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
         StartRoutine(ShowTutorialWindow(step));
     }
 
-    /// <summary>A level that is won has nothing left to teach.</summary>
+    /// <summary>The end of a pause leaves time stopped behind a window. A level that is won has nothing left to teach.</summary>
     private void OnLevelEvent(LevelEvent e)
     {
+        if (e.EventSubtype == LevelEventType.LevelUnpaused && _hasStoppedTime) Clock.TimeScale = 0;
         if (e.EventSubtype != LevelEventType.LevelComplete) return;
 
         StopAllRoutines();

@@ -24,6 +24,11 @@ public sealed class TutorialTests
         game.Advance(1);
         Assert.Equal((0, true), (Clock.TimeScale, game.Level.IgnoreMouse));
 
+        game.Click("Menu Button");
+        game.Click("Continue");
+        game.Advance(1);
+        Assert.Equal((0, false), (Clock.TimeScale, game.Level.Paused));
+
         game.Click("OK");
         game.Host.ScreenSize = new Vector2(1024, 768);
         game.Step(2);

@@ -40,7 +40,9 @@ public class LanguageTests
             AssertGerman();
         }
 
-        using var again = new TestGame(host).StartIn("Main");
+        using var again = new TestGame(host).StartIn("ScreenCheck");
+        Assert.Equal("Spielen", Texts.Get("menu_play"));
+        again.AdvanceUntil(() => Scene.ActiveName == "Main");
         again.Step();
         AssertGerman();
 

@@ -1,0 +1,15 @@
+using Quorvel.Common.Audio;
+using Quorvel.Platform.Ui;
+
+namespace Windows;
+
+/// <summary>Sounds when the pointer comes onto a control that can be used.</summary>
+public sealed class HoverSound : Component, IPointerEnterHandler
+{
+    [Designer(Required = true, Shorthand = true)] private AudioData _sound = null!;
+
+    public void OnPointerEnter()
+    {
+        if (Get<UiControl>() is { IsUsable: true }) _sound.Play();
+    }
+}
