@@ -19,7 +19,10 @@ internal static unsafe class ThisMachine
 
         // On Linux this is XDG_DATA_HOME, or ~/.local/share without it.
         UserDataFolder = Path.Combine(FolderOf(Environment.SpecialFolder.LocalApplicationData), Product.Title),
-        DocumentsFolder = FolderOf(Environment.SpecialFolder.MyDocuments),
+
+        // On macOS the game finds both "Library" and "Documents" below this folder.
+        DocumentsFolder = FolderOf(
+            OperatingSystem.IsMacOS() ? Environment.SpecialFolder.UserProfile : Environment.SpecialFolder.MyDocuments),
         System = OperatingSystem.IsWindows() ? SystemKind.Windows
             : OperatingSystem.IsMacOS() ? SystemKind.MacOS : SystemKind.Linux,
         Language = PreferredLanguage(),
