@@ -12,7 +12,7 @@ namespace Tidewatch.Art.Pictures.Delta;
 public static class Flood
 {
     // As the ground paints its floods.
-    private const string Bank = "#8c7c50", Foam = "#e8faf8", Shallows = "#9cc7ae", Deep = "#58a5ab";
+    private const string Bank = "#8c7c50", Foam = "#e8faf8", Shallows = "#93e0cc", Deep = "#45b8c4";
 
     public static string Sandbags(int length, int rows) => Repeat(rows, row => Repeat(length - row, i =>
         (Shape("M-13 -2Q-14 -11 -4 -11L11 -5Q16 2 10 6Q2 8 -13 -2Z",
