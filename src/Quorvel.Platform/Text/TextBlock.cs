@@ -93,11 +93,15 @@ internal sealed class TextBlock(List<Glyph> glyphs)
                 return lastBreak > start ? lastBreak : i;
             }
 
-            if (glyph.AllowsBreak) lastBreak = i + 1;
+            if (glyph.AllowsBreak && !IsBesideSlash(i)) lastBreak = i + 1;
         }
 
         return glyphs.Count;
     }
+
+    // A count such as "0 / 4" stays on one line.
+    private bool IsBesideSlash(int i) =>
+        (i > 0 && glyphs[i - 1].Character == '/') || (i + 1 < glyphs.Count && glyphs[i + 1].Character == '/');
 
     private float WidthOf(int start, int end)
     {

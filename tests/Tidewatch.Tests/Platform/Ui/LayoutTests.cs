@@ -65,13 +65,14 @@ public sealed class LayoutTests
         }
     }
 
-    [Fact]
-    public void A_link_is_found_on_the_line_that_it_wraps_to()
+    [Theory]
+    [InlineData("Read our", "terms"), InlineData("Wood", "(0 / 4)")]
+    public void A_word_or_a_count_wraps_whole_and_its_link_goes_with_it(string first, string second)
     {
-        using var game = UiScene.Open("""Text: { UiRect: [160, 0], Label: 'Read our <link="url1">terms</link>' }""");
+        using var game = UiScene.Open($$"""Text: { UiRect: [160, 0], Label: '{{first}} <link="url1">{{second}}</link>' }""");
         var label = UiScene.Get<Label>("Text");
 
-        Assert.Null(label.LinkAt(UiScene.Middle + new Vector2(0, 18)));
+        Assert.Null(label.LinkAt(UiScene.Middle + new Vector2(40, 18)));
         Assert.Equal("url1", label.LinkAt(UiScene.Middle - new Vector2(0, 18)));
     }
 
