@@ -26,7 +26,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
         // Left to itself, SDL settles for a display that nobody can see.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, SessionDrivers());
-        StartVideo();
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoDisplayException();
 
         Machine = ThisMachine.Describe();
         _window = GameWindow.Create(Product.Title);
@@ -88,27 +88,6 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         _cursor.Dispose();
         _window.Dispose();
         SDL_Quit();
-    }
-
-    /// <summary>X11's extended input is the source of <see cref="ClickEcho"/>, and only a touch screen needs it.</summary>
-    private static void StartVideo()
-    {
-        const SDL_InitFlags Video = SDL_InitFlags.SDL_INIT_VIDEO;
-        if (!SDL_Init(Video)) throw new NoDisplayException();
-        if (SDL_GetCurrentVideoDriver() != "x11" || HasTouchScreen()) return;
-
-        SDL_QuitSubSystem(Video);
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-        if (!SDL_Init(Video)) throw new NoDisplayException();
-    }
-
-    private static bool HasTouchScreen()
-    {
-        using var devices = SDL_GetTouchDevices();
-        for (var i = 0; i < devices?.Count; i++)
-            if (SDL_GetTouchDeviceType(devices[i]) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT) return true;
-
-        return false;
     }
 
     private static string SessionDrivers() =>

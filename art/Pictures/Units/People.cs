@@ -96,7 +96,7 @@ public static class People
     {
         Skin = Features.Tan,
         Hair = Hairdo.Short(Ginger),
-        Headgear = Features.Beard(Ginger) + Features.Beanie(Navy),
+        Headgear = Features.Beard(Ginger) + Features.Beanie("#2f8fa0"),
         Trim = Repeat(4, i => Hoop(-20 + i * 5, Blue)) + Bib("#4f7d62"),
         Boots = Gold,
     };
@@ -109,30 +109,32 @@ public static class People
         Trim = Shape("M-12 -24L-11 -14L3 -8L12 -14V-24Z", Pink.Lit()) + Disc(3, -13, 1.8f, Gold),
     };
 
-    public static Person Girl =>
-        new("girl", Gold, White) { Hair = Hairdo.Pigtails(Chestnut), Skirt = Red, Trim = Bib(Red), Boots = Red };
+    public static Person Girl => new("girl", Pink, White)
+    {
+        Skin = Features.Tan, Hair = Hairdo.Pigtails(Chestnut), Skirt = "#58a8e0", Trim = Bib("#58a8e0"), Boots = Red,
+    };
 
-    public static Person Farmer => new("farmer", Red, Denim)
+    public static Person Farmer => new("farmer", Red, "#5b7d3c")
     {
         Skin = Features.Tan,
         Hair = Hairdo.Short(Chestnut),
-        Headgear = Features.Stubble + Features.BrimmedHat("#f2d272", Red),
-        Trim = Bib(Denim),
+        Headgear = Features.Moustache(Chestnut) + Features.BrimmedHat("#f2d272", Red),
+        Trim = Bib("#5b7d3c"),
     };
 
     public static Person Baker => new("baker", "#ffffff", Slate)
     {
-        Hair = Hairdo.Short(Raven),
-        Headgear = Features.Moustache(Raven) + Features.Toque,
-        Trim = Bib(Cream) + Shape("M-6 -23L3 -14L9 -23Z", Red),
+        Skin = Features.Brown,
+        Hair = Hairdo.Bob(Raven),
+        Headgear = Features.Toque,
+        Trim = Bib("#e9a85a") + Shape("M-6 -23L3 -14L9 -23Z", Red),
     };
 
-    public static Person Climber => new("climber", Teal, Navy)
+    public static Person Climber => new("climber", "#8cc63c", Slate)
     {
-        Skin = Features.Tan,
-        Hair = Hairdo.Short(Blond),
+        Hair = Hairdo.Short(Raven),
         Headgear = Features.Beanie(Red, White),
-        Trim = Rod("M-8 -22L10 -2", Gold, 3),
+        Trim = Rod("M-8 -22L10 -2", Orange, 3),
         Pack = Rucksack(Orange),
         Gloves = Red,
     };

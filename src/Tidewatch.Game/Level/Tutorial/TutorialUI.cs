@@ -208,6 +208,7 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
         }
 
         if (step.Image is { } picture) image.Sprite = picture;
+        Tooltip.Registered?.Hide();
         _window.SetActive(true);
         PlayOnWindow(ShowAnimation);
         _showText?.Stop();
