@@ -20,7 +20,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public DesktopHost()
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Tune();
         SDL_SetAppMetadata(Product.Title, (string?)null, Product.Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 

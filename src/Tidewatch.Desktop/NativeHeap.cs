@@ -4,16 +4,19 @@ namespace Tidewatch.Desktop;
 
 internal static unsafe class NativeHeap
 {
-    private const int MapThresholdOption = -3, MostHeapsOption = -8;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3, MostHeapsOption = -8;
     private const int LargeBlockBytes = 256 << 10;
     private const int MostHeaps = 2;
+
+    /// <summary>More than a frame's drawing borrows, or the heap would grow and shrink in every frame.</summary>
+    private const int SpareBytes = 4 << 20;
 
     /// <summary>
     /// Once it has freed a large block, the GNU C library keeps all such blocks in its heaps, one for each thread, and the
     /// images of past levels add up there. With a fixed threshold they go back to the system, and with few heaps the
     /// small ones are used again.
     /// </summary>
-    public static void ReturnLargeBlocks()
+    public static void Tune()
     {
         if (!OperatingSystem.IsLinux()
             || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
@@ -21,5 +24,6 @@ internal static unsafe class NativeHeap
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThresholdOption, LargeBlockBytes);
         setOption(MostHeapsOption, MostHeaps);
+        setOption(TrimThresholdOption, SpareBytes);
     }
 }

@@ -69,10 +69,15 @@ internal sealed class ImageCache(bool preloads) : IDisposable
         entry.Texture = textures.Upload(image);
         if (entry.Texture is null) return image;
 
+        entry.InkedParts = InkedParts.Of(image);
         image.Dispose();
         entry.Whole = null;
         return entry.Texture;
     }
+
+    /// <summary>Null unless the image is the sprite's own texture and much of it is clear.</summary>
+    public SKRectI[]? InkedPartsOf(Sprite sprite, SKImage image) =>
+        _entries[sprite] is var entry && entry.Texture == image ? entry.InkedParts : null;
 
     public void EndFrame()
     {
@@ -126,6 +131,7 @@ internal sealed class ImageCache(bool preloads) : IDisposable
     {
         public Task<SKImage?>? Whole { get; set; }
         public SKImage? Texture { get; set; }
+        public SKRectI[]? InkedParts { get; set; }
         public List<SKImage> Halves { get; } = [];
         public int LastUsed { get; set; }
     }

@@ -50,8 +50,18 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect rect, in Shade shade)
     {
         var scale = MathF.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
-        if (shade.Tint.A > 0 && ImageOf(sprite, scale, out var source) is { } image)
-            _canvas.DrawImage(image, source, rect.ToSkia(), Pixels.Smooth, PaintFor(shade));
+        if (shade.Tint.A <= 0 || ImageOf(sprite, scale, out var source) is not { } image) return;
+
+        // Turned strips would not meet exactly.
+        var (to, paint) = (rect.ToSkia(), PaintFor(shade));
+        if (_transform is not { M12: 0, M21: 0 } || _images.InkedPartsOf(sprite, image) is not { } parts)
+        {
+            _canvas.DrawImage(image, source, to, Pixels.Smooth, paint);
+            return;
+        }
+
+        var placing = SKMatrix.CreateScaleTranslation(to.Width / source.Width, to.Height / source.Height, to.Left, to.Top);
+        foreach (var part in parts) _canvas.DrawImage(image, part, placing.MapRect(part), Pixels.Smooth, paint);
     }
 
     /// <summary>

@@ -5,32 +5,41 @@ namespace Quorvel.Platform.Drawing;
 /// <summary>Many copies of one image, each with its own place, turn, size and tint, drawn in a few calls.</summary>
 internal sealed class SpriteBatch
 {
-    // Skia draws whole arrays, so what is left over in the last call is filled with empty copies.
-    private const int CallSize = 32;
+    private const int SizeStep = 4, LargestCall = 128;
 
-    private readonly SKRect[] _sources = new SKRect[CallSize];
-    private readonly SKRotationScaleMatrix[] _places = new SKRotationScaleMatrix[CallSize];
-    private readonly SKColor[] _tints = new SKColor[CallSize];
+    // Skia draws whole arrays, so there is a set for each size, and what is left over in it is filled with empty copies.
+    private readonly Call?[] _calls = new Call?[LargestCall / SizeStep + 1];
 
     public void Draw(SKCanvas canvas, SKPaint paint, Sprite sprite, SKImage image, SKRect source, ReadOnlySpan<SpriteCopy> copies)
     {
         var pivot = new Vector2(sprite.Pivot.X * source.Width, (1 - sprite.Pivot.Y) * source.Height);
         var unitsPerPixel = sprite.Bounds.Width / source.Width;
-        for (var first = 0; first < copies.Length; first += CallSize)
+        for (var first = 0; first < copies.Length; first += LargestCall)
         {
-            var count = Math.Min(CallSize, copies.Length - first);
+            var count = Math.Min(LargestCall, copies.Length - first);
+            var steps = (count + SizeStep - 1) / SizeStep;
+            var call = _calls[steps] ??= new Call(steps * SizeStep);
             for (var i = 0; i < count; i++)
             {
                 var (position, degrees, scale, tint) = copies[first + i];
-                _sources[i] = source;
-                _tints[i] = tint.ToSkia();
-                _places[i] = SKRotationScaleMatrix.CreateDegrees(
+                call.Sources[i] = source;
+                call.Tints[i] = tint.ToSkia();
+                call.Places[i] = SKRotationScaleMatrix.CreateDegrees(
                     scale * unitsPerPixel, -degrees, position.X, -position.Y, pivot.X, pivot.Y);
             }
 
-            _sources.AsSpan(count).Clear();
-            canvas.DrawAtlas(image, _sources, _places, _tints, SKBlendMode.Modulate, Pixels.Smooth, paint);
+            // The empty copies lie on a real one, so that they do not widen what the call is taken to cover.
+            call.Sources.AsSpan(count).Clear();
+            call.Places.AsSpan(count).Fill(call.Places[0]);
+            canvas.DrawAtlas(image, call.Sources, call.Places, call.Tints, SKBlendMode.Modulate, Pixels.Smooth, paint);
         }
+    }
+
+    private sealed class Call(int size)
+    {
+        public SKRect[] Sources { get; } = new SKRect[size];
+        public SKRotationScaleMatrix[] Places { get; } = new SKRotationScaleMatrix[size];
+        public SKColor[] Tints { get; } = new SKColor[size];
     }
 }
 

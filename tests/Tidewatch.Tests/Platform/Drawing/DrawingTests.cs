@@ -1,4 +1,5 @@
 using Quorvel.Platform.Drawing;
+using SkiaSharp;
 
 namespace Tidewatch.Tests.Platform.Drawing;
 
@@ -128,6 +129,18 @@ public class DrawingTests
         game.Advance(1);
         Assert.Equal([Blue, Red], game.ColorsAt(new(5, 360), new(5, 359)));
         Assert.Equal(2, picture.Paintings);
+    }
+
+    [Fact]
+    public void The_inked_parts_of_a_sparse_picture_hold_each_of_its_pixels_once()
+    {
+        using var game = new TestGame();
+        using var image = Assets.Load<Sprite>("menu/waves-1").ReadPixels()!;
+        using var pixels = image.PeekPixels();
+        int InkIn(SKRectI area) => Enumerable.Range(area.Top, area.Height)
+            .Sum(y => area.Width - pixels.GetPixelSpan<uint>().Slice(y * image.Width + area.Left, area.Width).Count(0u));
+
+        Assert.Equal(InkIn(pixels.Rect), InkedParts.Of(image)!.Sum(InkIn));
     }
 
     [Fact]
