@@ -142,12 +142,14 @@ public sealed class WalkthroughTests
         Scene.Find<VideoGuide>()!.LoadLocalVideo();
         game.Advance(1);
 
+        var sources = Scene.FindAll<AudioSource>();
+        Assert.Contains(sources, source => source is { Loop: true, IsPlaying: true });
         game.Click("View/Play");
         game.Advance(0.5f);
 
         Assert.True(player.IsPlaying);
         Assert.Matches("(?i)^#?f.0.0.", game.ColorsAt(UiProbe.CenterOf(Picture.SceneObject))[0]);
-        Assert.All(Scene.FindAll<AudioSource>(), source => Assert.True(source.Mute));
+        Assert.All(sources, source => Assert.True(source.Mute));
         var samples = new float[Mixer.SampleRate / 10];
         Assert.True(SpinWait.SpinUntil(() =>
         {
