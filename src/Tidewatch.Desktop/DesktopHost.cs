@@ -2,6 +2,7 @@ using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Input;
+using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Storage;
 using Shell;
 using SkiaSharp;
@@ -55,6 +56,13 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     /// Needs a run. The window opens in the mode it was left in, since the player's own setting is read only later.
     /// </summary>
     public void ShowWindow() => _window.Show(Assets.Find<Sprite>("ui/window-icon"), Preferences.GetInt(FullScreenKey, 1) != 0);
+
+    /// <summary>Needs a run. What a scene leaves behind is collected under the loading screen, and so not in play.</summary>
+    public static void CollectBetweenScenes() => Scene.ActiveChanged.Add(() =>
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    });
 
     /// <summary>For measuring: frames are presented as soon as they are drawn.</summary>
     public static void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);

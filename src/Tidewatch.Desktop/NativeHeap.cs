@@ -18,12 +18,22 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void Tune()
     {
-        if (!OperatingSystem.IsLinux()
-            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
+        if (Export("mallopt") is not { } address) return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThresholdOption, LargeBlockBytes);
         setOption(MostHeapsOption, MostHeaps);
         setOption(TrimThresholdOption, SpareBytes);
     }
+
+    /// <summary>Gives the free pages in the middle of the heaps back to the system.</summary>
+    public static void Trim()
+    {
+        if (Export("malloc_trim") is { } address) ((delegate* unmanaged<nuint, int>)address)(SpareBytes);
+    }
+
+    private static nint? Export(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address)
+            ? address
+            : null;
 }

@@ -10,6 +10,7 @@ try
     using var host = new DesktopHost();
     using var run = new GameRun(host, library);
     using var speakers = new Speakers(Mixer.Current);
+    DesktopHost.CollectBetweenScenes();
     host.ShowWindow();
     run.Open("Splash");
 

@@ -32,6 +32,7 @@ internal static class BenchCommand
             using var window = new ScriptedWindow();
             using var run = new GameRun(window, library);
             using var speakers = new Speakers(Mixer.Current);
+            DesktopHost.CollectBetweenScenes();
             window.Show();
             GameStart.Prepare();
             run.Open(BareScene.SceneName);
