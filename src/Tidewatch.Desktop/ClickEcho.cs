@@ -6,25 +6,27 @@ namespace Tidewatch.Desktop;
 /// </summary>
 internal sealed class ClickEcho
 {
-    // In nanoseconds. Events are timed as they are read, so on a busy machine the echo can seem a frame or two late.
     private const ulong Instant = 10_000_000;
+
+    /// <summary>How long a busy window manager may take to pass on a click that took no time.</summary>
     private const ulong Late = 80_000_000;
 
     private ulong _pressed;
-    private ulong? _echoesUntil;
-    private Vector2 _place;
+    private (Vector2 Place, ulong Time, long Frame)? _limit;
 
-    public bool IsEcho(bool down, Vector2 place, ulong timestamp)
+    public bool IsEcho(bool down, Vector2 place, ulong nanoseconds, long frame)
     {
         if (!down)
         {
-            (_place, _echoesUntil) = (place, timestamp + (timestamp - _pressed < Instant ? Late : Instant));
+            // Events are timed as they are read, so an echo that just misses a slow frame seems as late as that frame is long.
+            var tookNoTime = nanoseconds < _pressed + Instant;
+            _limit = tookNoTime ? (place, nanoseconds + Late, frame + 1) : (place, nanoseconds + Instant, frame);
             return false;
         }
 
-        if (place == _place && timestamp < _echoesUntil) return true;
+        if (_limit is { } limit && place == limit.Place && (nanoseconds < limit.Time || frame <= limit.Frame)) return true;
 
-        _pressed = timestamp;
+        _pressed = nanoseconds;
         return false;
     }
 }

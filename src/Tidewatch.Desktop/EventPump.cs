@@ -6,9 +6,11 @@ namespace Tidewatch.Desktop;
 internal sealed unsafe class EventPump(GameWindow window)
 {
     private readonly ClickEcho _echo = new();
+    private long _frame;
 
     public void Read(InputQueue input)
     {
+        _frame++;
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
@@ -89,7 +91,7 @@ internal sealed unsafe class EventPump(GameWindow window)
     private void ReadButton(in SDL_MouseButtonEvent e, InputQueue input)
     {
         var point = MousePoint(e.x, e.y);
-        if (e.Button != SDLButton.SDL_BUTTON_LEFT || _echo.IsEcho(e.down, point, e.timestamp)) return;
+        if (e.Button != SDLButton.SDL_BUTTON_LEFT || _echo.IsEcho(e.down, point, e.timestamp, _frame)) return;
 
         input.MoveMouse(point);
         input.SetMouseButton(e.down);

@@ -22,15 +22,16 @@ public class WindowInputTests
     }
 
     [Theory]
-    [InlineData(0, 1, 0, true), InlineData(0, 44, 0, true), InlineData(60, 1, 0, true)]
-    [InlineData(60, 40, 0, false), InlineData(0, 100, 0, false), InlineData(0, 1, 30, false)]
-    public void Only_a_click_that_no_hand_could_repeat_so_fast_is_an_echo(ulong heldMs, ulong pauseMs, float moved, bool isEcho)
+    [InlineData(0, 1, 0, 0, true), InlineData(0, 44, 3, 0, true), InlineData(0, 200, 1, 0, true), InlineData(60, 1, 0, 0, true)]
+    [InlineData(60, 40, 1, 0, false), InlineData(0, 100, 6, 0, false), InlineData(0, 1, 0, 30, false)]
+    public void Only_a_click_that_no_hand_could_repeat_so_fast_is_an_echo(
+        ulong heldMs, ulong pauseMs, int frames, float moved, bool isEcho)
     {
         const ulong Millisecond = 1_000_000;
         var echo = new ClickEcho();
 
-        Assert.False(echo.IsEcho(down: true, Vector2.Zero, 0));
-        Assert.False(echo.IsEcho(down: false, Vector2.Zero, heldMs * Millisecond));
-        Assert.Equal(isEcho, echo.IsEcho(down: true, new Vector2(moved, 0), (heldMs + pauseMs) * Millisecond));
+        Assert.False(echo.IsEcho(down: true, Vector2.Zero, 0, frame: 0));
+        Assert.False(echo.IsEcho(down: false, Vector2.Zero, heldMs * Millisecond, frame: 0));
+        Assert.Equal(isEcho, echo.IsEcho(down: true, new Vector2(moved, 0), (heldMs + pauseMs) * Millisecond, frames));
     }
 }
