@@ -10,7 +10,10 @@ using Tidewatch.Tools.Players;
 
 namespace Tidewatch.Tools.Bench;
 
-/// <summary>Loads levels in turn in the real window, and then times the careful player's game in the busiest of them.</summary>
+/// <summary>
+/// Loads levels in turn in the real window, twice, and then times the careful player's game in the busiest of them. Whatever
+/// the first round leaves behind would show again as growth in the second.
+/// </summary>
 /// <param name="window">The run's host.</param>
 /// <param name="run">A run that has a profile.</param>
 /// <param name="mostFrames">Where a play is cut short if it has not been won.</param>
@@ -23,9 +26,11 @@ internal sealed class Benchmark(ScriptedWindow window, GameRun run, int mostFram
     {
         var loads = levels.ConvertAll(Visit);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        var again = levels.ConvertAll(Visit);
         var busiest = loads.MaxBy(load => load.Renderers);
         Console.Error.WriteLine($"Milliseconds to load each level: {string.Join(' ', loads.Select(load => $"{load.Time:0}"))}");
         Console.Error.WriteLine($"Megabytes after each level: {string.Join(' ', loads.Select(load => $"{load.Megabytes:0}"))}");
+        Console.Error.WriteLine($"The same, once more: {string.Join(' ', again.Select(load => $"{load.Megabytes:0}"))}");
         Console.Error.WriteLine($"Playing level {busiest.Level} at {window.ScreenSize.X}x{window.ScreenSize.Y}");
 
         // The bare scene comes before and after, so that a machine that slows down or speeds up favours neither.
@@ -44,6 +49,7 @@ internal sealed class Benchmark(ScriptedWindow window, GameRun run, int mostFram
             ("background_mb_per_second", drawn.BackgroundBytesPerSecond / Megabyte),
             ("load_ms", busiest.Time),
             ("peak_mb", peak),
+            ("growth_mb", again.Max(load => load.Megabytes) - loads.Max(load => load.Megabytes)),
         ];
     }
 
