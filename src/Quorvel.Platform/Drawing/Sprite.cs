@@ -29,7 +29,7 @@ public sealed class Sprite : IFileAsset<Sprite>
     /// <summary>
     /// The left, top, right and bottom margins that keep their size when it is stretched, in pixels of a 1080p screen.
     /// </summary>
-    public Vector4 Border { get; private init; }
+    public Vector4 Border { get; internal init; }
 
     /// <summary>What it covers around its pivot, in world units.</summary>
     public Rect Bounds { get; }

@@ -1,5 +1,7 @@
+using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Text;
 using Quorvel.Platform.Ui;
+using SkiaSharp;
 
 namespace Tidewatch.Tests.Platform.Ui;
 
@@ -88,6 +90,30 @@ public sealed class LayoutTests
         var colors = game.ColorsAt([.. quarters.Select(offset => UiScene.Middle + offset)]);
 
         Assert.Equal(quartersClockwise, string.Concat(colors.Select(color => color == "ffffff" ? '#' : '.')));
+    }
+
+    /// <summary>
+    /// A 90 by 60 box shows a 30 pixel picture of nine cells of 10. Where a border is kept, 15 pixels in from the top left
+    /// is past it; a doubled or empty side border keeps the top left cell there.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 10, 1, "top"), InlineData(10, 10, 2, "top left"), InlineData(0, 10, 1, "top left")]
+    [InlineData(10.5f, 10.5f, 1, "top")]
+    public void A_sliced_image_keeps_its_border_and_stretches_its_middle(float side, float top, float borderScale, string cell)
+    {
+        using var game = UiScene.Open($"Panel: {{ UiRect: [90, 60], Image: {{ borderScale: {borderScale} }} }}");
+        string[] cells = ["top left", "top", "top right", "left", "middle", "right", "bottom left", "bottom", "bottom right"];
+        string[] colors = ["ff0000", "00ff00", "0000ff", "ffff00", "ff00ff", "00ffff", "800000", "008000", "000080"];
+        using var picture = new SKBitmap(30, 30);
+        for (var i = 0; i < 9; i++) picture.Erase(SKColor.Parse(colors[i]), SKRectI.Create(i % 3 * 10, i / 3 * 10, 10, 10));
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        var bytes = png.ToArray();
+        Scene.Find<Image>()!.Sprite =
+            new Sprite("nine", new Vector2(30), new Vector2(0.5f), readFile: () => bytes) { Border = new(side, top, side, top) };
+
+        var shown = game.ColorsAt(UiScene.Middle + new Vector2(-30, 25), UiScene.Middle, UiScene.Middle + new Vector2(40, -25));
+
+        Assert.Equal([cell, "middle", "bottom right"], shown.Select(color => cells[Array.IndexOf(colors, color)]));
     }
 
     [Theory]
