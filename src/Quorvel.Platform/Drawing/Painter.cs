@@ -12,7 +12,6 @@ public sealed class Painter : IDisposable
     private readonly ImageCache _images;
     private readonly ShadeFilters _filters = new();
     private readonly SpriteBatch _batch = new();
-    private readonly int[] _oneX = new int[1], _twoX = new int[2], _oneY = new int[1], _twoY = new int[2];
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -88,20 +87,22 @@ public sealed class Painter : IDisposable
         borderScale = MathF.Min(borderScale, MathF.Min(rect.Width / (border.X + border.Z), rect.Height / (border.Y + border.W)));
         if (ImageOf(sprite, borderScale, out var from) is not { } image) return;
 
-        var pixels = from.Width / sprite.Size.X;
-        var (cut, kept) = (border * pixels, border * borderScale);
-        if (LatticeOf(from, cut) is { } lattice)
+        var to = rect.ToSkia();
+        var (cut, kept) = (border * (from.Width / sprite.Size.X), border * borderScale);
+        ReadOnlySpan<float> fromX = [from.Left, from.Left + cut.X, from.Right - cut.Z, from.Right];
+        ReadOnlySpan<float> fromY = [from.Top, from.Top + cut.Y, from.Bottom - cut.W, from.Bottom];
+        ReadOnlySpan<float> toX = [to.Left, to.Left + kept.X, to.Right - kept.Z, to.Right];
+        ReadOnlySpan<float> toY = [to.Top, to.Top + kept.Y, to.Bottom - kept.W, to.Bottom];
+        var paint = PaintFor(shade);
+        for (var y = 0; y < 3; y++)
         {
-            // The lattice keeps the border at the image's own pixels, so it is drawn where those have the border's size.
-            var (outer, shrink) = (Transform, borderScale / pixels);
-            Transform = Matrix3x2.CreateScale(shrink) * outer;
-            var to = new Rect(rect.X / shrink, rect.Y / shrink, rect.Width / shrink, rect.Height / shrink).ToSkia();
-            _canvas.DrawImageLattice(image, lattice, to, SKFilterMode.Linear, PaintFor(shade));
-            Transform = outer;
-            return;
+            for (var x = 0; x < 3; x++)
+            {
+                var slice = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
+                var part = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                if (slice.Width > 0 && slice.Height > 0) _canvas.DrawImage(image, part, slice, Pixels.Smooth, paint);
+            }
         }
-
-        DrawSlices(image, from, rect.ToSkia(), cut, kept, PaintFor(shade));
     }
 
     /// <summary>Draws copies of a sprite at its size in world units. They share the image that suits the given scale.</summary>
@@ -217,55 +218,6 @@ public sealed class Painter : IDisposable
 
         source = new SKRect(0, 0, image?.Width ?? 0, image?.Height ?? 0);
         return image;
-    }
-
-    /// <summary>
-    /// The nine slices as one call, which costs Skia about as much as one of them. Only where the cuts fall on whole pixels of
-    /// the image and leave a middle, for a lattice knows no parts of pixels.
-    /// </summary>
-    private SKLattice? LatticeOf(SKRect from, Vector4 cut) =>
-        IsWhole(from.Left) && IsWhole(from.Top) && IsWhole(from.Right) && IsWhole(from.Bottom)
-        && Divisions(from.Left, from.Right, cut.X, cut.Z, _oneX, _twoX) is { } across
-        && Divisions(from.Top, from.Bottom, cut.Y, cut.W, _oneY, _twoY) is { } down
-            ? new SKLattice { XDivs = across, YDivs = down, Bounds = SKRectI.Round(from) }
-            : null;
-
-    /// <summary>
-    /// A lattice alternates kept and stretched parts, from a kept one at the start that may be empty. A division may lie on the
-    /// start but not on the end, so a border of nothing at the end goes without one.
-    /// </summary>
-    private static int[]? Divisions(float start, float end, float near, float far, int[] one, int[] two)
-    {
-        var (first, last) = (start + near, end - far);
-        if (near < 0 || far < 0 || last - first < 1 || !IsWhole(first) || !IsWhole(last)) return null;
-
-        if (far == 0)
-        {
-            one[0] = (int)MathF.Round(first);
-            return one;
-        }
-
-        (two[0], two[1]) = ((int)MathF.Round(first), (int)MathF.Round(last));
-        return two;
-    }
-
-    private static bool IsWhole(float place) => MathF.Abs(place - MathF.Round(place)) < 0.01f;
-
-    private void DrawSlices(SKImage image, SKRect from, SKRect to, Vector4 cut, Vector4 kept, SKPaint paint)
-    {
-        ReadOnlySpan<float> fromX = [from.Left, from.Left + cut.X, from.Right - cut.Z, from.Right];
-        ReadOnlySpan<float> fromY = [from.Top, from.Top + cut.Y, from.Bottom - cut.W, from.Bottom];
-        ReadOnlySpan<float> toX = [to.Left, to.Left + kept.X, to.Right - kept.Z, to.Right];
-        ReadOnlySpan<float> toY = [to.Top, to.Top + kept.Y, to.Bottom - kept.W, to.Bottom];
-        for (var y = 0; y < 3; y++)
-        {
-            for (var x = 0; x < 3; x++)
-            {
-                var slice = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
-                var part = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
-                if (slice.Width > 0 && slice.Height > 0) _canvas.DrawImage(image, part, slice, Pixels.Smooth, paint);
-            }
-        }
     }
 
     private void Draw(Shape shape, Brush brush, SKPaintStyle style, float width)
