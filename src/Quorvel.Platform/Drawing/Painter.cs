@@ -12,6 +12,7 @@ public sealed class Painter : IDisposable
     private readonly ImageCache _images;
     private readonly ShadeFilters _filters = new();
     private readonly SpriteBatch _batch = new();
+    private readonly QuadBatch _quads = new();
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -21,6 +22,7 @@ public sealed class Painter : IDisposable
     private Matrix3x2 _transform;
     private Shade? _shade;
     private int _outerState;
+    private bool _matrixIsStale;
 
     internal Painter(ImageCache images) => _images = images;
 
@@ -31,12 +33,7 @@ public sealed class Painter : IDisposable
     public Matrix3x2 Transform
     {
         get => _transform;
-        set
-        {
-            _transform = value;
-            var matrix = (value * _toSurface).ToSkia();
-            _canvas.SetMatrix(in matrix);
-        }
+        set => (_transform, _matrixIsStale) = (value, true);
     }
 
     /// <summary>Pixels to a local unit, along the axis that is stretched more.</summary>
@@ -44,7 +41,30 @@ public sealed class Painter : IDisposable
         _transform.M11 * _transform.M11 + _transform.M12 * _transform.M12,
         _transform.M21 * _transform.M21 + _transform.M22 * _transform.M22));
 
-    public void Clear(Color color) => _canvas.Clear(color.ToSkia());
+    /// <summary>The canvas as this painter has set it, with the parts gathered so far drawn on it.</summary>
+    private SKCanvas Canvas
+    {
+        get
+        {
+            if (!_quads.IsEmpty)
+            {
+                _canvas.ResetMatrix();
+                _quads.Draw(_canvas);
+                _matrixIsStale = true;
+            }
+
+            if (_matrixIsStale)
+            {
+                var matrix = (_transform * _toSurface).ToSkia();
+                _canvas.SetMatrix(in matrix);
+                _matrixIsStale = false;
+            }
+
+            return _canvas;
+        }
+    }
+
+    public void Clear(Color color) => Canvas.Clear(color.ToSkia());
 
     /// <summary>Stretches the sprite over the rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, in Shade shade)
@@ -53,15 +73,25 @@ public sealed class Painter : IDisposable
         if (shade.Tint.A <= 0 || ImageOf(sprite, scale, out var source) is not { } image) return;
 
         // Turned strips would not meet exactly.
-        var (to, paint) = (rect.ToSkia(), PaintFor(shade));
-        if (_transform is not { M12: 0, M21: 0 } || _images.InkedPartsOf(sprite, image) is not { } parts)
+        var to = rect.ToSkia();
+        var parts = _transform is { M12: 0, M21: 0 } ? _images.InkedPartsOf(sprite, image) : null;
+        if (Gathers(image, shade))
         {
-            _canvas.DrawImage(image, source, to, Pixels.Smooth, paint);
+            var toDevice = Placing(source, to);
+            if (parts is null) Gather(image, source, toDevice, shade.Tint.ToSkia());
+            else foreach (var part in parts) Gather(image, part, toDevice, shade.Tint.ToSkia());
+            return;
+        }
+
+        var (canvas, paint) = (Canvas, PaintFor(shade));
+        if (parts is null)
+        {
+            canvas.DrawImage(image, source, to, Pixels.Smooth, paint);
             return;
         }
 
         var placing = SKMatrix.CreateScaleTranslation(to.Width / source.Width, to.Height / source.Height, to.Left, to.Top);
-        foreach (var part in parts) _canvas.DrawImage(image, part, placing.MapRect(part), Pixels.Smooth, paint);
+        foreach (var part in parts) canvas.DrawImage(image, part, placing.MapRect(part), Pixels.Smooth, paint);
     }
 
     /// <summary>
@@ -93,14 +123,18 @@ public sealed class Painter : IDisposable
         ReadOnlySpan<float> fromY = [from.Top, from.Top + cut.Y, from.Bottom - cut.W, from.Bottom];
         ReadOnlySpan<float> toX = [to.Left, to.Left + kept.X, to.Right - kept.Z, to.Right];
         ReadOnlySpan<float> toY = [to.Top, to.Top + kept.Y, to.Bottom - kept.W, to.Bottom];
-        var paint = PaintFor(shade);
+        var gathers = Gathers(image, shade);
+        var (canvas, paint) = gathers ? (null, null) : (Canvas, PaintFor(shade));
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
             {
                 var slice = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
                 var part = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
-                if (slice.Width > 0 && slice.Height > 0) _canvas.DrawImage(image, part, slice, Pixels.Smooth, paint);
+                if (slice.Width <= 0 || slice.Height <= 0) continue;
+
+                if (gathers) Gather(image, part, Placing(part, slice), shade.Tint.ToSkia());
+                else canvas!.DrawImage(image, part, slice, Pixels.Smooth, paint);
             }
         }
     }
@@ -108,20 +142,38 @@ public sealed class Painter : IDisposable
     /// <summary>Draws copies of a sprite at its size in world units. They share the image that suits the given scale.</summary>
     public void DrawCopies(Sprite sprite, ReadOnlySpan<SpriteCopy> copies, float scale, bool additive)
     {
-        if (!copies.IsEmpty && ImageOf(sprite, scale / Sprite.PixelsPerUnit, out var source) is { } image)
-            _batch.Draw(_canvas, PaintFor(new Shade(Color.White, Additive: additive)), sprite, image, source, copies);
+        if (copies.IsEmpty || ImageOf(sprite, scale / Sprite.PixelsPerUnit, out var source) is not { } image) return;
+        if (!Gathers(image, new Shade(Color.White, Additive: additive)))
+        {
+            _batch.Draw(Canvas, PaintFor(new Shade(Color.White, Additive: additive)), sprite, image, source, copies);
+            return;
+        }
+
+        var toSurface = (_transform * _toSurface).ToSkia();
+        var pivot = new Vector2(sprite.Pivot.X * source.Width, (1 - sprite.Pivot.Y) * source.Height);
+        var unitsPerPixel = sprite.Bounds.Width / source.Width;
+        foreach (var (position, degrees, size, tint) in copies)
+        {
+            // Turned and sized about the pivot, from the corner of its part of the image.
+            var (sin, cos) = MathF.SinCos(-float.DegreesToRadians(degrees));
+            var (sCos, sSin) = (cos * size * unitsPerPixel, sin * size * unitsPerPixel);
+            var (x, y) = (position.X - sCos * pivot.X + sSin * pivot.Y, -position.Y - sSin * pivot.X - sCos * pivot.Y);
+            var placing = new SKMatrix(sCos, -sSin, x - sCos * source.Left + sSin * source.Top,
+                sSin, sCos, y - sSin * source.Left - sCos * source.Top, 0, 0, 1);
+            Gather(image, source, Then(placing, toSurface), tint.ToSkia());
+        }
     }
 
     public void Fill(Rect rect, Brush brush, float cornerRadius = 0)
     {
         using var shader = brush.CreateShader?.Invoke();
-        var paint = PaintFor(brush.Color, shader, SKPaintStyle.Fill, 0);
-        if (cornerRadius > 0) _canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, paint);
-        else _canvas.DrawRect(rect.ToSkia(), paint);
+        var (canvas, paint) = (Canvas, PaintFor(brush.Color, shader, SKPaintStyle.Fill, 0));
+        if (cornerRadius > 0) canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, paint);
+        else canvas.DrawRect(rect.ToSkia(), paint);
     }
 
     public void FillEllipse(Rect bounds, Color color) =>
-        _canvas.DrawOval(bounds.ToSkia(), PaintFor(color, null, SKPaintStyle.Fill, 0));
+        Canvas.DrawOval(bounds.ToSkia(), PaintFor(color, null, SKPaintStyle.Fill, 0));
 
     public void Fill(Shape shape, Brush brush) => Draw(shape, brush, SKPaintStyle.StrokeAndFill, 0);
 
@@ -137,14 +189,16 @@ public sealed class Painter : IDisposable
     /// <summary>Until the matching <see cref="PopClip"/>, draws only inside the rectangle.</summary>
     public void PushClip(Rect rect, bool smooth = false)
     {
-        _canvas.Save();
-        _canvas.ClipRect(rect.ToSkia(), antialias: smooth);
+        var canvas = Canvas;
+        canvas.Save();
+        canvas.ClipRect(rect.ToSkia(), antialias: smooth);
     }
 
     public void PushClip(Shape shape)
     {
-        _canvas.Save();
-        _canvas.ClipPath(shape.Path, antialias: true);
+        var canvas = Canvas;
+        canvas.Save();
+        canvas.ClipPath(shape.Path, antialias: true);
     }
 
     /// <summary>
@@ -157,7 +211,7 @@ public sealed class Painter : IDisposable
         Transform = TurnedBy(from);
         PushClip(half);
         Transform = TurnedBy(from + sweep + 180);
-        if (MathF.Abs(sweep) < 180) _canvas.ClipRect(half.ToSkia(), antialias: true);
+        if (MathF.Abs(sweep) < 180) Canvas.ClipRect(half.ToSkia(), antialias: true);
         Transform = outer;
 
         Matrix3x2 TurnedBy(float degrees) =>
@@ -166,14 +220,15 @@ public sealed class Painter : IDisposable
 
     public void PopClip()
     {
-        _canvas.Restore();
-        Transform = _transform;
+        Canvas.Restore();
+        _matrixIsStale = true;
     }
 
     public void Dispose()
     {
         _imagePaint.Dispose();
         _shapePaint.Dispose();
+        _quads.Dispose();
         _filters.Dispose();
     }
 
@@ -182,16 +237,17 @@ public sealed class Painter : IDisposable
     {
         (_canvas, Size, _textures) = (canvas, size, textures);
         _outerState = canvas.Save();
+        _matrixIsStale = true;
         var owner = canvas.TotalMatrix;
         _toSurface = Matrix3x2.CreateTranslation(0, -size.Y)
             * new Matrix3x2(owner.ScaleX, 0, 0, owner.ScaleY, owner.TransX, -owner.TransY);
         Transform = Matrix3x2.Identity;
     }
 
-    internal void End() => _canvas.RestoreToCount(_outerState);
+    internal void End() => Canvas.RestoreToCount(_outerState);
 
     /// <summary>Draws shaped text from the start of its baseline; given an outline's width, draws that outline instead.</summary>
-    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float outline = 0) => _canvas.DrawText(
+    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float outline = 0) => Canvas.DrawText(
         text, origin.X, -origin.Y, PaintFor(color, null, outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, 2 * outline));
 
     /// <summary>Gives the sprite the pixels that <paramref name="paint"/> draws.</summary>
@@ -205,6 +261,33 @@ public sealed class Painter : IDisposable
         using var drawing = recorder.EndRecording();
         _images.Store(sprite, Pixels.Develop(drawing, Pixels.Layout((int)size.X, (int)size.Y, opaque)));
     }
+
+    /// <summary>
+    /// Whether a part of the image is gathered with the others rather than drawn at once: so are those of a texture shared by
+    /// many sprites, unless their shade needs more than a tint.
+    /// </summary>
+    private bool Gathers(SKImage image, in Shade shade) =>
+        _textures is not null && image == _textures.Atlas && shade is { Gain: 1, Lift: 0, Additive: false };
+
+    private void Gather(SKImage image, SKRect source, in SKMatrix toDevice, SKColor color)
+    {
+        if (!_quads.Takes(image)) _ = Canvas;
+        _quads.Add(image, source, toDevice, color);
+    }
+
+    /// <summary>From the image's pixels to the surface's, for a part of the image stretched over a local rectangle.</summary>
+    private SKMatrix Placing(SKRect source, SKRect to)
+    {
+        var (x, y) = (to.Width / source.Width, to.Height / source.Height);
+        var placing = new SKMatrix(x, 0, to.Left - source.Left * x, 0, y, to.Top - source.Top * y, 0, 0, 1);
+        return Then(placing, (_transform * _toSurface).ToSkia());
+    }
+
+    /// <summary>The first matrix followed by the second.</summary>
+    private static SKMatrix Then(in SKMatrix p, in SKMatrix m) => new(
+        m.ScaleX * p.ScaleX + m.SkewX * p.SkewY, m.ScaleX * p.SkewX + m.SkewX * p.ScaleY, m.ScaleX * p.TransX + m.SkewX * p.TransY + m.TransX,
+        m.SkewY * p.ScaleX + m.ScaleY * p.SkewY, m.SkewY * p.SkewX + m.ScaleY * p.ScaleY, m.SkewY * p.TransX + m.ScaleY * p.TransY + m.TransY,
+        0, 0, 1);
 
     /// <param name="scale">Local units to one of the sprite's pixels at 1080p.</param>
     private SKImage? ImageOf(Sprite sprite, float scale, out SKRect source)
@@ -230,7 +313,7 @@ public sealed class Painter : IDisposable
             var share = brush.Color.A / steps;
             var color = brush.Color.WithAlpha(share / (1 - share * step));
             var rim = brush.Softness * (steps - 1 - step) / steps;
-            _canvas.DrawPath(shape.Path, PaintFor(color, shader, style, width + 2 * rim));
+            Canvas.DrawPath(shape.Path, PaintFor(color, shader, style, width + 2 * rim));
         }
     }
 
