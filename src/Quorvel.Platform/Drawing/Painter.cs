@@ -12,7 +12,6 @@ public sealed class Painter : IDisposable
     private readonly ImageCache _images;
     private readonly ShadeFilters _filters = new();
     private readonly SpriteBatch _batch = new();
-    private readonly QuadBatch _quads = new();
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -23,6 +22,9 @@ public sealed class Painter : IDisposable
     private Shade? _shade;
     private int _outerState;
     private bool _matrixIsStale;
+
+    /// <summary>Made only for a painter that draws from the shared texture.</summary>
+    private QuadBatch? _quads;
 
     internal Painter(ImageCache images) => _images = images;
 
@@ -46,7 +48,7 @@ public sealed class Painter : IDisposable
     {
         get
         {
-            if (!_quads.IsEmpty)
+            if (_quads is { IsEmpty: false })
             {
                 _canvas.ResetMatrix();
                 _quads.Draw(_canvas);
@@ -228,7 +230,7 @@ public sealed class Painter : IDisposable
     {
         _imagePaint.Dispose();
         _shapePaint.Dispose();
-        _quads.Dispose();
+        _quads?.Dispose();
         _filters.Dispose();
     }
 
@@ -271,6 +273,7 @@ public sealed class Painter : IDisposable
 
     private void Gather(SKImage image, SKRect source, in SKMatrix toDevice, SKColor color)
     {
+        _quads ??= new QuadBatch();
         if (!_quads.Takes(image)) _ = Canvas;
         _quads.Add(image, source, toDevice, color);
     }
