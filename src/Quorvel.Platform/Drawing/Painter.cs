@@ -57,7 +57,7 @@ public sealed class Painter : IDisposable
 
             if (_matrixIsStale)
             {
-                var matrix = (_transform * _toSurface).ToSkia();
+                var matrix = ToSurface;
                 _canvas.SetMatrix(in matrix);
                 _matrixIsStale = false;
             }
@@ -79,7 +79,7 @@ public sealed class Painter : IDisposable
         var parts = _transform is { M12: 0, M21: 0 } ? _images.InkedPartsOf(sprite, image) : null;
         if (Gathers(image, shade))
         {
-            var toDevice = Placing(source, to);
+            var toDevice = Placing(source, to, ToSurface);
             if (parts is null) Gather(image, source, toDevice, shade.Tint.ToSkia());
             else foreach (var part in parts) Gather(image, part, toDevice, shade.Tint.ToSkia());
             return;
@@ -127,6 +127,7 @@ public sealed class Painter : IDisposable
         ReadOnlySpan<float> toY = [to.Top, to.Top + kept.Y, to.Bottom - kept.W, to.Bottom];
         var gathers = Gathers(image, shade);
         var (canvas, paint) = gathers ? (null, null) : (Canvas, PaintFor(shade));
+        var toSurface = gathers ? ToSurface : default;
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
@@ -135,7 +136,7 @@ public sealed class Painter : IDisposable
                 var part = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
                 if (slice.Width <= 0 || slice.Height <= 0) continue;
 
-                if (gathers) Gather(image, part, Placing(part, slice), shade.Tint.ToSkia());
+                if (gathers) Gather(image, part, Placing(part, slice, toSurface), shade.Tint.ToSkia());
                 else canvas!.DrawImage(image, part, slice, Pixels.Smooth, paint);
             }
         }
@@ -145,25 +146,19 @@ public sealed class Painter : IDisposable
     public void DrawCopies(Sprite sprite, ReadOnlySpan<SpriteCopy> copies, float scale, bool additive)
     {
         if (copies.IsEmpty || ImageOf(sprite, scale / Sprite.PixelsPerUnit, out var source) is not { } image) return;
-        if (!Gathers(image, new Shade(Color.White, Additive: additive)))
+
+        var shade = new Shade(Color.White, Additive: additive);
+        if (!Gathers(image, shade))
         {
-            _batch.Draw(Canvas, PaintFor(new Shade(Color.White, Additive: additive)), sprite, image, source, copies);
+            _batch.Draw(Canvas, PaintFor(shade), sprite, image, source, copies);
             return;
         }
 
-        var toSurface = (_transform * _toSurface).ToSkia();
-        var pivot = new Vector2(sprite.Pivot.X * source.Width, (1 - sprite.Pivot.Y) * source.Height);
-        var unitsPerPixel = sprite.Bounds.Width / source.Width;
-        foreach (var (position, degrees, size, tint) in copies)
-        {
-            // Turned and sized about the pivot, from the corner of its part of the image.
-            var (sin, cos) = MathF.SinCos(-float.DegreesToRadians(degrees));
-            var (sCos, sSin) = (cos * size * unitsPerPixel, sin * size * unitsPerPixel);
-            var (x, y) = (position.X - sCos * pivot.X + sSin * pivot.Y, -position.Y - sSin * pivot.X - sCos * pivot.Y);
-            var placing = new SKMatrix(sCos, -sSin, x - sCos * source.Left + sSin * source.Top,
-                sSin, sCos, y - sSin * source.Left - sCos * source.Top, 0, 0, 1);
-            Gather(image, source, Then(placing, toSurface), tint.ToSkia());
-        }
+        // A copy is placed from the corner of its part of the image.
+        var (placing, toSurface) = (new CopyPlacing(sprite, source), ToSurface);
+        var fromCorner = SKMatrix.CreateTranslation(-source.Left, -source.Top);
+        foreach (var copy in copies)
+            Gather(image, source, Then(Then(fromCorner, placing.Of(copy).ToMatrix()), toSurface), copy.Tint.ToSkia());
     }
 
     public void Fill(Rect rect, Brush brush, float cornerRadius = 0)
@@ -239,7 +234,6 @@ public sealed class Painter : IDisposable
     {
         (_canvas, Size, _textures) = (canvas, size, textures);
         _outerState = canvas.Save();
-        _matrixIsStale = true;
         var owner = canvas.TotalMatrix;
         _toSurface = Matrix3x2.CreateTranslation(0, -size.Y)
             * new Matrix3x2(owner.ScaleX, 0, 0, owner.ScaleY, owner.TransX, -owner.TransY);
@@ -278,18 +272,24 @@ public sealed class Painter : IDisposable
         _quads.Add(image, source, toDevice, color);
     }
 
+    /// <summary>From local places to the surface's pixels, as Skia counts them.</summary>
+    private SKMatrix ToSurface => (_transform * _toSurface).ToSkia();
+
     /// <summary>From the image's pixels to the surface's, for a part of the image stretched over a local rectangle.</summary>
-    private SKMatrix Placing(SKRect source, SKRect to)
+    private static SKMatrix Placing(SKRect source, SKRect to, in SKMatrix toSurface)
     {
         var (x, y) = (to.Width / source.Width, to.Height / source.Height);
-        var placing = new SKMatrix(x, 0, to.Left - source.Left * x, 0, y, to.Top - source.Top * y, 0, 0, 1);
-        return Then(placing, (_transform * _toSurface).ToSkia());
+        return Then(new SKMatrix(x, 0, to.Left - source.Left * x, 0, y, to.Top - source.Top * y, 0, 0, 1), toSurface);
     }
 
     /// <summary>The first matrix followed by the second.</summary>
     private static SKMatrix Then(in SKMatrix p, in SKMatrix m) => new(
-        m.ScaleX * p.ScaleX + m.SkewX * p.SkewY, m.ScaleX * p.SkewX + m.SkewX * p.ScaleY, m.ScaleX * p.TransX + m.SkewX * p.TransY + m.TransX,
-        m.SkewY * p.ScaleX + m.ScaleY * p.SkewY, m.SkewY * p.SkewX + m.ScaleY * p.ScaleY, m.SkewY * p.TransX + m.ScaleY * p.TransY + m.TransY,
+        m.ScaleX * p.ScaleX + m.SkewX * p.SkewY,
+        m.ScaleX * p.SkewX + m.SkewX * p.ScaleY,
+        m.ScaleX * p.TransX + m.SkewX * p.TransY + m.TransX,
+        m.SkewY * p.ScaleX + m.ScaleY * p.SkewY,
+        m.SkewY * p.SkewX + m.ScaleY * p.ScaleY,
+        m.SkewY * p.TransX + m.ScaleY * p.TransY + m.TransY,
         0, 0, 1);
 
     /// <param name="scale">Local units to one of the sprite's pixels at 1080p.</param>

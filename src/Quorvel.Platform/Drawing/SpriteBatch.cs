@@ -12,8 +12,7 @@ internal sealed class SpriteBatch
 
     public void Draw(SKCanvas canvas, SKPaint paint, Sprite sprite, SKImage image, SKRect source, ReadOnlySpan<SpriteCopy> copies)
     {
-        var pivot = new Vector2(sprite.Pivot.X * source.Width, (1 - sprite.Pivot.Y) * source.Height);
-        var unitsPerPixel = sprite.Bounds.Width / source.Width;
+        var placing = new CopyPlacing(sprite, source);
         for (var first = 0; first < copies.Length; first += LargestCall)
         {
             var count = Math.Min(LargestCall, copies.Length - first);
@@ -21,11 +20,9 @@ internal sealed class SpriteBatch
             var call = _calls[steps] ??= new Call(steps * SizeStep);
             for (var i = 0; i < count; i++)
             {
-                var (position, degrees, scale, tint) = copies[first + i];
                 call.Sources[i] = source;
-                call.Tints[i] = tint.ToSkia();
-                call.Places[i] = SKRotationScaleMatrix.CreateDegrees(
-                    scale * unitsPerPixel, -degrees, position.X, -position.Y, pivot.X, pivot.Y);
+                call.Tints[i] = copies[first + i].Tint.ToSkia();
+                call.Places[i] = placing.Of(copies[first + i]);
             }
 
             // The empty copies lie on a real one, so that they do not widen what the call is taken to cover.
@@ -41,6 +38,16 @@ internal sealed class SpriteBatch
         public SKRotationScaleMatrix[] Places { get; } = new SKRotationScaleMatrix[size];
         public SKColor[] Tints { get; } = new SKColor[size];
     }
+}
+
+/// <summary>Where copies of a sprite go: turned and sized about its pivot, from the corner of its part of the image.</summary>
+internal readonly struct CopyPlacing(Sprite sprite, SKRect source)
+{
+    private readonly Vector2 _pivot = new(sprite.Pivot.X * source.Width, (1 - sprite.Pivot.Y) * source.Height);
+    private readonly float _unitsPerPixel = sprite.Bounds.Width / source.Width;
+
+    public SKRotationScaleMatrix Of(in SpriteCopy copy) => SKRotationScaleMatrix.CreateDegrees(
+        copy.Scale * _unitsPerPixel, -copy.Degrees, copy.Position.X, -copy.Position.Y, _pivot.X, _pivot.Y);
 }
 
 public readonly record struct SpriteCopy(Vector2 Position, float Degrees, float Scale, Color Tint);
