@@ -94,8 +94,11 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public void Dispose()
     {
         _cursor.Dispose();
-        _window.Dispose();
-        SDL_Quit();
+        GoneWindows.Forgive(() =>
+        {
+            _window.Dispose();
+            SDL_Quit();
+        });
     }
 
     private static string SessionDrivers() =>
