@@ -12,14 +12,17 @@ internal sealed unsafe class OpenGlBuffer : IBackBuffer
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
+    private readonly delegate* unmanaged<void> _startDrawing;
     private SKSurface? _surface;
     private SKSizeI _size;
+    private bool _hasFrameToShow;
 
     private OpenGlBuffer(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
         _window = window;
         _gl = gl;
         _context = context;
+        _startDrawing = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         Textures = OpenGlTextures.TryCreate(context);
     }
 
@@ -64,10 +67,16 @@ internal sealed unsafe class OpenGlBuffer : IBackBuffer
         return _surface?.Canvas ?? throw new NoDisplayException();
     }
 
+    /// <summary>
+    /// Shows the frame before and hands this one to the driver, which draws it while the game makes the next. A frame is
+    /// so shown one step after it was made, and making a frame and drawing one take turns no longer.
+    /// </summary>
     public void Present()
     {
+        if (_hasFrameToShow) SDL_GL_SwapWindow(_window);
         _context.Flush();
-        SDL_GL_SwapWindow(_window);
+        _startDrawing();
+        _hasFrameToShow = true;
         _context.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
