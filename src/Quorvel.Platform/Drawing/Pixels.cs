@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvel.Platform.Drawing;
@@ -50,6 +51,31 @@ internal static class Pixels
             surface.Canvas.DrawPicture(drawing);
         });
         return Freeze(bitmap);
+    }
+
+    /// <returns>A copy of the image with its edge repeated once all round, or null if its pixels cannot be read.</returns>
+    public static SKBitmap? Framed(SKImage image)
+    {
+        var (width, height) = (image.Width, image.Height);
+        var framed = new SKBitmap(Layout(width + 2, height + 2, opaque: false));
+        var stride = framed.RowBytes / sizeof(uint);
+        var inside = framed.GetPixels() + framed.RowBytes + sizeof(uint);
+        if (!image.ReadPixels(Layout(width, height, opaque: false), inside, framed.RowBytes))
+        {
+            framed.Dispose();
+            return null;
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(framed.GetPixelSpan());
+        for (var y = 1; y <= height; y++)
+        {
+            var row = pixels.Slice(y * stride, width + 2);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+
+        pixels.Slice(stride, stride).CopyTo(pixels);
+        pixels.Slice(height * stride, stride).CopyTo(pixels[((height + 1) * stride)..]);
+        return framed;
     }
 
     public static bool IsOpaque(SKImage image) => image.AlphaType == SKAlphaType.Opaque;

@@ -51,14 +51,12 @@ public abstract class TextureStore(GRContext context, SKImage atlas) : IDisposab
     private SKRect Add(SKImage image)
     {
         var (width, height) = (image.Width + 2, image.Height + 2);
-        if (Math.Max(width, height) > LargestSide || Reserve(width, height) is not { } corner) return SKRect.Empty;
+        if (Math.Max(width, height) > LargestSide) return SKRect.Empty;
 
         // The edge is repeated once all round, so that smooth sampling never reaches a neighbour.
-        using var framed = new SKBitmap(Pixels.Layout(width, height, opaque: false));
-        using var canvas = new SKCanvas(framed);
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(1, 1));
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        canvas.DrawPaint(paint);
+        using var framed = Pixels.Framed(image);
+        if (framed is null || Reserve(width, height) is not { } corner) return SKRect.Empty;
+
         Write(framed, corner);
         return SKRect.Create(corner.X + 1, corner.Y + 1, image.Width, image.Height);
     }
