@@ -68,8 +68,8 @@ internal sealed unsafe class OpenGlBuffer : IBackBuffer
     }
 
     /// <summary>
-    /// Shows the frame before and hands this one to the driver, which draws it while the game makes the next. A frame is
-    /// so shown one step after it was made, and making a frame and drawing one take turns no longer.
+    /// Shows the frame before this one, then hands this one to the driver, which draws it while the game makes the next. So
+    /// each frame is shown one step after it was made, and the game's work and the driver's overlap instead of taking turns.
     /// </summary>
     public void Present()
     {
