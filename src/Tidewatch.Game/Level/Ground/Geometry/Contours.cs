@@ -12,11 +12,18 @@ internal static class Contours
         // A crossing is named by the grid points on either side of it: the one inside, then the one outside.
         var next = new Dictionary<(int In, int Out), (int In, int Out)>();
         var columns = Grid.Columns;
-        for (int i = firstRow * columns, end = (lastRow + 1) * columns - 1; i < end; i++)
+        var (i, end, width) = (firstRow * columns, (lastRow + 1) * columns - 1, Vector<float>.Count);
+        for (; i < end; i += width)
         {
-            var isIn = heights[i] < 0;
-            if (heights[i + 1] < 0 != isIn || heights[i + columns] < 0 != isIn || heights[i + columns + 1] < 0 != isIn)
-                Link(heights, [i, i + 1, i + columns + 1, i + columns], next);
+            // Most of the grid is all in or all out, and whole runs of cells are passed over at once.
+            if (i <= end - width && !CrossesAny(heights, i, columns)) continue;
+
+            for (var cell = i; cell < Math.Min(i + width, end); cell++)
+            {
+                var (isIn, above) = (heights[cell] < 0, cell + columns);
+                if (heights[cell + 1] < 0 != isIn || heights[above] < 0 != isIn || heights[above + 1] < 0 != isIn)
+                    Link(heights, [cell, cell + 1, above + 1, above], next);
+            }
         }
 
         var lines = new List<Vector2[]>();
@@ -33,6 +40,16 @@ internal static class Contours
         }
 
         return lines;
+    }
+
+    /// <summary>Whether a line passes through any of the cells whose lower left corners start at the index.</summary>
+    private static bool CrossesAny(float[] heights, int index, int columns)
+    {
+        var isIn = Vector.LessThan(new Vector<float>(heights, index), Vector<float>.Zero);
+        var differs = (isIn ^ Vector.LessThan(new Vector<float>(heights, index + 1), Vector<float>.Zero))
+            | (isIn ^ Vector.LessThan(new Vector<float>(heights, index + columns), Vector<float>.Zero))
+            | (isIn ^ Vector.LessThan(new Vector<float>(heights, index + columns + 1), Vector<float>.Zero));
+        return differs != Vector<int>.Zero;
     }
 
     /// <summary>Going round a cell anticlockwise, joins each side that leaves the inside to the next that enters it.</summary>

@@ -40,12 +40,23 @@ public sealed class DistanceField
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Vector2[]> Outlines(float distance, Noise noise, float wobble = 0)
     {
-        var (heights, unevenness) = (_scratch, noise.Samples);
         var (first, end) = (_rows.First * Grid.Columns, (_rows.Last + 1) * Grid.Columns);
-        Array.Fill(heights, 1);
-        for (var i = first; i < end; i++)
-            if (_values[i] < _range) heights[i] = _values[i] - distance + wobble * unevenness[i];
-        return Contours.Trace(heights, _rows.First - 1, _rows.Last);
+        Array.Fill(_scratch, 1);
+        var values = _values.AsSpan(first..end);
+        var heights = _scratch.AsSpan(first..end);
+        var unevenness = noise.Samples.AsSpan(first..end);
+        var i = 0;
+        for (var width = Vector<float>.Count; i <= values.Length - width; i += width)
+        {
+            var value = new Vector<float>(values[i..]);
+            var height = value - new Vector<float>(distance) + new Vector<float>(wobble) * new Vector<float>(unevenness[i..]);
+            Vector.ConditionalSelect(Vector.LessThan(value, new Vector<float>(_range)), height, Vector<float>.One)
+                .CopyTo(heights[i..]);
+        }
+
+        for (; i < values.Length; i++)
+            if (values[i] < _range) heights[i] = values[i] - distance + wobble * unevenness[i];
+        return Contours.Trace(_scratch, _rows.First - 1, _rows.Last);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
