@@ -30,7 +30,7 @@ internal sealed class LevelBlockade(SceneObject root, IReadOnlyList<LevelObject>
 
     public void Restore(Color defaultColor)
     {
-        foreach (var node in root.TwoLevelsDown())
+        foreach (var node in root.DownToLevelObjects())
         {
             var levelObject = node.Get<LevelObject>();
             if ((levelObject is not null || node.Parent == root) && !_unusedObjects.Contains(node)) node.SetActive(true);
@@ -49,21 +49,24 @@ internal sealed class LevelBlockade(SceneObject root, IReadOnlyList<LevelObject>
 
     private void NoteUnused()
     {
-        var nodes = root.TwoLevelsDown();
+        var nodes = root.DownToLevelObjects();
         _unusedObjects.Clear();
         _unusedObjects.UnionWith(nodes.Where(node => !node.IsSwitchedOn));
         _unusedComponents.Clear();
         _unusedComponents.UnionWith(nodes.SelectMany(SwitchesOf).Where(component => !component.Enabled));
     }
 
+    /// <summary>A group may hold groups of its own, as a volcano holds the spots that its bombs land on.</summary>
     private void BlockGroup(SceneObject group)
     {
         foreach (var member in group.Children)
         {
-            if (member.Get<LevelObject>() is not { } levelObject || IsLeftAlone(levelObject)) continue;
-
-            member.SwitchCollidersOff();
-            Freeze(levelObject);
+            if (member.Get<LevelObject>() is not { } levelObject) BlockGroup(member);
+            else if (!IsLeftAlone(levelObject))
+            {
+                member.SwitchCollidersOff();
+                Freeze(levelObject);
+            }
         }
     }
 

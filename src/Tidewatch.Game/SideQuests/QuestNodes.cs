@@ -1,3 +1,4 @@
+using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Producer;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
@@ -8,9 +9,25 @@ namespace Ferrow.SideQuests;
 /// <summary>What a side quest asks of, and does to, the objects of a level.</summary>
 internal static class QuestNodes
 {
-    /// <summary>Each child followed by its own children: as deep as level objects lie under their root.</summary>
+    /// <summary>Each child followed by its own children.</summary>
     public static List<SceneObject> TwoLevelsDown(this SceneObject root) =>
         [.. root.Children.SelectMany(child => child.Children.Prepend(child))];
+
+    /// <summary>
+    /// Each child, and below each that is not a level object its own children, however deep: the groups of a level and its
+    /// level objects, whose own parts are left out.
+    /// </summary>
+    public static List<SceneObject> DownToLevelObjects(this SceneObject root)
+    {
+        var nodes = new List<SceneObject>();
+        foreach (var child in root.Children)
+        {
+            nodes.Add(child);
+            if (child.Get<LevelObject>() is null) nodes.AddRange(child.DownToLevelObjects());
+        }
+
+        return nodes;
+    }
 
     public static ResourceValueProducerComponent? Producer(this SceneObject node) => node.Get<ResourceValueProducerComponent>();
 

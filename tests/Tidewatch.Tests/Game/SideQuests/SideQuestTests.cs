@@ -190,6 +190,39 @@ public sealed class SideQuestTests
     }
 
     [Fact]
+    public void A_lava_bomb_is_blocked_like_any_other_obstacle_and_given_back_afterwards()
+    {
+        using var game = FramedLevel.InPlay(Village.Replace("  quests:", """
+                - from: hazards/volcano
+                  cone: [5, 3]
+                  first: 1
+                  region: [[2.5, -4], [4, -4], [4, -3], [2.5, -3]]
+                  spots: [{ from: hazards/spot, at: [3, -3.5] }]
+              quests:
+            """));
+        game.AdvanceUntil(() => Scene.FindByName("Lava Bomb") is not null);
+        var (bomb, rubble) = (Find("Lava Bomb"), Find("Rubble"));
+        Accept(game, Granny);
+
+        Tap(game, bomb);
+        game.Advance(1);
+        Assert.Equal("Idle", bomb.CurrentStateName);
+        Assert.False(bomb.Require<Collider>().Enabled);
+        Assert.Equal(Tints(rubble).Distinct(), Tints(bomb).Distinct());
+        Assert.NotEqual([Color.White], Tints(bomb).Distinct());
+
+        Tap(game, "Slide");
+        Answer(game, "Continue");
+        Assert.True(bomb.Require<Collider>().Enabled);
+        Assert.Equal([Color.White], Tints(bomb).Distinct());
+        Tap(game, bomb);
+        game.AdvanceUntil(() => bomb.CurrentStateName == "Work");
+
+        static IEnumerable<Color> Tints(LevelObject thing) =>
+            thing.SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true).Select(sprite => sprite.Tint);
+    }
+
+    [Fact]
     public void A_late_giver_waits_for_his_work_and_for_a_running_quest()
     {
         using var game = FramedLevel.InPlay(Village);
