@@ -8,11 +8,12 @@ public class CancelableLevelCondition : LevelCondition
     [Designer, Ownerless] private BaseTrigger? _cancelTrigger;
     private ITriggerHandler? _cancelTriggerHandler;
 
+    /// <summary>A goal that holds already completes at once, and its cancel trigger takes over.</summary>
     public override void StartListen()
     {
-        base.StartListen();
         IsComplete = false;
         _cancelTriggerHandler ??= _cancelTrigger?.GetHandler();
+        base.StartListen();
     }
 
     public override void StopListen()

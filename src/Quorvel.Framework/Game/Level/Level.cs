@@ -39,7 +39,10 @@ public abstract partial class Level : SceneSingleton<Level>
         set
         {
             _started = value;
-            if (value) Bus.Raise(new LevelEvent(LevelEventType.LevelStarted));
+            if (!value) return;
+
+            Bus.Raise(new LevelEvent(LevelEventType.LevelStarted));
+            if (!_complete && _levelConfig.WinConditions.Any()) CheckWin();
         }
     }
 
@@ -136,15 +139,21 @@ public abstract partial class Level : SceneSingleton<Level>
 
         if (_levelConfig.WinConditions.Contains(e.Target))
         {
-            if (!_levelConfig.WinConditions.All(condition => condition.IsComplete)) return;
-
-            _complete = true;
-            Bus.Raise(new LevelEvent(LevelEventType.LevelComplete));
+            CheckWin();
         }
         else if (_levelConfig.LooseConditions.Contains(e.Target))
         {
             Bus.Raise(new LevelEvent(LevelEventType.LevelFailed));
             _complete = true;
         }
+    }
+
+    /// <summary>Goals met before play begins win the level as it begins, when the game is there to see it.</summary>
+    private void CheckWin()
+    {
+        if (!_started || !_levelConfig.WinConditions.All(condition => condition.IsComplete)) return;
+
+        _complete = true;
+        Bus.Raise(new LevelEvent(LevelEventType.LevelComplete));
     }
 }

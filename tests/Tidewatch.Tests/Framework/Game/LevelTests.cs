@@ -129,6 +129,28 @@ public class LevelTests
     }
 
     [Fact]
+    public void A_goal_that_holds_from_the_start_is_met_and_can_still_be_taken_back()
+    {
+        using var game = TestLevel.Started("""
+            config:
+              onLevelResources: { MRE: 10, Wood: 5 }
+              winConditions:
+                - trigger: { type: ResourceValueTrigger, resource: Wood, resourceCount: ">= 5" }
+                  cancelTrigger: { type: ResourceValueTrigger, resource: Wood, resourceCount: "<= 4" }
+                - { type: ResourceValueTrigger, resource: Fuel, resourceCount: "> 2" }
+            """);
+        var events = game.Record<LevelEvent>();
+        Assert.True(game.Level.LevelConfig.WinConditions.First().IsComplete);
+
+        Change(game, "Wood", -1);
+        Change(game, "Fuel", 3);
+        Assert.Empty(events);
+
+        Change(game, "Wood", 1);
+        Assert.Equal(LevelEventType.LevelComplete, Assert.Single(events).EventSubtype);
+    }
+
+    [Fact]
     public void The_pointer_finds_a_site_over_the_background_and_through_a_worker()
     {
         using var game = TestLevel.Started("""

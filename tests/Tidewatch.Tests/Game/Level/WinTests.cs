@@ -33,6 +33,32 @@ public sealed class WinTests
     }
 
     [Theory]
+    [InlineData("[{ from: Goal Stock Wood }]")]
+    [InlineData("[{ from: Goal Stock Girders }, { from: Goal Stock Wood }]")]
+    public void A_goal_that_holds_from_the_start_is_met_and_the_level_is_won_with_the_rest(string goals)
+    {
+        using var game = FramedLevel.InPlay($$"""
+            params: { config: { onLevelResources: { MRE: 50, Money: 0, Wood: 5 }, winConditions: {{goals}} } }
+            """);
+        var stock = game.Level.Config.WinConditions[^1];
+        Assert.True(stock.IsComplete);
+
+        game.Advance(2);
+        var unfinished = game.Level.Config.WinConditions.Count > 1;
+        Assert.Equal(unfinished, !game.Level.Complete);
+        Assert.Equal(unfinished, LevelTimer.Instance!.CurrentLevelTime > 1);
+        if (unfinished) game.Give("Girders", 5);
+        game.Advance(4);
+        var clock = LevelTimer.Instance.CurrentLevelTime;
+        game.Advance(2);
+
+        Assert.True(game.Level.Complete);
+        Assert.True(TidewatchPlayerProfile.GetCurrentLevelResult().Complete);
+        Assert.IsType<WinMenu>(Window.CurrentWindow);
+        Assert.Equal(clock, LevelTimer.Instance.CurrentLevelTime);
+    }
+
+    [Theory]
     [InlineData("Level 50", "First"), InlineData("Level 51", "Second")]
     public void The_way_out_leads_to_the_map_that_the_level_lies_on(string level, string map)
     {
