@@ -15,7 +15,7 @@ public sealed class LevelGoalUI : Component
     private LevelGoal _levelCondition = null!;
     private Animator? _animator;
 
-    /// <summary>Set once in a row's life.</summary>
+    /// <summary>Set each time the row is taken from the pool.</summary>
     public LevelGoal LevelCondition
     {
         get => _levelCondition;
@@ -24,7 +24,6 @@ public sealed class LevelGoalUI : Component
             _description = SceneObject.GetInChildren<Label>(includeInactive: true);
             _levelCondition = value;
             UpdateGoal();
-            this.ListenUntilDestroyed<LevelConditionEvent>(OnLevelConditionEvent);
         }
     }
 
@@ -43,6 +42,9 @@ public sealed class LevelGoalUI : Component
         _animator = Get<Animator>();
         LocalizationManager.OnUpdateLocale.AddUntilDestroyed(this, UpdateText);
     }
+
+    /// <summary>A row that is hidden, or back in the pool, hears nothing of its goal.</summary>
+    protected override void OnEnable() => this.ListenUntilDisabled<LevelConditionEvent>(OnLevelConditionEvent);
 
     private void OnLevelConditionEvent(LevelConditionEvent e)
     {

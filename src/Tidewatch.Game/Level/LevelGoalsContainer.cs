@@ -40,10 +40,15 @@ public sealed class LevelGoalsContainer : SceneSingleton<LevelGoalsContainer>
         }
     }
 
+    /// <summary>Stops counting the quest's goals and gives their rows back to the pool.</summary>
     public void ClearGoals()
     {
-        foreach (var child in _container.SceneObject.Children.Except(_mainGoals.Select(row => row.SceneObject)))
-            child.SetActive(false);
+        foreach (var row in AdditionalGoals)
+        {
+            row.LevelCondition.StopListen();
+            if (row.Exists()) row.Require<CachablePrefab>().Free();
+        }
+
         AdditionalGoals.Clear();
     }
 
@@ -55,11 +60,7 @@ public sealed class LevelGoalsContainer : SceneSingleton<LevelGoalsContainer>
             row.UpdateGoal();
         }
 
-        foreach (var row in AdditionalGoals.Where(row => row.Exists()))
-        {
-            row.LevelCondition.StopListen();
-            row.SceneObject.Destroy();
-        }
+        ClearGoals();
     }
 
     public bool IsAdditionalGoalsCompleted() => AdditionalGoals.TrueForAll(row => row.LevelCondition.IsComplete);

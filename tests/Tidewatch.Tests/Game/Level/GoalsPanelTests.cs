@@ -1,7 +1,10 @@
 using Level;
+using Quorvel.Common.Audio;
 using Quorvel.Common.Localization;
+using Quorvel.Platform.Audio;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
+using Quorvel.Utils.Cache;
 
 namespace Tidewatch.Tests.Game.Level;
 
@@ -58,6 +61,42 @@ public sealed class GoalsPanelTests
         Panel.UpdateGoals();
         Assert.Equal(ownRows, Rows);
         Assert.Equal(1, Ticks);
+    }
+
+    [Fact]
+    public void Rows_that_are_put_away_stop_listening_and_go_back_to_the_pool_and_a_hidden_row_stays_silent()
+    {
+        using var game = FramedLevel.InPlay(Level);
+        var quest = Scene.Find<QuestGoals>()!.Goals;
+        Panel.HideMainGoals();
+        Panel.RenderGoals(quest);
+        List<LevelGoalUI> rows = [.. Panel.AdditionalGoals];
+        Panel.RenderGoals(quest[..1]);
+        Assert.True(IsFree(rows[1]));
+
+        AudioManager.Instance!.StopAllSounds();
+        game.Give("Girders", 5);
+        game.Give("Wood", 5);
+        var chime = Assets.Load<AudioData>("Sound Goal").Sound;
+        Assert.Equal((false, true), (quest[1].IsComplete, game.Level.Config.WinConditions[1].IsComplete));
+        Assert.DoesNotContain(AudioManager.Instance.SceneObject.GetAll<AudioSource>(), source => source.Clip == chime);
+
+        Panel.ShowMainGoals();
+        game.Step(2);
+        Assert.Equal(1, Ticks);
+        Assert.Empty(Panel.AdditionalGoals);
+        Assert.All(rows, row => Assert.True(IsFree(row)));
+
+        Panel.HideMainGoals();
+        Panel.RenderGoals(quest);
+        game.Step(2);
+        Assert.Equal(rows, Panel.AdditionalGoals);
+        Assert.Equal(["Clear the roads (0 / 4)", "Stock up 5 girders"], Rows);
+        Assert.Equal(1, Ticks);
+
+        static bool IsFree(LevelGoalUI row) => row.Exists() && PrefabsCache.Instance!
+            .GetCachedInstances(row.Require<CachablePrefab>())
+            .Single(entry => entry.CachedInstance.SceneObject == row.SceneObject).IsFree;
     }
 }
 
