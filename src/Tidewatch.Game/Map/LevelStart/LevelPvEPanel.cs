@@ -47,7 +47,7 @@ public sealed class LevelPvEPanel : Window
         BlackRect.Instance?.Hide();
         _window.SetActive(false);
         _selectedLevel = null;
-        if (_difficultyPanel.IsVisible) _difficultyPanel.SetVisible(false);
+        _difficultyPanel.Hide();
     }
 
     public void OnDifficultyButton() => _difficultyPanel.SetVisible(!_difficultyPanel.IsVisible);

@@ -73,6 +73,25 @@ public sealed class MapTests
     }
 
     [Theory]
+    [InlineData("Close"), InlineData("Outside"), InlineData("Play")]
+    public void Closing_the_panel_as_the_difficulty_list_fades_in_shuts_the_list(string control)
+    {
+        using var game = Open(won: 0);
+        var chooser = Scene.Find<DifficultyPanel>()!;
+        game.Click("Level 1");
+        game.Click("Difficulty");
+
+        game.Click(control);
+        game.Advance(0.3f);
+        Assert.False(chooser.IsVisible);
+        if (control == "Play") return;
+
+        game.Click("Level 1");
+        game.Advance(0.3f);
+        Assert.False(chooser.IsVisible);
+    }
+
+    [Theory]
     [InlineData(49, 3, false), InlineData(50, 1, false), InlineData(50, 2, true)]
     public void The_ferry_needs_the_finale_and_the_stars_and_says_so(int won, int stars, bool sails)
     {
