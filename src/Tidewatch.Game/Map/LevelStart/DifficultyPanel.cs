@@ -19,6 +19,8 @@ public sealed class DifficultyPanel : Component
 
     public bool IsVisible => _panel.IsSwitchedOn;
 
+    public bool IsFading => !_tweenIsCompleted;
+
     public static DifficultyType GetCurrentDifficulty() =>
         TidewatchPlayerProfile.Active.GameMode == 1 ? DifficultyType.Medium : DifficultyType.Easy;
 

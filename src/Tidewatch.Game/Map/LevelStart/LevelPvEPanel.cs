@@ -83,6 +83,14 @@ public sealed class LevelPvEPanel : Window
         _currentTime.Text = text;
     }
 
+    /// <summary>The back key shuts an open difficulty list, at once if it is still fading, and else the panel.</summary>
+    protected override void OnBackKey()
+    {
+        if (!_difficultyPanel.IsVisible) Close();
+        else if (_difficultyPanel.IsFading) _difficultyPanel.Hide();
+        else _difficultyPanel.SetVisible(false);
+    }
+
     protected override void OnCreate()
     {
         _closeButton.OnClick.AddUntilDestroyed(this, Close);
