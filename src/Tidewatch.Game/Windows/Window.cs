@@ -70,8 +70,11 @@ public class Window : Component
 
     protected override void OnUpdate()
     {
-        if (IsShown && _animationComplete && !IsHeldByTutorial && BackKey.TakeRelease()) Close();
+        if (IsShown && _animationComplete && !IsHeldByTutorial && BackKey.TakeRelease()) OnBackKey();
     }
+
+    /// <summary>What a release of the back key does while the window is shown. It closes the window.</summary>
+    protected virtual void OnBackKey() => Close();
 
     protected override void OnDestroy()
     {

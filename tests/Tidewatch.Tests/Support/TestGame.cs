@@ -1,3 +1,4 @@
+using Quorvel.Common.Events;
 using Quorvel.Platform.Ui;
 using Shell;
 using Tidewatch.Tools;
@@ -32,6 +33,14 @@ public class TestGame(ContentLibrary library, HeadlessHost? host = null) : Headl
     /// <summary>What <c>check</c> says of the given scene.</summary>
     public static string[] FaultsOf(string yaml, params (string Path, string Yaml)[] files) =>
         [.. ContentCheck.Run(Content([("scenes/Test.yaml", yaml), .. files]), "Test").Select(fault => fault.ToString())];
+
+    /// <summary>A list that gathers the events of a class from now on.</summary>
+    public List<T> Record<T>() where T : BaseEvent
+    {
+        var events = new List<T>();
+        Bus.Listen<T>(events.Add);
+        return events;
+    }
 
     public static bool Shows(string text) => Scene.FindAll<Label>().Exists(label => label.Text == text);
 }

@@ -1,4 +1,3 @@
-using Quorvel.Common.Events;
 using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
@@ -69,14 +68,6 @@ public sealed class TestLevel : TestGame
     }
 
     public void ClickAt(Vector2 place) => Click(Camera.Main!.WorldToScreen(place));
-
-    /// <summary>A list that gathers the events of a class from now on.</summary>
-    public List<T> Record<T>() where T : BaseEvent
-    {
-        var events = new List<T>();
-        Bus.Listen<T>(events.Add);
-        return events;
-    }
 
     private static string Extending(string yaml) => $"extends: test/level\n{yaml}";
 

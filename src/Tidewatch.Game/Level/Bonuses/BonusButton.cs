@@ -80,9 +80,10 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
         _activateSound?.Play();
     }
 
+    /// <summary>Counts only while cooling down: seconds kept while ready would cut the next active phase short.</summary>
     public void DecreaseCooldown(float seconds, Bonus bonus)
     {
-        if (!_bonusActive && bonus == _bonus) _currentCooldown = MathF.Max(_currentCooldown + seconds, 0);
+        if (isOnCooldown && !_bonusActive && bonus == _bonus) _currentCooldown = MathF.Max(_currentCooldown + seconds, 0);
     }
 
     public void SetStateForCooldown() => SetLook(_disabledSprite, _normalSprite, "Cooling");

@@ -107,6 +107,10 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
     internal static List<Resource> MissingFor(Task task, LevelObject levelObject) =>
         [.. task.GetCurrentCosts(levelObject).Where(cost => !cost.IsAvailable()).Select(cost => cost.Resource)];
 
+    /// <summary>The key of a refusal's text, which names missing workers of any kind over whatever else is missing.</summary>
+    internal static string RefusalKey(List<Resource> missing) =>
+        missing.Exists(static resource => resource is WorkerResource) ? "no_heroes" : "no_resources";
+
     protected override void Init()
     {
         _contextMenuItemCachable = CachablePrefab.Of(_contextMenuItemPrefab);
@@ -185,7 +189,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
             Bus.Raise(new ContextMenuEvent(ContextMenuEventType.NO_RESOURCE, levelObject.SceneObject));
         }
 
-        Tooltip.Instance?.ShowRefusal(levelObject, missing.Exists(it => it is WorkerResource) ? "no_heroes" : "no_resources");
+        Tooltip.Instance?.ShowRefusal(levelObject, RefusalKey(missing));
     }
 
     private void Announce(int taskCount)

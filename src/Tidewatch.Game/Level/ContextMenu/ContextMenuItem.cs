@@ -111,9 +111,9 @@ public sealed class ContextMenuItem : Component, IPointerEnterHandler, IPointerE
         else if (!task.IsTaskAvailable(levelObject))
         {
             menu.TaskUnavailableSound?.Play();
-            foreach (var resource in ContextMenu.MissingFor(task, levelObject))
-                Bus.Raise(new NoResourceEvent(NoResourceEventType.NO_RESOURCE, resource));
-            Tooltip.Instance?.ShowRefusal(levelObject, "no_resources", SceneObject);
+            var missing = ContextMenu.MissingFor(task, levelObject);
+            foreach (var resource in missing) Bus.Raise(new NoResourceEvent(NoResourceEventType.NO_RESOURCE, resource));
+            Tooltip.Instance?.ShowRefusal(levelObject, ContextMenu.RefusalKey(missing), SceneObject);
         }
         else if (task.Name.Contains("Task Start") && task.Name.Contains("Building"))
         {

@@ -15,8 +15,11 @@ public sealed class DifficultyPanel : Component
     [Designer(Required = true)] private DifficultyView[] _views = [];
     private bool _tweenIsCompleted = true;
     private DifficultyView? _selectedView;
+    private Tween? _fade;
 
     public bool IsVisible => _panel.IsSwitchedOn;
+
+    public bool IsFading => !_tweenIsCompleted;
 
     public static DifficultyType GetCurrentDifficulty() =>
         TidewatchPlayerProfile.Active.GameMode == 1 ? DifficultyType.Medium : DifficultyType.Easy;
@@ -31,11 +34,19 @@ public sealed class DifficultyPanel : Component
         _tweenIsCompleted = false;
         _panelCanvasGroup.Alpha = visible ? 0 : 1;
         if (visible) _panel.SetActive(true);
-        _panelCanvasGroup.TweenAlpha(visible ? 1 : 0, _panelFadeDuration).OnComplete(() =>
+        _fade = _panelCanvasGroup.TweenAlpha(visible ? 1 : 0, _panelFadeDuration).OnComplete(() =>
         {
             _tweenIsCompleted = true;
             _panel.SetActive(visible);
         });
+    }
+
+    /// <summary>Shuts it at once, cutting a fade short in either direction, as when the panel around it closes.</summary>
+    public void Hide()
+    {
+        _fade?.Kill();
+        _tweenIsCompleted = true;
+        _panel.SetActive(false);
     }
 
     public void UpdateSelectedView(DifficultyView view)

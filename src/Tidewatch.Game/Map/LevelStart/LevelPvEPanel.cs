@@ -47,7 +47,7 @@ public sealed class LevelPvEPanel : Window
         BlackRect.Instance?.Hide();
         _window.SetActive(false);
         _selectedLevel = null;
-        if (_difficultyPanel.IsVisible) _difficultyPanel.SetVisible(false);
+        _difficultyPanel.Hide();
     }
 
     public void OnDifficultyButton() => _difficultyPanel.SetVisible(!_difficultyPanel.IsVisible);
@@ -81,6 +81,14 @@ public sealed class LevelPvEPanel : Window
         }
 
         _currentTime.Text = text;
+    }
+
+    /// <summary>The back key shuts an open difficulty list, at once if it is still fading, and else the panel.</summary>
+    protected override void OnBackKey()
+    {
+        if (!_difficultyPanel.IsVisible) Close();
+        else if (_difficultyPanel.IsFading) _difficultyPanel.Hide();
+        else _difficultyPanel.SetVisible(false);
     }
 
     protected override void OnCreate()

@@ -2,6 +2,7 @@ using Level;
 using Level.Bonuses;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.LevelObject;
+using Quorvel.Game.LevelObject.Components.Runner;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
@@ -83,6 +84,28 @@ public sealed class BonusButtonTests
 
         game.AdvanceUntil(() => Named("Adrenaline").IsReady, limit: 11);
         Assert.Empty(TaskManager.Instance!.TasksQueue);
+    }
+
+    [Fact]
+    public void Runs_of_a_courier_while_a_button_is_ready_leave_its_next_bonus_its_whole_time()
+    {
+        using var game = FramedLevel.InPlay($$"""
+            {{Unrestricted}}
+            objects: [{ from: units/courier, name: Courier, at: [1, 0], seconds: 10 }]
+            """);
+        var (button, courier) = (Named("Adrenaline"), Scene.FindByName("Courier")!);
+        var (runs, phases) = (game.Record<RunnerComponentEvent>(), game.Record<BonusButtonEvent>());
+        game.AdvanceUntil(() => button.IsReady, limit: 31);
+
+        game.Click(Camera.Main!.WorldToScreen(FramedLevel.Rubble));
+        game.AdvanceUntil(() => runs.Count(run => run.EventSubtype == RunnerComponentEventType.CompleteRunning
+            && run.Target.SceneObject == courier) == 2);
+        Press(game, button);
+
+        game.Advance(14.5f);
+        Assert.DoesNotContain(phases, phase => phase.EventSubtype == BonusButtonEventType.BonusDeactivated);
+        game.Advance(1);
+        Assert.Single(phases, phase => phase.EventSubtype == BonusButtonEventType.BonusDeactivated);
     }
 
     [Theory]

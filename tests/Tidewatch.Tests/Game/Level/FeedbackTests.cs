@@ -161,6 +161,21 @@ public sealed class FeedbackTests
         game.AdvanceUntil(() => Counter("Wood").Text == "1");
     }
 
+    [Theory]
+    [InlineData("Make Wood 1", "Not enough resources!")]
+    [InlineData("Demolish", "Nobody for this job yet!")]
+    [InlineData("Upgrade To Level 2", "Nobody for this job yet!")]
+    public void The_ring_says_what_a_task_lacks_when_the_crew_is_gone(string task, string text)
+    {
+        using var game = Play(Workshop);
+        game.Find("Rescuer").SceneObject.Destroy();
+        Tap(game, "Workshop");
+
+        game.Click(UiProbe.CenterOf(Ring.Single(item => item.Task!.Name == task).SceneObject));
+
+        Assert.Equal(text, TooltipText?.Text);
+    }
+
     [Fact]
     public void The_ring_closes_by_its_button_and_with_its_object_and_gives_the_mouse_back()
     {

@@ -73,6 +73,45 @@ public sealed class MapTests
     }
 
     [Theory]
+    [InlineData("Close"), InlineData("Outside"), InlineData("Play")]
+    public void Closing_the_panel_as_the_difficulty_list_fades_in_shuts_the_list(string control)
+    {
+        using var game = Open(won: 0);
+        var chooser = Scene.Find<DifficultyPanel>()!;
+        game.Click("Level 1");
+        game.Click("Difficulty");
+
+        game.Click(control);
+        game.Advance(0.3f);
+        Assert.False(chooser.IsVisible);
+        if (control == "Play") return;
+
+        game.Click("Level 1");
+        game.Advance(0.3f);
+        Assert.False(chooser.IsVisible);
+    }
+
+    [Fact]
+    public void The_back_key_shuts_the_open_difficulty_list_before_the_panel()
+    {
+        using var game = Open(won: 0);
+        var (panel, chooser) = (Scene.Find<LevelPvEPanel>()!, Scene.Find<DifficultyPanel>()!);
+        game.Click("Level 1");
+
+        foreach (var fadeIn in (float[])[0, 0.5f])
+        {
+            game.Click("Difficulty");
+            game.Advance(fadeIn);
+            game.Press(Key.Escape);
+            game.Advance(0.3f);
+            Assert.Equal((true, false), (panel.IsShown, chooser.IsVisible));
+        }
+
+        game.Press(Key.Escape);
+        Assert.False(panel.IsShown);
+    }
+
+    [Theory]
     [InlineData(49, 3, false), InlineData(50, 1, false), InlineData(50, 2, true)]
     public void The_ferry_needs_the_finale_and_the_stars_and_says_so(int won, int stars, bool sails)
     {
