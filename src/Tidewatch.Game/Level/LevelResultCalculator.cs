@@ -10,7 +10,10 @@ public static class LevelResultCalculator
     public static int CurrentStars =>
         TidewatchPlayerProfile.Active.IsUntimed ? UntimedStars : LevelTimer.Instance?.StarsCount ?? 0;
 
-    /// <summary>Records the win and saves it. The answer is the stars of this play, which may be fewer than the best.</summary>
+    /// <summary>
+    /// Records the win in the profile, for the level to save with what else the win brings. The answer is the stars of this
+    /// play, which may be fewer than the best.
+    /// </summary>
     public static int CalculateStarsCount(bool isCheat)
     {
         var stars = CurrentStars;
@@ -22,7 +25,6 @@ public static class LevelResultCalculator
         Log.Info($"Added stars:{added}");
         TidewatchPlayerProfile.Active.Stars += added;
         result.StarsCount += added;
-        TidewatchPlayerProfile.Save();
         return stars;
     }
 }

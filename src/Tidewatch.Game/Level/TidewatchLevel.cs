@@ -1,4 +1,5 @@
 using Level.Dialogs;
+using Profile;
 using Quorvel.Common.Events;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
@@ -13,7 +14,7 @@ public sealed class TidewatchLevel : Quorvel.Game.Level.Level
     private const float StartDelay = 1;
     private const float PauseDelay = 0.3f;
 
-    /// <summary>Carries the stars of the win, which the profile already holds.</summary>
+    /// <summary>Carries the stars of the win, which the profile holds but has yet to save.</summary>
     public static readonly Notification<int> LevelCompletedHandler = new();
 
     private ITriggerHandler? _startTrigger;
@@ -66,7 +67,7 @@ public sealed class TidewatchLevel : Quorvel.Game.Level.Level
     }
 
     [Callable]
-    public void CheatWin() => LevelCompletedHandler.Raise(LevelResultCalculator.CalculateStarsCount(isCheat: true));
+    public void CheatWin() => Win(isCheat: true);
 
     /// <summary>For testers: more of everything, whatever the limits.</summary>
     public void GrantResources(int amount)
@@ -99,9 +100,20 @@ public sealed class TidewatchLevel : Quorvel.Game.Level.Level
     {
         if (e.EventSubtype != LevelEventType.LevelComplete) return;
 
-        var stars = LevelResultCalculator.CalculateStarsCount(isCheat: false);
-        LevelCompletedHandler.Raise(stars);
+        var stars = Win(isCheat: false);
         AnalyticsManager.I?.LevelCompleted(NumberOf(Scene.ActiveName), stars);
+    }
+
+    /// <summary>
+    /// Records the win, lets the achievement counter add its money and achievements, and only then saves: a win that
+    /// reached the file in parts could keep its stars and lose its money, which only a win brings.
+    /// </summary>
+    private static int Win(bool isCheat)
+    {
+        var stars = LevelResultCalculator.CalculateStarsCount(isCheat);
+        LevelCompletedHandler.Raise(stars);
+        TidewatchPlayerProfile.Save();
+        return stars;
     }
 
     private IEnumerator<Wait> WaitToStart()

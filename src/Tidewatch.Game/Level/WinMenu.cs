@@ -33,8 +33,8 @@ public sealed class WinMenu : Window
         _star2.SceneObject.SetActive(stars >= 2);
         _star3.SceneObject.SetActive(stars >= 3);
 
+        // The level saves the win once this window and the achievements are done with it.
         TidewatchPlayerProfile.GetCurrentLevelResult().Complete = true;
-        TidewatchPlayerProfile.Save();
     }
 
     [Callable]

@@ -6,10 +6,19 @@ using Quorvel.Platform.Ui;
 
 namespace Shop;
 
-/// <summary>Turns stars into coins and coins into upgrades. Both reach the saved game with its next save.</summary>
+/// <summary>
+/// Turns stars into coins and coins into upgrades. A purchase is saved at once. The coins that opening the shop makes from
+/// stars are not: until a save carries them, the saved game keeps the stars, and the next opening makes the same coins again.
+/// </summary>
 public sealed class MetaShop : Component, IChecked
 {
     public const int StarsPerCoin = 6;
+
+    /// <summary>
+    /// How long the buy button rests after a purchase while the next level takes its place, so that a quick second click,
+    /// meant for the level just bought, buys nothing. About the longest gap between the clicks of a double click.
+    /// </summary>
+    private const float RestSeconds = 0.5f;
 
     public static readonly IReadOnlyList<string> ResNames =
     [
@@ -46,6 +55,7 @@ public sealed class MetaShop : Component, IChecked
     [Designer] private SceneObject? _fanfare;
 
     private MetaItemPrice? _currentUpgrade;
+    private Routine? _rest;
 
     /// <summary>The shop that was opened last.</summary>
     public static MetaShop? Instance => _instance.Value.OrNull();
@@ -63,23 +73,27 @@ public sealed class MetaShop : Component, IChecked
             _name.Text = Texts.Get(NameKey(value));
             _desc.Text = Texts.Get(DescriptionKey(value));
             _price.Text = $"{Texts.Get("META_PRICE")}: {_currentUpgrade.price}";
-            _button.Interactable = IsAffordable(_currentUpgrade);
+            _button.Interactable = !IsResting && IsAffordable(_currentUpgrade);
             _button.SceneObject.SetActive(value.IsNextToBuy);
             _price.SceneObject.SetActive(value.IsNextToBuy);
             _ownedMark?.SetActive(value.LevelsBought >= value.Rank);
         }
     }
 
+    private bool IsResting => _rest is { IsRunning: true };
+
     /// <summary>Buys the level on display, if it is the next of its line and the coins cover it.</summary>
     [Callable]
     public void BuyUpgrade()
     {
         if (tutor?.IsAt(MetaShopTutorial.ReadStep) == true) return;
-        if (_currentUpgrade is not { type: var type } upgrade || !type.IsNextToBuy || !IsAffordable(upgrade)) return;
+        if (IsResting || _currentUpgrade is not { type: var type } upgrade || !type.IsNextToBuy || !IsAffordable(upgrade)) return;
         if (tutor?.IsAt(MetaShopTutorial.BuyStep) == true) tutor.Step4();
 
         TidewatchPlayerProfile.Active.MetaMoney -= upgrade.price;
         ResourceMarket.SavePersistentResource(type.Counter, type.Rank);
+        TidewatchPlayerProfile.Save();
+        _rest = StartRoutine(Rest());
 
         _starCount.UpdateDisplay();
         foreach (var item in _items)
@@ -123,6 +137,12 @@ public sealed class MetaShop : Component, IChecked
     }
 
     private static bool IsAffordable(MetaItemPrice upgrade) => TidewatchPlayerProfile.Active.MetaMoney >= upgrade.price;
+
+    private IEnumerator<Wait> Rest()
+    {
+        yield return Wait.RealSeconds(RestSeconds);
+        _button.Interactable = _currentUpgrade is { } upgrade && IsAffordable(upgrade);
+    }
 
     private static string NameKey(MetaItemType type) => $"{type}_NAME";
 

@@ -84,7 +84,6 @@ public sealed class AchievementCounter : Component
 
         if (ResourceMarket.GetResourceInGame("Money") is { } money) Profile.Money += ResourceMarket.GetResourceInGame(money);
         for (var savings = achievement_money100; savings <= achievement_money300; savings++) CompleteIfReached(savings);
-        TidewatchPlayerProfile.Save();
 
         var shownStars = Profile.IsUntimed ? LevelResultCalculator.UntimedStars : stars;
         Scene.Find<AchievementWindowsController>()?.ShowAchievements(completedAchievements, shownStars);

@@ -69,6 +69,38 @@ public sealed class ShopTests
         Assert.Equal(isSold ? (0, 2) : (coins, 1), (Player.MetaMoney, DOG_1.LevelsBought));
     }
 
+    [Theory]
+    [InlineData(false, 3, 7, 0), InlineData(true, 3, 1, 1)]
+    public void A_purchase_is_saved_at_once_with_the_coins_that_the_stars_made(bool buys, int coins, int stars, int bought)
+    {
+        using var host = new HeadlessHost();
+        var left = LeftByAKill(host, profile => (profile.MetaMoney, profile.Stars) = (3, 7), game =>
+        {
+            game.Click("Ines");
+            if (buys) game.Click("Buy");
+        });
+
+        Assert.Equal((coins, stars, bought), left);
+    }
+
+    [Fact]
+    public void Quick_clicks_buy_one_level_and_the_next_once_the_first_has_been_seen()
+    {
+        using var game = InShop(profile => profile.MetaMoney = 38);
+        game.Click("Ines");
+        var buy = Controls.PointOn("Buy")!.Value;
+
+        for (var click = 0; click < 3; click++)
+        {
+            game.Click(buy);
+            game.Advance(0.1f);
+        }
+
+        Assert.Equal((37, 1), (Player.MetaMoney, MEDIC_1.LevelsBought));
+        game.Click("Buy");
+        Assert.Equal((35, 2), (Player.MetaMoney, MEDIC_1.LevelsBought));
+    }
+
     [Fact]
     public void Seventy_coins_buy_everything_and_a_line_stays_on_display_while_it_is_bought()
     {
@@ -137,8 +169,27 @@ public sealed class ShopTests
         }
     }
 
-    private static TestGame InShop(Action<TidewatchPlayerProfile> prepare) =>
-        OnMap("Map", taught: true, prepare).SetUp(game => game.Click("Shop Button"));
+    private static TestGame InShop(Action<TidewatchPlayerProfile> prepare, HeadlessHost? host = null) =>
+        OnMap("Map", taught: true, prepare, host).SetUp(game => game.Click("Shop Button"));
+
+    /// <summary>The coins, stars and medic level that the next run finds after a kill that follows the visit.</summary>
+    private static (int, int, int) LeftByAKill(
+        HeadlessHost host, Action<TidewatchPlayerProfile> prepare, Action<TestGame> visit)
+    {
+        Dictionary<string, byte[]> files;
+        using (var game = InShop(prepare, host))
+        {
+            visit(game);
+            files = Directory.GetFiles(TidewatchPlayerProfile.Folder)
+                .Where(path => Path.GetExtension(path) != ".tmp")
+                .ToDictionary(path => path, File.ReadAllBytes);
+        }
+
+        // The run's last save, on its way out, is what a kill would not have written.
+        foreach (var (path, bytes) in files) File.WriteAllBytes(path, bytes);
+        using var next = new TestGame(host);
+        return (Player.MetaMoney, Player.Stars, MEDIC_1.LevelsBought);
+    }
 
     private static TestGame OnMap(
         string map, bool taught, Action<TidewatchPlayerProfile>? prepare = null, HeadlessHost? host = null) =>

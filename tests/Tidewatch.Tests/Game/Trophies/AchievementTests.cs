@@ -37,12 +37,7 @@ public sealed class AchievementTests
     [InlineData(false, 90, "")]
     public void A_win_banks_the_money_and_completes_a_chapter_unless_switched_off(bool isOn, int money, string earned)
     {
-        using var game = FramedLevel.InPlay(prepare: profile =>
-        {
-            profile.Money = 90;
-            foreach (var result in Enumerable.Range(1, 9).Select(number => profile.GetLevelResult($"Level {number}")))
-                (result.Complete, result.Chapter, result.StarsCount) = (true, 1, 3);
-        });
+        using var game = FramedLevel.InPlay(prepare: ChapterOneAlmostDone);
         Settings.AchievementIsOn = isOn;
         game.Give("Money", 120);
 
@@ -50,6 +45,27 @@ public sealed class AchievementTests
 
         Assert.Equal((money, earned), (Player.Money, string.Join(' ', Player.Achievements)));
         Assert.IsType<WinMenu>(Window.CurrentWindow);
+    }
+
+    [Fact]
+    public void A_win_reaches_the_file_in_one_save_with_its_stars_money_and_achievements()
+    {
+        using var game = FramedLevel.InPlay(prepare: ChapterOneAlmostDone);
+        TidewatchPlayerProfile.Save();
+        var file = Path.Combine(TidewatchPlayerProfile.Folder, $"{Player.PlayerName}.profile");
+        var before = File.ReadAllBytes(file);
+        List<byte[]> duringTheWin = [];
+        AchievementCounter.AchievementCompleteHandler.Add(_ => duringTheWin.Add(File.ReadAllBytes(file)));
+        game.Give("Money", 120);
+
+        game.Win();
+
+        // What a kill at any of these moments would have left behind.
+        var after = File.ReadAllBytes(file);
+        Assert.Equal(3, duringTheWin.Count);
+        Assert.All(duringTheWin, seen => Assert.True(seen.SequenceEqual(before) || seen.SequenceEqual(after)));
+        Assert.Equal((3, 3, 210), (Player.GetLevelResult(FramedLevel.SceneName).StarsCount, Player.Stars, Player.Money));
+        Assert.Equal("achievement_chapter1 achievement_money100 achievement_money200", string.Join(' ', Player.Achievements));
     }
 
     [Fact]
@@ -63,5 +79,12 @@ public sealed class AchievementTests
             Assert.DoesNotContain("achievement_", AchievementCounter.Dictionary[achievement]);
             Assert.True(achievement.ProgressIn(Player) is (0, > 0));
         });
+    }
+
+    private static void ChapterOneAlmostDone(TidewatchPlayerProfile profile)
+    {
+        profile.Money = 90;
+        foreach (var result in Enumerable.Range(1, 9).Select(number => profile.GetLevelResult($"Level {number}")))
+            (result.Complete, result.Chapter, result.StarsCount) = (true, 1, 3);
     }
 }
