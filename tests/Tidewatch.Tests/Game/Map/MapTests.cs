@@ -136,6 +136,20 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_ferry_news_covers_the_shop_hint_until_it_is_read()
+    {
+        using var game = Open(won: 45);
+        foreach (var seen in (string[])["MapTut", "map_tutorial_shown"]) TidewatchPlayerProfile.Active.SavePersistentResourceCount(seen, 0);
+        game.Reopen();
+        Assert.True(TestGame.Shows(Texts.Get("map_tutorial_title")));
+        Assert.False(TestGame.Shows(Texts.Get("shop_news")));
+
+        game.Click("Done");
+        Assert.True(TestGame.Shows(Texts.Get("shop_news")));
+        Assert.NotNull(UiProbe.ClickPoint(Shown("News").FindChild("Next")!));
+    }
+
+    [Fact]
     public void Check_refuses_a_button_whose_level_is_missing()
     {
         var faults = TestGame.FaultsOf("""
