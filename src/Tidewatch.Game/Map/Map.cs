@@ -63,7 +63,17 @@ public sealed class Map : Component, IDebugView
 
         var furthest = _levelButtons.LastOrDefault(IsOpenOnMainTrail) ?? _levelButtons[0];
         OnLevelSelected(furthest);
-        ScrollTo(furthest.GetIndex());
+        ScrollTo(WhereToOpen(furthest).GetIndex());
+    }
+
+    /// <summary>At the level just played, unless winning it has just opened the next one.</summary>
+    private LevelButton WhereToOpen(LevelButton furthest)
+    {
+        var played = Array.FindIndex(_levelButtons, level => level.LevelScene == SceneSwitcher.Instance?.PreviousScene);
+        if (played < 0) return furthest;
+
+        var openedNext = played + 1 < _levelButtons.Length && _levelButtons[played + 1] == furthest;
+        return openedNext ? furthest : _levelButtons[played];
     }
 
     private static bool IsOpenOnMainTrail(LevelButton level) =>

@@ -34,6 +34,19 @@ public sealed class MapTests
         }
     }
 
+    [Theory]
+    [InlineData(30, 12), InlineData(11, 13)]
+    public void After_a_level_the_map_opens_where_it_is_or_on_the_level_it_opened(int won, int shown)
+    {
+        using var game = FramedLevel.InPlay(prepare: profile => Win(profile, won, 2), files: Files());
+        game.Win();
+        game.Click("Continue");
+        game.AdvanceUntil(() => Scene.ActiveName == "Map");
+        game.Advance(3);
+
+        Assert.NotNull(UiProbe.ClickPoint(Shown($"Level {shown}")));
+    }
+
     [Fact]
     public void A_won_level_shows_its_stars_and_can_be_played_again_untimed()
     {
