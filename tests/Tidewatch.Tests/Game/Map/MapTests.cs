@@ -103,15 +103,24 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void The_edges_scroll_the_map_to_its_ends()
+    public void An_edge_brings_the_next_region_to_rest_under_the_pointer_and_each_click_one_more()
     {
         using var game = Open(won: 0);
+        var view = Shown("Viewport").Get<ScrollView>()!;
 
-        foreach (var (x, end) in ((int, float)[])[(1910, 1), (10, 0)])
+        foreach (var (x, regions, end) in ((int, string[], float)[])
+                 [(1910, ["delta", "city", "forest", "pass"], 1), (10, ["pass", "forest", "city", "delta", "coast"], 0)])
         {
             game.MoveMouse(new Vector2(x, 540));
+            foreach (var region in regions)
+            {
+                game.Advance(8);
+                Assert.All(Shown(region).GetAllInChildren<LevelButton>(), level => Assert.NotNull(UiProbe.ClickPoint(level.SceneObject)));
+                game.Click(new Vector2(x, 540));
+            }
+
             game.Advance(8);
-            Assert.Equal(end, Shown("Viewport").Get<ScrollView>()!.ScrolledShareX, 0.001f);
+            Assert.Equal(end, view.ScrolledShareX, 0.001f);
         }
     }
 
