@@ -102,6 +102,38 @@ public sealed class MapTests
         Assert.Equal(sails ? "Map_Collectors" : "Map", Scene.ActiveName);
     }
 
+    [Theory]
+    [InlineData("Map", 1920), InlineData("Map", 1440), InlineData("Map_Collectors", 1920), InlineData("Map_Collectors", 1440)]
+    public void Titles_and_level_buttons_show_only_whole_and_clear_of_the_maps_controls(string scene, int width)
+    {
+        using var game = Open(won: 60, scene: scene);
+        game.Host.ScreenSize = new Vector2(width, 1080);
+        var canvas = Shown("Canvas");
+        var controls = ((string[])["Stars", "Options Button", "West", "East", "Menu", "Shop/Shop Button"])
+            .Select(name => UiRect.Of(canvas.FindChild(name)!)).ToList();
+        var (view, viewport) = (Shown("Viewport").Get<ScrollView>()!, UiRect.Of(Shown("Viewport")));
+        var items = Scene.FindAll<LevelButton>().Select(level => level.SceneObject)
+            .Concat(Scene.FindAll<UiRect>().Select(rect => rect.SceneObject).Where(item => item.Name == "Banner")).ToList();
+        var faults = new List<string>();
+
+        for (var share = 0f; share <= 1; share += 0.02f)
+        {
+            view.ScrolledShareX = share;
+            game.Advance(0.3f);
+            foreach (var item in items.Where(item => (item.Get<UiGroup>()?.Alpha ?? 1) > 0 && Bounds(item).Overlaps(viewport.Bounds)))
+            {
+                var bounds = Bounds(item);
+                var covering = controls.Where(control => control.Bounds.Overlaps(bounds)).Select(control => control.Name);
+                var cut = viewport.Bounds.Contains(bounds.Min) && viewport.Bounds.Contains(bounds.Max) ? [] : (string[])["the edge"];
+                faults.AddRange(covering.Concat(cut).Select(what => $"{item.Parent!.Name}/{item.Name} at {share:0.00} meets {what}"));
+            }
+        }
+
+        Assert.Empty(faults);
+
+        static Rect Bounds(SceneObject item) => UiRect.Of(item).Bounds;
+    }
+
     [Fact]
     public void An_edge_brings_the_next_region_to_rest_under_the_pointer_and_each_click_one_more()
     {
