@@ -20,11 +20,11 @@ internal static class MapGame
             """);
         var path = $"scenes/{scene}.yaml";
         var yaml = $$"""
-            extends: test/map
+            extends: test/{{scene}}
             children:
               Story/Comics: { ComicsWindow: { comicses: [{{string.Join(", ", comics)}}] } }
             """;
-        return [("templates/test/map.yaml", File.ReadAllText(Path.Combine(Repository.Content, path))), (path, yaml)];
+        return [($"templates/test/{scene}.yaml", File.ReadAllText(Path.Combine(Repository.Content, path))), (path, yaml)];
     }
 
     public static void Reopen(this TestGame game)

@@ -48,6 +48,21 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_ferry_lands_by_the_nearest_level_of_the_other_map()
+    {
+        using var game = Open(won: 60, files: Files("Map_Collectors"));
+        game.Click("Done");
+
+        foreach (var (ferry, map, level) in ((string, string, int)[])[("Level Gate/Ferry", "Map_Collectors", 51), ("island/Ferry", "Map", 50)])
+        {
+            game.Click(ferry);
+            game.AdvanceUntil(() => Scene.ActiveName == map);
+            game.Advance(3);
+            Assert.NotNull(UiProbe.ClickPoint(Shown($"Level {level}")));
+        }
+    }
+
+    [Fact]
     public void A_won_level_shows_its_stars_and_can_be_played_again_untimed()
     {
         using var game = Open(won: 1);
