@@ -74,6 +74,8 @@ public sealed class Map : Component, IDebugView
     private LevelButton WhereToOpen(LevelButton furthest)
     {
         var previous = SceneSwitcher.Instance?.PreviousScene ?? "";
+        if (previous == "") return furthest;
+
         var played = Array.FindIndex(_levelButtons, level => level.LevelScene == previous);
         if (played < 0) return NearestTo(WayTo(previous)) ?? furthest;
 
@@ -82,8 +84,9 @@ public sealed class Map : Component, IDebugView
     }
 
     /// <summary>A button on the land that leads to the scene.</summary>
-    private SceneObject? WayTo(string scene) => _scrollRect.Content.SceneObject.GetAllInChildren<SceneSwitchingButton>(includeInactive: true)
-        .FirstOrDefault(way => way.NextScene != "" && way.NextScene == scene)?.SceneObject;
+    private SceneObject? WayTo(string scene) => _scrollRect.Content.SceneObject
+        .GetAllInChildren<SceneSwitchingButton>(includeInactive: true)
+        .FirstOrDefault(way => way.NextScene == scene)?.SceneObject;
 
     private LevelButton? NearestTo(SceneObject? place) => place is null
         ? null

@@ -4,7 +4,8 @@ using Windows;
 
 namespace Map;
 
-/// <summary>Offers the rating prompt to a player who has come far enough to have an opinion, once the map's news is read.</summary>
+/// <summary>Offers the rating prompt to a player who has come far enough to have an opinion, once the map's news is read.
+/// </summary>
 public sealed class RateUsOffer : Component
 {
     [Designer(Required = true)] private RateUsWindow _prompt = null!;

@@ -53,7 +53,8 @@ public sealed class MapTests
         using var game = Open(won: 60, files: Files("Map_Collectors"));
         game.Click("Done");
 
-        foreach (var (ferry, map, level) in ((string, string, int)[])[("Level Gate/Ferry", "Map_Collectors", 51), ("island/Ferry", "Map", 50)])
+        foreach (var (ferry, map, level) in ((string, string, int)[])
+                 [("Level Gate/Ferry", "Map_Collectors", 51), ("island/Ferry", "Map", 50)])
         {
             game.Click(ferry);
             game.AdvanceUntil(() => Scene.ActiveName == map);
@@ -126,21 +127,22 @@ public sealed class MapTests
         var canvas = Shown("Canvas");
         var controls = ((string[])["Stars", "Options Button", "West", "East", "Menu", "Shop/Shop Button"])
             .Select(name => UiRect.Of(canvas.FindChild(name)!)).ToList();
-        var (view, viewport) = (Shown("Viewport").Get<ScrollView>()!, UiRect.Of(Shown("Viewport")));
+        var (scroll, view) = (Shown("Viewport").Get<ScrollView>()!, UiRect.Of(Shown("Viewport")));
         var items = Scene.FindAll<LevelButton>().Select(level => level.SceneObject)
             .Concat(Scene.FindAll<UiRect>().Select(rect => rect.SceneObject).Where(item => item.Name == "Banner")).ToList();
         var faults = new List<string>();
 
         for (var share = 0f; share <= 1; share += 0.02f)
         {
-            view.ScrolledShareX = share;
+            scroll.ScrolledShareX = share;
             game.Advance(0.3f);
-            foreach (var item in items.Where(item => (item.Get<UiGroup>()?.Alpha ?? 1) > 0 && Bounds(item).Overlaps(viewport.Bounds)))
+            foreach (var item in items.Where(item => (item.Get<UiGroup>()?.Alpha ?? 1) > 0 && Bounds(item).Overlaps(view.Bounds)))
             {
                 var bounds = Bounds(item);
                 var covering = controls.Where(control => control.Bounds.Overlaps(bounds)).Select(control => control.Name);
-                var cut = viewport.Bounds.Contains(bounds.Min) && viewport.Bounds.Contains(bounds.Max) ? [] : (string[])["the edge"];
-                faults.AddRange(covering.Concat(cut).Select(what => $"{item.Parent!.Name}/{item.Name} at {share:0.00} meets {what}"));
+                var cut = view.Bounds.Contains(bounds.Min) && view.Bounds.Contains(bounds.Max) ? [] : (string[])["the edge"];
+                var name = $"{item.Parent!.Name}/{item.Name}";
+                faults.AddRange(covering.Concat(cut).Select(what => $"{name} at {share:0.00} meets {what}"));
             }
         }
 
@@ -162,7 +164,8 @@ public sealed class MapTests
             foreach (var region in regions)
             {
                 game.Advance(8);
-                Assert.All(Shown(region).GetAllInChildren<LevelButton>(), level => Assert.NotNull(UiProbe.ClickPoint(level.SceneObject)));
+                var levels = Shown(region).GetAllInChildren<LevelButton>();
+                Assert.All(levels, level => Assert.NotNull(UiProbe.ClickPoint(level.SceneObject)));
                 game.Click(new Vector2(x, 540));
             }
 
@@ -208,7 +211,8 @@ public sealed class MapTests
     public void The_ferry_news_covers_the_shop_hint_until_it_is_read()
     {
         using var game = Open(won: 45);
-        foreach (var seen in (string[])["MapTut", "map_tutorial_shown"]) TidewatchPlayerProfile.Active.SavePersistentResourceCount(seen, 0);
+        foreach (var seen in (string[])["MapTut", "map_tutorial_shown"])
+            TidewatchPlayerProfile.Active.SavePersistentResourceCount(seen, 0);
         game.Reopen();
         Assert.True(TestGame.Shows(Texts.Get("map_tutorial_title")));
         Assert.False(TestGame.Shows(Texts.Get("shop_news")));
