@@ -3,6 +3,7 @@ using Profile;
 using Quorvel.Common;
 using Quorvel.Common.Events;
 using Quorvel.Common.SceneManagement;
+using Quorvel.Common.UI;
 using Quorvel.Platform.Ui;
 using Shell.Analytics;
 
@@ -63,8 +64,33 @@ public sealed class Map : Component, IDebugView
 
         var furthest = _levelButtons.LastOrDefault(IsOpenOnMainTrail) ?? _levelButtons[0];
         OnLevelSelected(furthest);
-        ScrollTo(furthest.GetIndex());
+        ScrollTo(WhereToOpen(furthest).GetIndex());
     }
+
+    /// <summary>
+    /// At the level just played, unless winning it has just opened the next one; by the way in from another map, such as the
+    /// ferry; otherwise at the furthest level.
+    /// </summary>
+    private LevelButton WhereToOpen(LevelButton furthest)
+    {
+        var previous = SceneSwitcher.Instance?.PreviousScene ?? "";
+        if (previous == "") return furthest;
+
+        var played = Array.FindIndex(_levelButtons, level => level.LevelScene == previous);
+        if (played < 0) return NearestTo(WayTo(previous)) ?? furthest;
+
+        var openedNext = played + 1 < _levelButtons.Length && _levelButtons[played + 1] == furthest;
+        return openedNext ? furthest : _levelButtons[played];
+    }
+
+    /// <summary>A button on the land that leads to the scene.</summary>
+    private SceneObject? WayTo(string scene) => _scrollRect.Content.SceneObject
+        .GetAllInChildren<SceneSwitchingButton>(includeInactive: true)
+        .FirstOrDefault(way => way.NextScene == scene)?.SceneObject;
+
+    private LevelButton? NearestTo(SceneObject? place) => place is null
+        ? null
+        : _levelButtons.MinBy(level => Vector2.DistanceSquared(level.SceneObject.Position, place.Position));
 
     private static bool IsOpenOnMainTrail(LevelButton level) =>
         level.IsActive() && !level.Name.Contains("Bonus", StringComparison.Ordinal);

@@ -1,9 +1,11 @@
 using Profile;
 using Shell.Privacy;
+using Windows;
 
 namespace Map;
 
-/// <summary>Offers the rating prompt to a player who has come far enough to have an opinion.</summary>
+/// <summary>Offers the rating prompt to a player who has come far enough to have an opinion, once the map's news is read.
+/// </summary>
 public sealed class RateUsOffer : Component
 {
     [Designer(Required = true)] private RateUsWindow _prompt = null!;
@@ -11,6 +13,12 @@ public sealed class RateUsOffer : Component
 
     protected override void OnStart()
     {
-        if (TidewatchPlayerProfile.Active.HasWon(_afterLevel)) _prompt.ShowRateUs();
+        if (TidewatchPlayerProfile.Active.HasWon(_afterLevel)) StartRoutine(Offer());
+    }
+
+    private IEnumerator<Wait> Offer()
+    {
+        yield return Wait.Until(() => !PopUp.IsAnyShown);
+        _prompt.ShowRateUs();
     }
 }

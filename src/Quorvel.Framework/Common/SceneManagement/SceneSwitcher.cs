@@ -15,6 +15,9 @@ public sealed class SceneSwitcher : ApplicationSingleton<SceneSwitcher>
 
     public static bool IsSwitching => _isSwitching.Value;
 
+    /// <summary>The scene that the player came from, or empty in the first.</summary>
+    public string PreviousScene => _lastSceneName;
+
     /// <summary>Opens the scene, or without a name the one before this one.</summary>
     public void SwitchScene(string? sceneName = null)
     {

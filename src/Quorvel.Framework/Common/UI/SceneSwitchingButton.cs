@@ -9,6 +9,9 @@ public sealed class SceneSwitchingButton : Component
 {
     [Designer(Shorthand = true)] private SceneField? _nextScene;
 
+    /// <summary>The scene it opens, or empty for the one before.</summary>
+    public string NextScene => _nextScene?.SceneName ?? "";
+
     protected override void OnCreate() => Require<Button>().OnClick.AddUntilDestroyed(this, OnClick);
 
     private void OnClick() => SceneSwitcher.Instance?.SwitchScene(_nextScene);

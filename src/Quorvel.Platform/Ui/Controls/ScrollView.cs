@@ -71,6 +71,13 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
         Move(Viewport.LocalRect.Center - Viewport.SceneObject.ToLocal(child.Position));
     }
 
+    /// <summary>The share at which <see cref="CenterOn"/> would leave a point of the world.</summary>
+    public Vector2 ShareCentering(Vector2 position)
+    {
+        var scrolled = Scrolled - (Viewport.LocalRect.Center - Viewport.SceneObject.ToLocal(position));
+        return new(ShareOf(scrolled, Axes.X), ShareOf(scrolled, Axes.Y));
+    }
+
     void IDragHandler.OnDrag(Vector2 movement)
     {
         movement /= Viewport.SceneObject.Scale;
@@ -115,7 +122,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private void OnBarMoved(float position) => ScrolledShare = ScrolledShare.WithElement(MainAxis, position);
 
-    private float PositionOn(int axis) => Hidden[axis] > 0 ? Math.Clamp(Scrolled[axis] / Hidden[axis], 0, 1) : 0;
+    private float PositionOn(int axis) => ShareOf(Scrolled, axis);
+
+    private float ShareOf(Vector2 scrolled, int axis) => Hidden[axis] > 0 ? Math.Clamp(scrolled[axis] / Hidden[axis], 0, 1) : 0;
 
     private void Move(Vector2 movement)
     {

@@ -7,21 +7,24 @@ namespace Tidewatch.Tests.Game.Map;
 internal static class MapGame
 {
     public static TestGame Open(
-        int won, int stars = 2, string scene = "Map", string[]? comicsAfter = null, params (string Path, string Yaml)[] files)
+        int won, int stars = 2, string scene = "Map", string[]? comicsAfter = null, params (string Path, string Yaml)[] files) =>
+        new TestGame([.. Files(scene, comicsAfter), .. files])
+            .StartIn(scene, prepare: profile => Win(profile, won, stars))
+            .SetUp(game => game.Advance(0.5f));
+
+    /// <summary>The files that put the map scene in place.</summary>
+    public static (string Path, string Yaml)[] Files(string scene = "Map", string[]? comicsAfter = null)
     {
         var comics = (comicsAfter ?? []).Select(level => $$"""
             { showAfterLevel: "{{level}}", comicsFrames: [{ sprite: ui/star, localizationKey: map_coast }, { sprite: ui/tick }] }
             """);
         var path = $"scenes/{scene}.yaml";
         var yaml = $$"""
-            extends: test/map
+            extends: test/{{scene}}
             children:
               Story/Comics: { ComicsWindow: { comicses: [{{string.Join(", ", comics)}}] } }
             """;
-        var shipped = File.ReadAllText(Path.Combine(Repository.Content, path));
-        return new TestGame([("templates/test/map.yaml", shipped), (path, yaml), .. files])
-            .StartIn(scene, prepare: profile => Win(profile, won, stars))
-            .SetUp(game => game.Advance(0.5f));
+        return [($"templates/test/{scene}.yaml", File.ReadAllText(Path.Combine(Repository.Content, path))), (path, yaml)];
     }
 
     public static void Reopen(this TestGame game)

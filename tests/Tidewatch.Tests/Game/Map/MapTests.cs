@@ -34,6 +34,35 @@ public sealed class MapTests
         }
     }
 
+    [Theory]
+    [InlineData(30, 12), InlineData(11, 13)]
+    public void After_a_level_the_map_opens_where_it_is_or_on_the_level_it_opened(int won, int shown)
+    {
+        using var game = FramedLevel.InPlay(prepare: profile => Win(profile, won, 2), files: Files());
+        game.Win();
+        game.Click("Continue");
+        game.AdvanceUntil(() => Scene.ActiveName == "Map");
+        game.Advance(3);
+
+        Assert.NotNull(UiProbe.ClickPoint(Shown($"Level {shown}")));
+    }
+
+    [Fact]
+    public void The_ferry_lands_by_the_nearest_level_of_the_other_map()
+    {
+        using var game = Open(won: 60, files: Files("Map_Collectors"));
+        game.Click("Done");
+
+        foreach (var (ferry, map, level) in ((string, string, int)[])
+                 [("Level Gate/Ferry", "Map_Collectors", 51), ("island/Ferry", "Map", 50)])
+        {
+            game.Click(ferry);
+            game.AdvanceUntil(() => Scene.ActiveName == map);
+            game.Advance(3);
+            Assert.NotNull(UiProbe.ClickPoint(Shown($"Level {level}")));
+        }
+    }
+
     [Fact]
     public void A_won_level_shows_its_stars_and_can_be_played_again_untimed()
     {
@@ -128,16 +157,59 @@ public sealed class MapTests
         Assert.Equal(sails ? "Map_Collectors" : "Map", Scene.ActiveName);
     }
 
+    [Theory]
+    [InlineData("Map", 1920), InlineData("Map", 1440), InlineData("Map_Collectors", 1920), InlineData("Map_Collectors", 1440)]
+    public void Titles_and_level_buttons_show_only_whole_and_clear_of_the_maps_controls(string scene, int width)
+    {
+        using var game = Open(won: 60, scene: scene);
+        game.Host.ScreenSize = new Vector2(width, 1080);
+        var canvas = Shown("Canvas");
+        var controls = ((string[])["Stars", "Options Button", "West", "East", "Menu", "Shop/Shop Button"])
+            .Select(name => UiRect.Of(canvas.FindChild(name)!)).ToList();
+        var (scroll, view) = (Shown("Viewport").Get<ScrollView>()!, UiRect.Of(Shown("Viewport")));
+        var items = Scene.FindAll<LevelButton>().Select(level => level.SceneObject)
+            .Concat(Scene.FindAll<UiRect>().Select(rect => rect.SceneObject).Where(item => item.Name == "Banner")).ToList();
+        var faults = new List<string>();
+
+        for (var share = 0f; share <= 1; share += 0.02f)
+        {
+            scroll.ScrolledShareX = share;
+            game.Advance(0.3f);
+            foreach (var item in items.Where(item => (item.Get<UiGroup>()?.Alpha ?? 1) > 0 && Bounds(item).Overlaps(view.Bounds)))
+            {
+                var bounds = Bounds(item);
+                var covering = controls.Where(control => control.Bounds.Overlaps(bounds)).Select(control => control.Name);
+                var cut = view.Bounds.Contains(bounds.Min) && view.Bounds.Contains(bounds.Max) ? [] : (string[])["the edge"];
+                var name = $"{item.Parent!.Name}/{item.Name}";
+                faults.AddRange(covering.Concat(cut).Select(what => $"{name} at {share:0.00} meets {what}"));
+            }
+        }
+
+        Assert.Empty(faults);
+
+        static Rect Bounds(SceneObject item) => UiRect.Of(item).Bounds;
+    }
+
     [Fact]
-    public void The_edges_scroll_the_map_to_its_ends()
+    public void An_edge_brings_the_next_region_to_rest_under_the_pointer_and_each_click_one_more()
     {
         using var game = Open(won: 0);
+        var view = Shown("Viewport").Get<ScrollView>()!;
 
-        foreach (var (x, end) in ((int, float)[])[(1910, 1), (10, 0)])
+        foreach (var (x, regions, end) in ((int, string[], float)[])
+                 [(1910, ["delta", "city", "forest", "pass"], 1), (10, ["pass", "forest", "city", "delta", "coast"], 0)])
         {
             game.MoveMouse(new Vector2(x, 540));
+            foreach (var region in regions)
+            {
+                game.Advance(8);
+                var levels = Shown(region).GetAllInChildren<LevelButton>();
+                Assert.All(levels, level => Assert.NotNull(UiProbe.ClickPoint(level.SceneObject)));
+                game.Click(new Vector2(x, 540));
+            }
+
             game.Advance(8);
-            Assert.Equal(end, Shown("Viewport").Get<ScrollView>()!.ScrolledShareX, 0.001f);
+            Assert.Equal(end, view.ScrolledShareX, 0.001f);
         }
     }
 
@@ -172,6 +244,21 @@ public sealed class MapTests
         game.Press(Key.Escape);
         game.Reopen();
         Assert.False(TestGame.Shows(Texts.Get(title)));
+    }
+
+    [Fact]
+    public void The_ferry_news_covers_the_shop_hint_until_it_is_read()
+    {
+        using var game = Open(won: 45);
+        foreach (var seen in (string[])["MapTut", "map_tutorial_shown"])
+            TidewatchPlayerProfile.Active.SavePersistentResourceCount(seen, 0);
+        game.Reopen();
+        Assert.True(TestGame.Shows(Texts.Get("map_tutorial_title")));
+        Assert.False(TestGame.Shows(Texts.Get("shop_news")));
+
+        game.Click("Done");
+        Assert.True(TestGame.Shows(Texts.Get("shop_news")));
+        Assert.NotNull(UiProbe.ClickPoint(Shown("News").FindChild("Next")!));
     }
 
     [Fact]

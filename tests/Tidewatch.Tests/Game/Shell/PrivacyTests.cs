@@ -1,4 +1,6 @@
 using Main;
+using Quorvel.Common.Localization;
+using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Shell.Analytics;
 using Shell.Privacy;
@@ -47,6 +49,24 @@ public class PrivacyTests
         game.Click("Create");
 
         Assert.IsType<Difficulty>(Window.CurrentWindow);
+    }
+
+    [Fact]
+    public void A_pop_up_hides_the_one_it_opens_over_until_it_closes()
+    {
+        using var game = new TestGame().StartIn("Main");
+        string[] titles = ["privacy_title", "age_question", "privacy_agree"];
+
+        foreach (var control in (string[])["Privacy", "Age", "Terms"])
+        {
+            game.Click(control);
+            Assert.Equal(1, titles.Count(title => TestGame.Shows(Texts.Get(title))));
+        }
+
+        game.Press(Key.Escape);
+        Assert.Equal([false, true, false], titles.Select(title => TestGame.Shows(Texts.Get(title))));
+        game.Click("Confirm");
+        Assert.Equal([true, false, false], titles.Select(title => TestGame.Shows(Texts.Get(title))));
     }
 
     [Fact]
