@@ -6,7 +6,7 @@ using Tidewatch.Desktop;
 
 try
 {
-    var library = Product.OpenContent(Path.Combine(AppContext.BaseDirectory, "content"));
+    var library = Product.OpenContent(Installation.ContentFolder(AppContext.BaseDirectory));
     using var host = new DesktopHost();
     using var run = new GameRun(host, library);
     using var speakers = new Speakers(Mixer.Current);

@@ -11,4 +11,5 @@ return new RootCommand("Tools for making and proving Tidewatch.")
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     ArtCommand.Create(),
+    PackageCheckCommand.Create(),
 }.Parse(args).Invoke();

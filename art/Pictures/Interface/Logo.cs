@@ -22,8 +22,11 @@ public sealed class Logo : IPictureSet
     [
         Picture.Tile("ui/logo", 720, 330, Title().At(360, 0)),
         Marks.Centred("ui/emblem", 220, Emblem()),
-        Marks.Centred("ui/window-icon", 256, Emblem().At(0, 0, 1.18f)) with { Density = 1 },
+        WindowIcon,
     ]);
+
+    /// <summary>The emblem filling a square of 256, which the window, the program's file and the task bar show.</summary>
+    public static Picture WindowIcon => Marks.Centred("ui/window-icon", 256, Emblem().At(0, 0, 1.18f)) with { Density = 1 };
 
     /// <summary>A lighthouse at dawn in a lifebuoy, 212 across about the origin.</summary>
     public static string Emblem()

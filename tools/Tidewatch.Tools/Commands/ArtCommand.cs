@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Shell;
+using Tidewatch.Art.Pictures.Interface;
 using Tidewatch.Art.Pictures.Studio;
 
 namespace Tidewatch.Tools.Commands;
@@ -16,10 +17,20 @@ internal static class ArtCommand
             var (content, wanted) = (arguments.ContentFolder(), arguments.GetValue(prefixes) ?? []);
 
             // The levels come last, as they show the other pictures.
-            var count = Press.Print(content, wanted).Count + GuidePictures.Print(Product.OpenContent(content), wanted);
+            var count = Press.Print(content, wanted).Count + PrintProgramIcons(wanted).Count
+                + GuidePictures.Print(Product.OpenContent(content), wanted);
             Console.WriteLine($"{count} pictures drawn");
             return count > 0;
         }));
         return command;
+    }
+
+    /// <summary>The icons of the program's file, drawn with the window's icon, for the desktop project to build in.</summary>
+    private static IReadOnlyList<string> PrintProgramIcons(string[] wanted)
+    {
+        var icon = Logo.WindowIcon;
+        return wanted.Length == 0 || wanted.Any(prefix => icon.Name.StartsWith(prefix, StringComparison.Ordinal))
+            ? ProgramIcons.Print(icon, Path.Combine(Repository.Root, "src", "Tidewatch.Desktop"), "Tidewatch")
+            : [];
     }
 }
