@@ -21,6 +21,7 @@ public sealed class TidewatchLevel : Quorvel.Game.Level.Level
     private bool _canStart;
     private DialogsUI? _dialogsUI;
     private Routine? _unpause;
+    private bool _isWon;
 
     /// <summary>The level being played, for what exists only in levels.</summary>
     public static TidewatchLevel Current =>
@@ -96,10 +97,12 @@ public sealed class TidewatchLevel : Quorvel.Game.Level.Level
         _startTrigger?.Stop();
     }
 
-    private static void OnLevelEvent(LevelEvent e)
+    /// <summary>A goal taken back and met again completes the level once more, which must not pay for the win twice.</summary>
+    private void OnLevelEvent(LevelEvent e)
     {
-        if (e.EventSubtype != LevelEventType.LevelComplete) return;
+        if (e.EventSubtype != LevelEventType.LevelComplete || _isWon) return;
 
+        _isWon = true;
         var stars = Win(isCheat: false);
         AnalyticsManager.I?.LevelCompleted(NumberOf(Scene.ActiveName), stars);
     }

@@ -122,7 +122,7 @@ public sealed class SideQuestController : Component
         _winWindow.OnContinue.AddUntilDestroyed(this, OnAcceptCompleteQuest);
         _timer.OnTimesUp.AddUntilDestroyed(this, OnTimesUpQuest);
         this.ListenUntilDestroyed<SceneSwitcherEvent>(OnRestartLevel);
-        this.ListenUntilDestroyed<LevelEvent>(OnLevelEvent);
+        TidewatchLevel.LevelCompletedHandler.AddUntilDestroyed(this, OnLevelWon);
     }
 
     private IEnumerator<Wait> BringOnGivers()
@@ -316,10 +316,13 @@ public sealed class SideQuestController : Component
         _objectsResolver.ActivateProduceableObjects();
     }
 
-    /// <summary>Work that was under way may win the level in the middle of a quest, which then ends without a word.</summary>
-    private void OnLevelEvent(LevelEvent e)
+    /// <summary>
+    /// Work that was under way may win the level in the middle of a quest, which then ends without a word. Its reward comes
+    /// before the win is saved, so that both reach the file together.
+    /// </summary>
+    private void OnLevelWon(int stars)
     {
-        if (e.EventSubtype != LevelEventType.LevelComplete || !_isQuestStarted) return;
+        if (!_isQuestStarted) return;
 
         if (_outcome != _loseWindow && IsQuestCompleted) Reward(Quest.Data);
         EndQuest();

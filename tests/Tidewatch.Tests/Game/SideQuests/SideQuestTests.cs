@@ -3,7 +3,10 @@ using Ferrow.SideQuests.Utility;
 using Level;
 using Level.ContextMenu;
 using Profile;
+using Quorvel.Common.Events;
 using Quorvel.Common.Localization;
+using Quorvel.Common.Profiles.Streams;
+using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
@@ -304,6 +307,27 @@ public sealed class SideQuestTests
 
         Assert.IsType<WinMenu>(Window.CurrentWindow);
         Assert.Equal(0, Coins);
+    }
+
+    [Fact]
+    public void A_quest_that_the_win_cuts_short_is_paid_in_the_wins_own_save_and_a_second_completion_pays_nothing()
+    {
+        using var game = FramedLevel.InPlay(Village);
+        Accept(game, Granny);
+        Tap(game, "Slide");
+        game.AdvanceUntil(() => Scene.Find<LevelGoalsContainer>()!.IsAdditionalGoalsCompleted());
+        var wins = 0;
+        TidewatchLevel.LevelCompletedHandler.Add(_ => wins++);
+
+        var file = Path.Combine(TidewatchPlayerProfile.Folder, $"{TidewatchPlayerProfile.Active.PlayerName}.profile");
+
+        // The goals are met, and the level is won before the quest notices.
+        foreach (var _ in (int[])[1, 2])
+        {
+            Bus.Raise(new LevelEvent(LevelEventType.LevelComplete));
+            var saved = RecordReader.Read(File.ReadAllBytes(file), _ => new TidewatchPlayerProfile());
+            Assert.Equal((2, 2, 1), (saved!.MetaMoney, Coins, wins));
+        }
     }
 
     [Fact]
