@@ -28,6 +28,15 @@ internal sealed class LevelBlockade(SceneObject root, IReadOnlyList<LevelObject>
         }
     }
 
+    /// <summary>What lands in the level while the quest runs, as a volcano's bomb, is blocked like what was there before.</summary>
+    public void BlockArrival(SceneObject arrival)
+    {
+        if (arrival.Get<LevelObject>() is not { } levelObject || IsLeftAlone(levelObject)) return;
+
+        arrival.SwitchCollidersOff();
+        Freeze(levelObject);
+    }
+
     public void Restore(Color defaultColor)
     {
         foreach (var node in root.DownToLevelObjects())
@@ -61,12 +70,8 @@ internal sealed class LevelBlockade(SceneObject root, IReadOnlyList<LevelObject>
     {
         foreach (var member in group.Children)
         {
-            if (member.Get<LevelObject>() is not { } levelObject) BlockGroup(member);
-            else if (!IsLeftAlone(levelObject))
-            {
-                member.SwitchCollidersOff();
-                Freeze(levelObject);
-            }
+            if (member.Get<LevelObject>() is null) BlockGroup(member);
+            else BlockArrival(member);
         }
     }
 

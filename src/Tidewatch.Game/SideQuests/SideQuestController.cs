@@ -72,6 +72,12 @@ public sealed class SideQuestController : Component
 
     private IEnumerable<SideQuestGiverPanel> OtherQuests => _giverPanels.Where(panel => panel != _currentQuest);
 
+    /// <summary>A hazard that lands during a quest waits for its end, as everything else does.</summary>
+    public void BlockArrival(SceneObject arrival)
+    {
+        if (_isQuestStarted) _blockade.BlockArrival(arrival);
+    }
+
     protected override void OnStart()
     {
         _giverPanels = SceneObject.GetAllInChildren<SideQuestGiverPanel>();

@@ -1,3 +1,5 @@
+using Ferrow.SideQuests;
+
 namespace Level;
 
 /// <summary>A place that holds one hazard at a time.</summary>
@@ -8,6 +10,9 @@ public sealed class SpecialSpawner : Component
 
     public void Spawn()
     {
-        if (!_gameObject.Exists()) _gameObject = _prefab.Instantiate(SceneObject);
+        if (_gameObject.Exists()) return;
+
+        _gameObject = _prefab.Instantiate(SceneObject);
+        Scene.Find<SideQuestController>()?.BlockArrival(_gameObject);
     }
 }

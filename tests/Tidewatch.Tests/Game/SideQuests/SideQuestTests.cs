@@ -192,20 +192,23 @@ public sealed class SideQuestTests
         WinTheLevel(game);
     }
 
-    [Fact]
-    public void A_lava_bomb_is_blocked_like_any_other_obstacle_and_given_back_afterwards()
+    [Theory]
+    [InlineData(1, false), InlineData(6, true)]
+    public void A_lava_bomb_is_blocked_like_any_other_obstacle_and_given_back_afterwards(int first, bool fallsInTheQuest)
     {
-        using var game = FramedLevel.InPlay(Village.Replace("  quests:", """
+        using var game = FramedLevel.InPlay(Village.Replace("  quests:", $$"""
                 - from: hazards/volcano
                   cone: [5, 3]
-                  first: 1
+                  first: {{first}}
                   region: [[2.5, -4], [4, -4], [4, -3], [2.5, -3]]
                   spots: [{ from: hazards/spot, at: [3, -3.5] }]
               quests:
             """));
+        if (fallsInTheQuest) Accept(game, Granny);
         game.AdvanceUntil(() => Scene.FindByName("Lava Bomb") is not null);
         var (bomb, rubble) = (Find("Lava Bomb"), Find("Rubble"));
-        Accept(game, Granny);
+        if (!fallsInTheQuest) Accept(game, Granny);
+        Assert.NotNull(Quests.RunningQuest);
 
         Tap(game, bomb);
         game.Advance(1);
