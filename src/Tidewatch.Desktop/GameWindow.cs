@@ -72,8 +72,13 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowIcon(Handle, surface.Handle);
         }
 
+        // A window manager may map it framed at its first size before it takes the full screen, and what it drew then would
+        // stay on the screen until the first frame.
+        if (fullScreen) SDL_SetWindowBordered(Handle, false);
+
         SDL_SetWindowFullscreen(Handle, fullScreen);
         SDL_ShowWindow(Handle);
+        if (fullScreen) AwaitResize();
         Settle();
     }
 
@@ -84,6 +89,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowFullscreen(Handle, fullScreen);
         if (!fullScreen)
         {
+            SDL_SetWindowBordered(Handle, true);
             SDL_SyncWindow(Handle);
             SDL_RestoreWindow(Handle);
             var centered = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(Handle));
@@ -120,6 +126,24 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _buffer.Dispose();
         SDL_DestroyWindow(Handle);
+    }
+
+    /// <summary>
+    /// Until the window has been resized its picture would fill only the corner of its first size. The event stays queued.
+    /// </summary>
+    private static void AwaitResize()
+    {
+        const long Patience = 500;
+        var until = Environment.TickCount64 + Patience;
+        SDL_Event e;
+        do
+        {
+            SDL_PumpEvents();
+            var resized = (uint)SDL_EventType.SDL_EVENT_WINDOW_RESIZED;
+            if (SDL_PeepEvents(&e, 1, SDL_EventAction.SDL_PEEKEVENT, resized, resized) > 0) return;
+            SDL_Delay(5);
+        }
+        while (Environment.TickCount64 < until);
     }
 
     private void Settle()

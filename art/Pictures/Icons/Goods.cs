@@ -8,9 +8,13 @@ namespace Tidewatch.Art.Pictures.Icons;
 /// <summary>The resources, each 60 across about the origin.</summary>
 public static class Goods
 {
+    /// <summary>A ration crate as the airdrops bring them: boards, two straps run one way round, and the label.</summary>
     public static string Rations() =>
-        Box(Straw, 24, 27) + Paint("M-15 -7.5L-9 -4.5V22.5L-15 19.5ZM9 -4.5L15 -7.5V19.5L9 22.5Z", "#2f9e62")
-        + Paint("M-15 -7.5L9 -19.5L15 -16.5L-9 -4.5ZM15 -7.5L-9 -19.5L-15 -16.5L9 -4.5Z", "#49c07c");
+        Box(Timber.Lit(0.15f), 24, 27)
+        + Line("M-24 -3L0 9M-24 6L0 18M24 -3L0 9M24 6L0 18", Darkened(Timber), 1.1f, 0.7f)
+        + Paint("M-19 -9.5L-15 -7.5V19.5L-19 17.5ZM-9 -4.5L-5 -2.5V24.5L-9 22.5Z", "#2f9e62")
+        + Paint("M-19 -9.5L-15 -7.5L9 -19.5L5 -21.5ZM-9 -4.5L-5 -2.5L19 -14.5L15 -16.5Z", "#49c07c")
+        + Solid(Disc(12, 7.5f, 5.5f), White, 1.2f) + Line("M10.2 5.2v4.6M13.8 5.2v4.6", "#2f9e62", 1.6f);
 
     public static string Debris() =>
         Solid("M-10 -2L-14 -16L0 -25L14 -19L17 -3L4 6Z", Steel) + Paint("M-12 -16L0 -23L12 -18L1 -11Z", White, 0.5f)

@@ -79,8 +79,9 @@ public sealed class Tooltip : SceneSingleton<Tooltip>
         Place();
     }
 
-    public void ShowRefusal(LevelObject levelObject, string key, SceneObject? targetTransform = null) =>
-        Show(levelObject, Texts.Get(key), targetTransform, RefusalSeconds);
+    public void ShowRefusal(
+        LevelObject levelObject, string key, SceneObject? targetTransform = null, float seconds = RefusalSeconds) =>
+        Show(levelObject, Texts.Get(key), targetTransform, seconds);
 
     public void Hide()
     {

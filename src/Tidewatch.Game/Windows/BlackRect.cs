@@ -4,7 +4,7 @@ using Quorvel.Utils.Singleton;
 
 namespace Windows;
 
-/// <summary>Dims the screen behind a window.</summary>
+/// <summary>Dims the screen behind a window. It keeps the interface's time, so a paused game does not hold its fade.</summary>
 public sealed class BlackRect : SceneSingleton<BlackRect>
 {
     private const float Opacity = 0.47f;
@@ -43,7 +43,7 @@ public sealed class BlackRect : SceneSingleton<BlackRect>
 
     private IEnumerator<Wait> ResetColor(Image image)
     {
-        yield return Wait.Seconds(ResetDelay);
+        yield return Wait.RealSeconds(ResetDelay);
         FadeTo(image, 0).OnComplete(() => image.Enabled = false);
         _hideCoroutine = null;
     }
@@ -51,6 +51,6 @@ public sealed class BlackRect : SceneSingleton<BlackRect>
     private Sequence FadeTo(Image image, float opacity)
     {
         _sequence?.Kill();
-        return _sequence = new Sequence().Then(image.TweenColor(Color.Black.WithAlpha(opacity), FadeSeconds)).BoundTo(this);
+        return _sequence = new Sequence().Then(image.TweenColor(Color.Black.WithAlpha(opacity), FadeSeconds)).InRealTime().BoundTo(this);
     }
 }

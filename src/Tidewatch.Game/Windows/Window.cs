@@ -44,7 +44,9 @@ public class Window : Component
     public virtual void Close()
     {
         AnimatedHide(nextFromStack: true);
-        if (_windowsStack.Value.Count == 0 && _showBlackRect) BlackRect.Instance?.Hide();
+
+        // The window that comes back from below stands on the same dimmer.
+        if (CurrentWindow is null && _showBlackRect) BlackRect.Instance?.Hide();
     }
 
     protected void AnimatedShow()

@@ -1,5 +1,6 @@
 namespace Level.ContextMenu;
 
+using Level.Tutorial;
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;
@@ -16,6 +17,9 @@ using Quorvel.Utils.Singleton;
 /// <summary>Turns a tap on a level object into an order, a refusal, a ring of task buttons or a cancellation.</summary>
 public sealed class ContextMenu : SceneSingleton<ContextMenu>
 {
+    /// <summary>The eye goes to the trail that starts at the base, and comes back to the words afterwards.</summary>
+    private const float NoPathSeconds = 2.5f;
+
     /// <summary>Carries the number of tasks that the tapped object offers.</summary>
     public static readonly Notification<int> OnMenuShow = new();
 
@@ -136,10 +140,12 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
         exitButton.SetActive(false);
     }
 
-    private static void CancelWaitingTask(LevelObject levelObject)
+    private static bool CancelWaitingTask(LevelObject levelObject)
     {
-        if (levelObject.Get<WorkComponent>() is { CurrentTask: { } task, WorkProgress: < float.Epsilon })
-            TaskManager.Instance?.CancelTask(task);
+        if (levelObject.Get<WorkComponent>() is not { CurrentTask: { } task, WorkProgress: < float.Epsilon }) return false;
+
+        TaskManager.Instance?.CancelTask(task);
+        return true;
     }
 
     private void OnMouseEvent(LevelMouseEvent e)
@@ -151,7 +157,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
 
         if (levelObject.CurrentState?.Tasks is not { Count: > 0 } tasks)
         {
-            CancelWaitingTask(levelObject);
+            if (!CancelWaitingTask(levelObject) && levelObject.Get<InitialState>() is { IsHolding: true }) RefuseNotYet(levelObject);
             return;
         }
 
@@ -167,9 +173,18 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
         if (!IsCutOff(levelObject)) return false;
 
         TaskUnavailableSound?.Play();
-        Tooltip.Instance?.ShowRefusal(levelObject, "no_path");
+        Tooltip.Instance?.ShowRefusal(levelObject, "no_path", seconds: NoPathSeconds);
         if (levelObject.Get<WorkComponent>() is { } site) BlockedPathDrawer.Instance?.Show(site, _basePoint!);
         return true;
+    }
+
+    /// <summary>Something that is kept back for a later step of the tutorial says so, and where it cannot be reached, why.</summary>
+    private void RefuseNotYet(LevelObject levelObject)
+    {
+        if (RefuseIfCutOff(levelObject)) return;
+
+        TaskUnavailableSound?.Play();
+        Tooltip.Instance?.ShowRefusal(levelObject, "no_heroes");
     }
 
     private void Order(LevelObject levelObject, Task task)

@@ -13,6 +13,9 @@ public sealed class InitialState : Component
     [Designer] private string tutorialOffStartState = "Initial";
     private LevelObject levelObject = null!;
 
+    /// <summary>The object waits in its own state for the step of the tutorial that brings it in.</summary>
+    public bool IsHolding => TutorialUI.IsRunning && levelObject.Exists() && levelObject.CurrentStateName == tutorialOnStartState;
+
     protected override void OnStart() => StartRoutine(ChooseState());
 
     private IEnumerator<Wait> ChooseState()

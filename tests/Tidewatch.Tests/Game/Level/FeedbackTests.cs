@@ -36,6 +36,8 @@ public sealed class FeedbackTests
         game.Advance(2);
         Assert.Single(rolledUp);
         Assert.Empty(Scene.FindAll<LevelPin>());
+        Assert.Equal("The road is blocked!", TooltipText?.Text);
+        game.Advance(0.6f);
         Assert.Null(TooltipText);
 
         Tap(game, "Rubble");

@@ -53,6 +53,25 @@ public sealed class LevelMenuTests
     }
 
     [Fact]
+    public void The_pause_button_shows_the_play_sign_for_as_long_as_the_level_is_paused()
+    {
+        using var game = FramedLevel.InPlay();
+        string Sign() => Scene.FindByName("Pause Button")!.FindChild("Icon")!.Require<Image>().Sprite!.Name;
+        Assert.Equal("glyph-pause", Sign());
+
+        foreach (var (open, close) in ((string, string)[])[("Pause Button", "Resume"), ("Menu Button", "Continue")])
+        {
+            game.Click(open);
+            game.Advance(1);
+            Assert.Equal((true, "glyph-play"), (game.Level.Paused, Sign()));
+
+            game.Click(close);
+            game.Step();
+            Assert.Equal((false, "glyph-pause"), (game.Level.Paused, Sign()));
+        }
+    }
+
+    [Fact]
     public void Lost_focus_opens_the_menu_once_and_silences_the_game()
     {
         using var game = FramedLevel.InPlay();

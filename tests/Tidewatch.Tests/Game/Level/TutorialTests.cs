@@ -1,7 +1,11 @@
 using Level;
+using Level.ContextMenu;
 using Level.Tutorial;
+using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
+using Quorvel.Game.TaskManagement;
+using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Shell;
@@ -223,6 +227,30 @@ public sealed class TutorialTests
     }
 
     private static int Count(string resource) => ResourceMarket.GetResource(Assets.Load<Resource>(resource));
+
+    [Theory]
+    [InlineData("1.2", "Nobody for this job yet!", 0), InlineData("3.5", "The road is blocked!", 1)]
+    public void What_a_later_step_keeps_back_refuses_a_click_and_says_why(string x, string refusal, int trails)
+    {
+        using var game = Teaching(
+            $"{RubbleStep}, {{ from: Next Step, after: 0, text: tutorial_overtime }}",
+            objects: $"{{ from: coast/first-rubble, name: Held, step: 1, at: [{x}, 0] }}");
+        game.Advance(1);
+        game.Click("OK");
+        game.Advance(1);
+        var held = Scene.FindByName("Held")!.Require<LevelObject>();
+        Assert.Equal("PreInitial", held.CurrentStateName);
+
+        var drawn = new List<BlockedPathEvent>();
+        Bus.Listen<BlockedPathEvent>(drawn.Add);
+
+        game.Click(Camera.Main!.WorldToScreen(held.Position));
+        game.Advance(0.5f);
+
+        Assert.Equal(refusal, Scene.Find<Tooltip>()?.SceneObject.GetInChildren<Label>()?.Text);
+        Assert.Equal(trails, drawn.Count);
+        Assert.Equal(("PreInitial", 0), (held.CurrentStateName, TaskManager.Instance!.TasksQueue.Count));
+    }
 
     private static FramedLevel Teaching(
         string steps, string config = "", string objects = "", bool isOn = true) => FramedLevel.InPlay(

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ferrow.SideQuests;
 using Ferrow.SideQuests.Utility;
 using Level;
@@ -353,7 +354,7 @@ public sealed class SideQuestTests
     [Theory]
     [InlineData("fisherman", SystemLanguage.Russian), InlineData("granny", SystemLanguage.German)]
     [InlineData("girl", SystemLanguage.Czech), InlineData("climber", SystemLanguage.Polish)]
-    [InlineData("baker", SystemLanguage.French)]
+    [InlineData("baker", SystemLanguage.French), InlineData("baker", SystemLanguage.German)]
     public void The_givers_words_fit_the_windows(string giver, SystemLanguage language)
     {
         using var game = FramedLevel.InPlay(Village.Replace("granny", giver));
@@ -367,6 +368,28 @@ public sealed class SideQuestTests
             Answer(game, button);
             game.Advance(1);
         }
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English), InlineData(SystemLanguage.Czech), InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.German), InlineData(SystemLanguage.Polish), InlineData(SystemLanguage.Russian)]
+    public void The_baker_asks_in_her_own_words_for_what_her_quest_then_counts(SystemLanguage language)
+    {
+        using var host = new HeadlessHost();
+        host.Machine = host.Machine with { Language = language };
+        using var game = new TestGame(host).StartIn("Main");
+
+        foreach (var level in (int[])[7, 43, 55])
+        {
+            game.Open(TidewatchLevel.SceneNameOf(level));
+            game.Step();
+            var quest = Quests.GiverPanels.Single().Data;
+            var plea = Words(Texts.Get(quest.GiverLineKey!));
+            Assert.All(quest.Tasks, goal => Assert.NotEmpty(Words(Texts.Get(goal.GoalDescription)).Intersect(plea)));
+        }
+
+        static HashSet<string> Words(string text) =>
+            [.. Regex.Split(text.ToLowerInvariant(), @"\W+").Where(word => word.Length > 4)];
     }
 
     [Fact]

@@ -56,6 +56,31 @@ public sealed class WindowTests
         Assert.Equal(0, dimmer.Color.A);
     }
 
+    [Fact]
+    public void The_dimmer_is_as_dark_under_a_paused_game_and_after_each_window_opened_over_the_first()
+    {
+        using var game = Open();
+        var (lower, upper, dimmer) = (UiScene.Get<Window>("Lower"), UiScene.Get<Window>("Upper"), UiScene.Get<Image>("Dimmer"));
+        Clock.TimeScale = 0;
+
+        lower.Show();
+        for (var round = 0; round < 3; round++)
+        {
+            game.Advance(1);
+            Assert.True(dimmer.Enabled);
+            Assert.Equal(0.47f, dimmer.Color.A, 0.001f);
+
+            upper.Show();
+            game.Advance(0.5f);
+            upper.Close();
+        }
+
+        lower.Close();
+        Assert.False(dimmer.Enabled);
+        game.Advance(1);
+        Assert.Equal(0, dimmer.Color.A);
+    }
+
     private static TestGame Open(string upper = ", Window: Root") => UiScene.Open(
         "Dimmer: { from: ui/dimmer }",
         "Lower: { from: ui/window, title: '', Window: Root }",
