@@ -1,5 +1,6 @@
 using Profile;
 using Quorvel.Common;
+using Quorvel.Common.Profiles;
 using Quorvel.Platform.Ui;
 using Shell;
 
@@ -90,6 +91,22 @@ public sealed class StartupTests
         Assert.Equal(1, game.Run.ExitCode);
         Assert.Equal("Tidewatch is already running.", Assert.Single(host.Logged).Message);
         Assert.Equal(before, Files());
+    }
+
+    [Theory]
+    [InlineData("dangling"), InlineData("looping")]
+    public void A_lock_that_is_a_link_to_nowhere_holds_no_start_back(string kind)
+    {
+        using var game = new TestGame();
+        GameStart.Install("midway");
+        OddFiles.Put(Path.Combine(TidewatchPlayerProfile.Folder, "unique.tmp"), kind);
+
+        game.Open("Splash");
+        game.Step(10);
+
+        Assert.Equal((FolderAccess.Held, null), (ProfileManager.Instance!.Access, game.Run.ExitCode));
+        Assert.Equal("Noor", TidewatchPlayerProfile.Active.PlayerName);
+        Assert.False(Path.Exists(Path.Combine(TidewatchPlayerProfile.Folder, "unique.tmp.gone")));
     }
 
     [Fact]
