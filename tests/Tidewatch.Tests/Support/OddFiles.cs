@@ -22,23 +22,23 @@ public static class OddFiles
         }
     }
 
-    /// <summary>The whole text of a file in which one of its texts is repeated; each repeat refers to the first.</summary>
-    /// <param name="bytes">A stream that ends with an array of one text.</param>
+    /// <summary>The stream with its last array of one text made to hold it many times, each after the first by reference.</summary>
+    /// <param name="bytes">A stream that ends with a list of one text.</param>
     public static byte[] Swell(byte[] bytes, int times)
     {
-        const byte Reference = 9;
-        var text = bytes.AsSpan().LastIndexOf((byte)6);
-        var (array, size) = (text - 9, text - 17);
+        const byte TextArray = 17, Text = 6, Reference = 9;
+        var array = bytes.Length - 1;
+        while (!(bytes[array] == TextArray && BitConverter.ToInt32(bytes, array + 5) == 1 && bytes[array + 9] == Text)) array--;
+
         var head = bytes[..^1];
-        BitConverter.TryWriteBytes(head.AsSpan(size), times);
+        BitConverter.TryWriteBytes(head.AsSpan(array - 8), times);
         BitConverter.TryWriteBytes(head.AsSpan(array + 5), times);
-        var textId = bytes.AsSpan(text + 1, 4);
         using var stream = new MemoryStream();
         stream.Write(head);
         for (var i = 1; i < times; i++)
         {
             stream.WriteByte(Reference);
-            stream.Write(textId);
+            stream.Write(bytes.AsSpan(array + 10, 4));
         }
 
         stream.WriteByte(bytes[^1]);

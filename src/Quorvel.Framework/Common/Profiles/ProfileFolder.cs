@@ -12,16 +12,16 @@ internal enum ReadResult { Read, Restored, Damaged, CannotOpen }
 /// <summary>
 /// The files of the profile folder. Nothing in it is changed without its lock, a file is replaced whole or not at all and keeps
 /// the copy it replaced, and a damaged file is moved aside, never deleted. A file that could not be opened is neither replaced
-/// nor moved, since it may be a perfectly good save. The copies lie in folders of their own under the same names, which a
-/// name that fills the file system's limit leaves no room to lengthen.
+/// nor moved, since it may be a perfectly good save. The copies keep their files' names in folders of their own, since a name
+/// at the file system's limit leaves no room for a further extension.
 /// </summary>
 internal sealed class ProfileFolder : IDisposable
 {
-    /// <summary>The folder of the copies that the files replaced.</summary>
-    public const string PreviousFolder = "previous";
+    /// <summary>Of the copies that the files replaced.</summary>
+    private const string PreviousFolder = "previous";
 
-    /// <summary>The folder of the files that could not be read, kept to be seen and mended by hand.</summary>
-    public const string DamagedFolder = "damaged";
+    /// <summary>Of the files that could not be read, kept to be looked at by hand.</summary>
+    private const string DamagedFolder = "damaged";
 
     private const string LockName = "unique.tmp";
     private const int LargestFile = 4 << 20;
@@ -126,13 +126,28 @@ internal sealed class ProfileFolder : IDisposable
         }
     }
 
+    private static string[] List(string folder, string pattern)
+    {
+        try
+        {
+            return Directory.GetFiles(folder, pattern);
+        }
+        catch (Exception e) when (e.IsFileFailure())
+        {
+            return [];
+        }
+    }
+
+    private static T Parse<T>(string path, Func<string, T?> createRoot) where T : class, IStoredRecord =>
+        RecordReader.Read(UserFile.Read(path, LargestFile), createRoot);
+
     private ReadResult ReadOne<T>(string path, Func<string, T?> createRoot, out T? record) where T : class, IStoredRecord
     {
         record = null;
         _unopened.Remove(path);
         try
         {
-            record = RecordReader.Read(UserFile.Read(path, LargestFile), createRoot);
+            record = Parse(path, createRoot);
             return ReadResult.Read;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
@@ -158,7 +173,7 @@ internal sealed class ProfileFolder : IDisposable
     {
         try
         {
-            RecordReader.Read(UserFile.Read(path, LargestFile), createRoot);
+            Parse(path, createRoot);
             return true;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
@@ -190,18 +205,6 @@ internal sealed class ProfileFolder : IDisposable
             .. List(_path, pattern).Union(List(previous, pattern).Select(file => Path.Combine(_path, Path.GetFileName(file))))
                 .Order(StringComparer.Ordinal),
         ];
-    }
-
-    private static string[] List(string folder, string pattern)
-    {
-        try
-        {
-            return Directory.GetFiles(folder, pattern);
-        }
-        catch (Exception e) when (e.IsFileFailure())
-        {
-            return [];
-        }
     }
 
     private bool TryChange(string path, Action change)

@@ -38,7 +38,7 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
 
     public static string? CorruptedProfileName { get => _corruptedProfileName.Value; set => _corruptedProfileName.Value = value; }
 
-    /// <summary>Whether the damaged profile is active again as its save before the damaged one left it.</summary>
+    /// <summary>Whether the damaged profile is active again, as its previous save left it.</summary>
     public static bool CurrentProfileRestored
     {
         get => _currentProfileRestored.Value;
