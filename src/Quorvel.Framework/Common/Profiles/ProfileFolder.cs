@@ -51,6 +51,8 @@ internal sealed class ProfileFolder : IDisposable
     /// <summary>Everyone with a save, also one whose newest file went missing in the middle of a save.</summary>
     public List<string> ProfileNames() => [.. ProfileFiles().Select(NameOf).Distinct()];
 
+    public string? LastSavedName() => ProfileFiles().MaxBy(File.GetLastWriteTimeUtc) is { } file ? NameOf(file) : null;
+
     /// <summary>A file that was named by hand may spell its player differently from how the game would.</summary>
     public string PathOf(string playerName)
     {

@@ -127,7 +127,8 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
         if (Access != FolderAccess.Held) return;
 
         _folder.Read(_profileCollectionPath, VersionDeserializationBinder.CreateCollection, out var collection);
-        _profileCollection = collection ?? _profileCollection;
+        // Without a list to say who played last, the player who was saved last is the one to go on with.
+        _profileCollection = collection ?? new ProfileCollection { ActiveProfileName = _folder.LastSavedName() };
         _profileCollection.Reconcile(_folder.ProfileNames());
         if (!string.IsNullOrEmpty(ActiveProfileName)) LoadProfile(ActiveProfileName);
     }

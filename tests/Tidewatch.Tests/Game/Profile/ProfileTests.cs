@@ -113,22 +113,24 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("torn"), InlineData("pipe"), InlineData("swollen")]
+    [InlineData("torn"), InlineData("pipe"), InlineData("swollen"), InlineData("torn without a copy")]
     public void A_damaged_list_of_players_gives_way_to_the_one_before_it_and_the_player_stays(string damage)
     {
         Choose("Ada");
         Choose("Noor");
         var list = Path.Combine(TidewatchPlayerProfile.Folder, "profiles.collection");
         var swollen = new ProfileCollection { ActiveProfileName = "Ada", ProfileNames = { new string('a', 2000) } };
+        var isCopyLost = damage.EndsWith("without a copy", StringComparison.Ordinal);
 
         Restart(between: () =>
         {
             if (damage == "swollen") File.WriteAllBytes(list, OddFiles.Swell(RecordWriter.Write(swollen), 500_000));
-            else OddFiles.Put(list, damage);
+            else OddFiles.Put(list, damage.Split(' ')[0]);
+            if (isCopyLost) File.Delete(PreviousOf(list));
         });
 
         Assert.Equal(("Noor", NoorsMoney), (Active.PlayerName, Active.Money));
-        Assert.Equal(["Noor", "Ada"], Manager.GetProfileNames());
+        Assert.Equal(isCopyLost ? ["Ada", "Noor"] : ["Noor", "Ada"], Manager.GetProfileNames());
     }
 
     [Fact]
@@ -224,6 +226,9 @@ public sealed class ProfileTests : IDisposable
 
     private static byte[] Latin1Replace(byte[] bytes, string old, string sameLength) =>
         System.Text.Encoding.Latin1.GetBytes(System.Text.Encoding.Latin1.GetString(bytes).Replace(old, sameLength));
+
+    private static string PreviousOf(string path) =>
+        Path.Combine(Path.GetDirectoryName(path)!, "previous", Path.GetFileName(path));
 
     private static string PathOf(string fileName) => Path.Combine(TidewatchPlayerProfile.Folder, fileName + ".profile");
 
