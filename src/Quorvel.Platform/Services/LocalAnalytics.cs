@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Storage;
@@ -34,15 +35,16 @@ internal sealed class LocalAnalytics : IAnalyticsService
         _unflushed.Add(line.ToJsonString());
     }
 
+    /// <summary>The file is written whole, so that a pipe or a device in its place is replaced rather than waited on.</summary>
     public void Flush()
     {
         if (_unflushed.Count == 0) return;
 
         try
         {
-            Directory.CreateDirectory(Folders.UserData);
-            File.AppendAllLines(FilePath, _unflushed);
-            if (new FileInfo(FilePath).Length > LargestFile) DropOlderHalf();
+            var lines = Encoding.UTF8.GetBytes(string.Concat(_unflushed.Select(line => line + "\n")));
+            byte[] all = [.. Earlier(), .. lines];
+            AtomicFile.Write(FilePath, all.Length > LargestFile ? NewerHalf(all) : all);
         }
         catch (Exception e) when (e.IsFileFailure())
         {
@@ -52,9 +54,21 @@ internal sealed class LocalAnalytics : IAnalyticsService
         _unflushed.Clear();
     }
 
-    private static void DropOlderHalf()
+    private static byte[] Earlier()
     {
-        var newer = File.ReadAllBytes(FilePath).AsSpan()[^(LargestFile / 2)..];
-        AtomicFile.Write(FilePath, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        try
+        {
+            return UserFile.Read(FilePath, LargestFile);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException or InvalidDataException)
+        {
+            return [];
+        }
+    }
+
+    private static ReadOnlySpan<byte> NewerHalf(ReadOnlySpan<byte> all)
+    {
+        var newer = all[^(LargestFile / 2)..];
+        return newer[(newer.IndexOf((byte)'\n') + 1)..];
     }
 }

@@ -11,6 +11,8 @@ public static class RemoteConfig
 
     public static readonly Notification FetchCompleted = new();
 
+    private const int LargestFile = 1 << 20;
+
     private static readonly PerRun<Dictionary<string, JsonElement>> Values = new(() => []);
 
     /// <summary>No file is an empty configuration. One that cannot be read is logged, and the fetch does not complete.</summary>
@@ -20,7 +22,7 @@ public static class RemoteConfig
         if (File.Exists(path))
         {
             const string Failure = "The remote configuration cannot be read";
-            var request = LocalRequest.Get(path);
+            var request = LocalRequest.Get(path, LargestFile);
             yield return Wait.Until(() => request.IsDone);
             if (!request.Succeeded) Log.Error($"{Failure}: {request.Error}");
             var values = request.Succeeded ? JsonText.Read<Dictionary<string, JsonElement>>(request.Text, Failure) : null;

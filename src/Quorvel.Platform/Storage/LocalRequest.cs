@@ -33,11 +33,13 @@ public sealed class LocalRequest
     }
 
     /// <param name="path">A path, which may begin with <c>file://</c>, or <c>jar:file://archive!/entry</c>.</param>
-    public static LocalRequest Get(string path)
+    /// <param name="largest">The most bytes that a file outside an archive may hold. One in the user's folder needs a bound.
+    /// </param>
+    public static LocalRequest Get(string path, int largest = int.MaxValue)
     {
         try
         {
-            return new(Read(path), null);
+            return new(Read(path, largest), null);
         }
         catch (Exception exception) when (exception.IsFileFailure() || exception is ArgumentException or InvalidDataException)
         {
@@ -45,10 +47,10 @@ public sealed class LocalRequest
         }
     }
 
-    private static byte[] Read(string path)
+    private static byte[] Read(string path, int largest)
     {
-        if (path.StartsWith(FileScheme, StringComparison.Ordinal)) return File.ReadAllBytes(path[FileScheme.Length..]);
-        if (!path.StartsWith(ArchiveScheme, StringComparison.Ordinal)) return File.ReadAllBytes(path);
+        if (path.StartsWith(FileScheme, StringComparison.Ordinal)) return UserFile.Read(path[FileScheme.Length..], largest);
+        if (!path.StartsWith(ArchiveScheme, StringComparison.Ordinal)) return UserFile.Read(path, largest);
         if (path[ArchiveScheme.Length..].Split("!/", 2) is not [var file, var name]) throw Missing();
 
         using var archive = ZipFile.OpenRead(file);

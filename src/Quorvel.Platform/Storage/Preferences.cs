@@ -5,6 +5,8 @@ namespace Quorvel.Platform.Storage;
 /// <summary>Small settings by key, kept in the user's folder by <see cref="Save"/> and when the run ends.</summary>
 public static class Preferences
 {
+    private const int LargestFile = 1 << 20;
+
     private static readonly PerRun<Dictionary<string, object>> Values = new(Read);
     private static readonly PerRun<bool> IsChanged = new(() => false);
     private static readonly PerRun<bool> IsKeptInMemory = new();
@@ -58,11 +60,12 @@ public static class Preferences
 
         try
         {
-            using var file = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            using var file = JsonDocument.Parse(UserFile.Read(FilePath, LargestFile));
             return file.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
         }
         catch (Exception exception) when (exception.IsFileFailure()
-            || exception is JsonException or InvalidOperationException or FormatException or ArgumentException)
+            || exception is InvalidDataException or JsonException or InvalidOperationException or FormatException
+            || exception is ArgumentException)
         {
             Log.Warning($"The preferences could not be read and start empty: {exception.Message}");
             return [];

@@ -1,10 +1,13 @@
 using Quorvel.Common.Profiles.Streams;
+using Shell.Testers;
 
 namespace Profile;
 
 /// <summary>The player's best in one level.</summary>
 public sealed class LevelResult : IStoredRecord
 {
+    public const int MostStars = 3;
+
     private string? _levelName;
     private bool _complete;
     private int _starsCount;
@@ -24,7 +27,7 @@ public sealed class LevelResult : IStoredRecord
     {
         members.Member("_levelName", ref _levelName);
         members.Member("_complete", ref _complete);
-        members.Member("_starsCount", ref _starsCount);
-        members.Member("_chapter", ref _chapter);
+        members.Member("_starsCount", ref _starsCount, 0, MostStars);
+        members.Member("_chapter", ref _chapter, 0, ProjectScenes.LEVELS_AMOUNT);
     }
 }

@@ -2,6 +2,7 @@ using Quorvel.Common.Profiles;
 using Quorvel.Common.Profiles.Streams;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Storage;
+using Shell.Testers;
 
 namespace Profile;
 
@@ -10,6 +11,12 @@ public sealed class TidewatchPlayerProfile : PlayerProfile
 {
     internal const string Module = "Tidewatch, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
     private const string postfix = "CE";
+
+    /// <summary>The best of every level.</summary>
+    private const int MostStars = LevelResult.MostStars * ProjectScenes.LEVELS_AMOUNT;
+
+    /// <summary>Beyond what any player earns, and so far below the largest number that what a level adds never wraps.</summary>
+    private const int MostCount = 100_000_000;
 
     private static readonly PerRun<bool> _initialized = new();
 
@@ -90,6 +97,8 @@ public sealed class TidewatchPlayerProfile : PlayerProfile
     public int StarsConsumed => _starsConsumed;
 
     public int TotalStarsCount => _levelResults.Aggregate(0, (stars, result) => stars + result.StarsCount);
+
+    public int WonLevelsCount => _levelResults.Count(result => result.Complete);
 
     /// <summary>Opens the profile folder and makes sure that a profile is active, once in a run.</summary>
     public static void Initialize()
@@ -176,22 +185,22 @@ public sealed class TidewatchPlayerProfile : PlayerProfile
 
     public override void Exchange(IMemberExchange members)
     {
-        members.Member("_starsConsumed", ref _starsConsumed);
-        members.Member("_gameMode", ref _gameMode);
+        members.Member("_starsConsumed", ref _starsConsumed, 0, MostStars);
+        members.Member("_gameMode", ref _gameMode, 0, 1);
         members.Member("_levelResults", _levelResults);
-        members.Member("_sideQuestResults", _sideQuestResults);
+        members.Member("_sideQuestResults", _sideQuestResults, addedLater: true);
         members.Member("_peristentResources", _peristentResources);
         members.Member("_achievements", _achievements);
-        members.Member("_money", ref _money);
-        members.Member("_putOutFiresCount", ref _putOutFiresCount);
-        members.Member("_arrestMarauderCount", ref _arrestMarauderCount);
-        members.Member("_getOutRubbleVictimsCount", ref _getOutRubbleVictimsCount);
-        members.Member("_rescueVictimsFromWaterCount", ref _rescueVictimsFromWaterCount);
-        members.Member("_buildManufactureBuildingsCount", ref _buildManufactureBuildingsCount);
-        members.Member("_fedPeopleInCampCount", ref _fedPeopleInCampCount);
-        members.Member("_stars", ref _stars);
-        members.Member("_metaMoney", ref _metaMoney);
-        members.Member("_animalsSaved", ref _animalsSaved);
+        members.Member("_money", ref _money, 0, MostCount);
+        members.Member("_putOutFiresCount", ref _putOutFiresCount, 0, MostCount);
+        members.Member("_arrestMarauderCount", ref _arrestMarauderCount, 0, MostCount);
+        members.Member("_getOutRubbleVictimsCount", ref _getOutRubbleVictimsCount, 0, MostCount);
+        members.Member("_rescueVictimsFromWaterCount", ref _rescueVictimsFromWaterCount, 0, MostCount);
+        members.Member("_buildManufactureBuildingsCount", ref _buildManufactureBuildingsCount, 0, MostCount);
+        members.Member("_fedPeopleInCampCount", ref _fedPeopleInCampCount, 0, MostCount);
+        members.Member("_stars", ref _stars, 0, MostStars);
+        members.Member("_metaMoney", ref _metaMoney, 0, MostCount);
+        members.Member("_animalsSaved", ref _animalsSaved, 0, MostCount);
         base.Exchange(members);
     }
 

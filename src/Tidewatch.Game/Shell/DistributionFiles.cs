@@ -5,6 +5,8 @@ namespace Shell;
 /// <summary>The optional files beside the installed game. One that is missing or cannot be read says nothing.</summary>
 public static class DistributionFiles
 {
+    private const int LargestFile = 64 << 10;
+
     public static string Folder => Path.GetFullPath(Path.Combine(Folders.Data, "..", ".."));
 
     /// <summary>The value of the last line that reads <c>copyright=value</c>, up to any further equals sign.</summary>
@@ -26,9 +28,9 @@ public static class DistributionFiles
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllLines(path) : [];
+            return File.Exists(path) ? UserFile.ReadText(path, LargestFile).ReplaceLineEndings("\n").Split('\n') : [];
         }
-        catch (Exception e) when (e.IsFileFailure())
+        catch (Exception e) when (e.IsFileFailure() || e is InvalidDataException)
         {
             Log.Error(e.Message);
             return [];

@@ -5,6 +5,9 @@ namespace Quorvel.Common.Profiles;
 /// <summary>One named counter of a profile.</summary>
 public sealed class PeristentResource(string? name, float count) : IStoredRecord
 {
+    /// <summary>Stocks and flags stay far below it, and within it a count always converts to a whole number.</summary>
+    private const float Largest = 1e9f;
+
     private string? _name = name;
     private float _count = count;
 
@@ -19,6 +22,6 @@ public sealed class PeristentResource(string? name, float count) : IStoredRecord
     void IStoredRecord.Exchange(IMemberExchange members)
     {
         members.Member("_name", ref _name);
-        members.Member("_count", ref _count);
+        members.Member("_count", ref _count, -Largest, Largest);
     }
 }

@@ -39,8 +39,8 @@ public abstract class PlayerProfile : IStoredRecord
         members.Member("PlayerProfile+_playerName", ref _playerName);
         members.Member("PlayerProfile+_fullscreen", ref _fullscreen);
         members.Member("PlayerProfile+_systemCursor", ref _systemCursor);
-        members.Member("PlayerProfile+_soundVolume", ref _soundVolume);
-        members.Member("PlayerProfile+_musicVolume", ref _musicVolume);
+        members.Member("PlayerProfile+_soundVolume", ref _soundVolume, 0, 1);
+        members.Member("PlayerProfile+_musicVolume", ref _musicVolume, 0, 1);
         members.Member("PlayerProfile+_peristentResources", _peristentResources);
     }
 

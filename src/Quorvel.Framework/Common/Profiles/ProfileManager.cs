@@ -17,6 +17,7 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
 
     private static readonly PerRun<bool> _currentProfileCorrupted = new();
     private static readonly PerRun<string?> _corruptedProfileName = new();
+    private static readonly PerRun<bool> _currentProfileRestored = new();
     private static readonly PerRun<string> _profilesPath = new(() => Folders.UserData);
     private static readonly PerRun<VersionDeserializationBinder> _binder = new(() => new());
 
@@ -25,7 +26,10 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
     private ProfileCollection _profileCollection = new();
     private PlayerProfile? _activeProfile;
 
-    /// <summary>Set when a profile's file was damaged and has been dropped. Whoever tells the player clears it.</summary>
+    /// <summary>
+    /// Set when a profile's file was damaged, and the profile either dropped or, with <see cref="CurrentProfileRestored"/>,
+    /// brought back from the save before. Whoever tells the player clears both.
+    /// </summary>
     public static bool CurrentProfileCorrupted
     {
         get => _currentProfileCorrupted.Value;
@@ -33,6 +37,13 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
     }
 
     public static string? CorruptedProfileName { get => _corruptedProfileName.Value; set => _corruptedProfileName.Value = value; }
+
+    /// <summary>Whether the damaged profile is active again, as its previous save left it.</summary>
+    public static bool CurrentProfileRestored
+    {
+        get => _currentProfileRestored.Value;
+        set => _currentProfileRestored.Value = value;
+    }
 
     /// <summary>To be set before the manager's first use.</summary>
     public static string ProfilesPath { get => _profilesPath.Value; set => _profilesPath.Value = value; }
@@ -71,7 +82,7 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
         if (!isListed || needsStandIn) Activate(new TPlayerProfile(), profileName);
 
         SaveCollection();
-        return result == ReadResult.Read;
+        return result is ReadResult.Read or ReadResult.Restored;
     }
 
     /// <summary>Answers false, without a failure, for a name that another player has.</summary>
@@ -81,7 +92,7 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
         if (profileName == oldName) return true;
 
         var names = _profileCollection.ProfileNames;
-        if (names.Contains(profileName) || File.Exists(_folder.PathOf(profileName))) return false;
+        if (names.Contains(profileName) || ProfileFolder.Exists(_folder.PathOf(profileName))) return false;
 
         Activate(profile, profileName);
         if (!SaveActiveProfile())
@@ -116,7 +127,8 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
         if (Access != FolderAccess.Held) return;
 
         _folder.Read(_profileCollectionPath, VersionDeserializationBinder.CreateCollection, out var collection);
-        _profileCollection = collection ?? _profileCollection;
+        // Without a list to say who played last, the player who was saved last is the one to go on with.
+        _profileCollection = collection ?? new ProfileCollection { ActiveProfileName = _folder.LastSavedName() };
         _profileCollection.Reconcile(_folder.ProfileNames());
         if (!string.IsNullOrEmpty(ActiveProfileName)) LoadProfile(ActiveProfileName);
     }
@@ -144,7 +156,7 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
     private string ListIfOnDisk(string profileName)
     {
         var names = _profileCollection.ProfileNames;
-        if (Access != FolderAccess.Held || names.Contains(profileName) || !File.Exists(_folder.PathOf(profileName)))
+        if (Access != FolderAccess.Held || names.Contains(profileName) || !ProfileFolder.Exists(_folder.PathOf(profileName)))
             return profileName;
 
         var onDisk = _folder.ProfileNames();
@@ -164,13 +176,12 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
         }
 
         Activate(profile, profileName);
-        if (result == ReadResult.Damaged)
-        {
-            _profileCollection.ProfileNames.Remove(profileName);
-            CorruptedProfileName = profileName;
-            CurrentProfileCorrupted = true;
-        }
+        if (result == ReadResult.Read) return result;
 
+        if (result == ReadResult.Damaged) _profileCollection.ProfileNames.Remove(profileName);
+        CorruptedProfileName = profileName;
+        CurrentProfileRestored = result == ReadResult.Restored;
+        CurrentProfileCorrupted = true;
         return result;
     }
 
@@ -182,11 +193,12 @@ public sealed class ProfileManager : ApplicationSingleton<ProfileManager>
         _profileCollection.ActiveProfileName = profileName;
     }
 
-    private bool SaveActiveProfile() =>
-        _activeProfile is null || _folder.TryWrite(_folder.PathOf(_activeProfile.PlayerName), _activeProfile);
+    private bool SaveActiveProfile() => _activeProfile is null
+        || _folder.TryWrite(_folder.PathOf(_activeProfile.PlayerName), _activeProfile, _binder.Value.CreateProfile);
 
-    /// <summary>A failure does no harm, since the next run makes the list good from the folder.</summary>
-    private void SaveCollection() => _folder.TryWrite(_profileCollectionPath, _profileCollection);
+    /// <summary>A failure does no harm: the next run makes the list good from its previous copy or from the folder.</summary>
+    private void SaveCollection() =>
+        _folder.TryWrite(_profileCollectionPath, _profileCollection, VersionDeserializationBinder.CreateCollection);
 
     /// <summary>
     /// The table of the classes that a file's root may have, by stored name and whatever their module and version.

@@ -12,7 +12,12 @@ internal static class InstanceLock
     {
         TidewatchPlayerProfile.Initialize();
         var access = ProfileManager.Instance?.Access;
-        if (access == FolderAccess.Held) return true;
+        if (access == FolderAccess.Held)
+        {
+            // Only the run that holds the lock writes the user's folder, so any draft there is one that a run left.
+            AtomicFile.RemoveDrafts(Folders.UserData);
+            return true;
+        }
 
         Application.MarkFailed();
         Preferences.KeepInMemory();

@@ -86,6 +86,7 @@ public class PlayersTests
         game.Click("Change");
         Add(game, "Bea");
         File.WriteAllText(Path.Combine(TidewatchPlayerProfile.Folder, "Alex.profile"), "torn");
+        File.WriteAllText(Path.Combine(TidewatchPlayerProfile.Folder, "previous", "Alex.profile"), "torn too");
 
         game.Click("Player 1");
         game.Click("Choose");
@@ -96,6 +97,26 @@ public class PlayersTests
         game.Click(way);
         game.Click(way);
         Assert.Equal(expected, Player.PlayerName);
+    }
+
+    [Fact]
+    public void After_a_damaged_save_the_one_before_it_comes_back_and_the_player_is_told_what_it_holds()
+    {
+        using var game = new TestGame().StartIn("Main", SavedGame.Midway);
+        game.Click("Change");
+        Add(game, "Bea");
+        File.WriteAllText(Path.Combine(TidewatchPlayerProfile.Folder, "Noor.profile"), "torn");
+
+        game.Click("Player 1");
+        game.Click("Choose");
+        game.Step();
+        Assert.IsType<ProfileErrorWindow>(Window.CurrentWindow);
+        Assert.Contains(Scene.FindAll<Label>(), label => label.Text.Contains("Noor") && label.Text.Contains("Levels won: 12"));
+        Assert.False(CanUse("Choose") || CanUse("Create"));
+
+        game.Click("Play On");
+        Assert.Equal(("Noor", 12), (Player.PlayerName, Player.WonLevelsCount));
+        Assert.Null(Window.CurrentWindow);
     }
 
     private static bool CanUse(string control) => UiProbe.UsableControls().Exists(usable => usable.Name == control);

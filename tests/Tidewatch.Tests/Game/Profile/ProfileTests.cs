@@ -1,5 +1,6 @@
 using Profile;
 using Quorvel.Common.Profiles;
+using Quorvel.Common.Profiles.Streams;
 using Shell;
 
 namespace Tidewatch.Tests.Game.Profile;
@@ -77,7 +78,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_file_is_dropped_and_reported()
+    public void A_damaged_file_without_a_copy_before_it_is_dropped_kept_aside_and_reported()
     {
         File.WriteAllText(PathOf("Noor"), "rubbish");
         File.WriteAllText(PathOf(""), "rubbish");
@@ -85,7 +86,62 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal([""], Manager.GetProfileNames());
         Assert.Same(Active, Manager.GetActiveProfile<PlayerProfile>());
         Assert.True(ProfileManager.CurrentProfileCorrupted);
-        Assert.False(File.Exists(PathOf("Noor")));
+        Assert.False(ProfileManager.CurrentProfileRestored || File.Exists(PathOf("Noor")));
+        Assert.Equal("rubbish", File.ReadAllText(Path.Combine(TidewatchPlayerProfile.Folder, "damaged", "Noor.profile")));
+    }
+
+    [Theory]
+    [InlineData("torn"), InlineData("member"), InlineData("pipe"), InlineData("device")]
+    public void A_damaged_save_gives_way_to_the_one_before_it_and_is_kept_aside(string damage)
+    {
+        Active.Money++;
+        var newest = PathOf("Noor");
+
+        Restart(between: () =>
+        {
+            if (damage == "member") File.WriteAllBytes(newest, Latin1Replace(File.ReadAllBytes(newest), "_money", "_mongy"));
+            else OddFiles.Put(newest, damage);
+        });
+
+        Assert.Equal(("Noor", NoorsMoney), (Active.PlayerName, Active.Money));
+        Assert.True(ProfileManager.CurrentProfileCorrupted && ProfileManager.CurrentProfileRestored);
+        Assert.True(Path.Exists(Path.Combine(TidewatchPlayerProfile.Folder, "damaged", "Noor.profile")));
+        Active.Money += 2;
+        TidewatchPlayerProfile.Save();
+        Restart();
+        Assert.Equal((false, NoorsMoney + 2), (ProfileManager.CurrentProfileCorrupted, Active.Money));
+    }
+
+    [Theory]
+    [InlineData("torn"), InlineData("pipe"), InlineData("swollen"), InlineData("torn without a copy")]
+    public void A_damaged_list_of_players_gives_way_to_the_one_before_it_and_the_player_stays(string damage)
+    {
+        Choose("Ada");
+        Choose("Noor");
+        var list = Path.Combine(TidewatchPlayerProfile.Folder, "profiles.collection");
+        var swollen = new ProfileCollection { ActiveProfileName = "Ada", ProfileNames = { new string('a', 2000) } };
+        var isCopyLost = damage.EndsWith("without a copy", StringComparison.Ordinal);
+
+        Restart(between: () =>
+        {
+            if (damage == "swollen") File.WriteAllBytes(list, OddFiles.Swell(RecordWriter.Write(swollen), 500_000));
+            else OddFiles.Put(list, damage.Split(' ')[0]);
+            if (isCopyLost) File.Delete(PreviousOf(list));
+        });
+
+        Assert.Equal(("Noor", NoorsMoney), (Active.PlayerName, Active.Money));
+        Assert.Equal(isCopyLost ? ["Ada", "Noor"] : ["Noor", "Ada"], Manager.GetProfileNames());
+    }
+
+    [Fact]
+    public void Drafts_that_an_ended_run_left_are_cleared_and_nothing_else()
+    {
+        var folder = TidewatchPlayerProfile.Folder;
+        File.WriteAllText(Path.Combine(folder, "k2v9x0aa.q1z.tmp"), "half a save");
+        File.WriteAllText(Path.Combine(folder, "notes.tmp"), "the player's own");
+
+        Assert.Equal(NoorsMoney, Active.Money);
+        Assert.Equal(["notes.tmp", "unique.tmp"], Directory.GetFiles(folder, "*.tmp").Select(Path.GetFileName).Order());
     }
 
     [Theory]
@@ -168,13 +224,21 @@ public sealed class ProfileTests : IDisposable
         Assert.False(Active.IsSideQuestCompleted("Lost Luggage", "Level 13"));
     }
 
+    private static byte[] Latin1Replace(byte[] bytes, string old, string sameLength) =>
+        System.Text.Encoding.Latin1.GetBytes(System.Text.Encoding.Latin1.GetString(bytes).Replace(old, sameLength));
+
+    private static string PreviousOf(string path) =>
+        Path.Combine(Path.GetDirectoryName(path)!, "previous", Path.GetFileName(path));
+
     private static string PathOf(string fileName) => Path.Combine(TidewatchPlayerProfile.Folder, fileName + ".profile");
 
     private static bool Choose(string name) => Manager.SetActiveProfile<TidewatchPlayerProfile>(name);
 
-    private void Restart()
+    /// <param name="between">Changes the folder after the run's last save.</param>
+    private void Restart(Action? between = null)
     {
         _game.Dispose();
+        between?.Invoke();
         _game = new TestGame(_host);
     }
 }

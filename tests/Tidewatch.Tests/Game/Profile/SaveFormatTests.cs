@@ -59,10 +59,33 @@ public sealed class SaveFormatTests
         Assert.Throws<InvalidDataException>(() => Read(Replace(BytesOf("midway"), "Profile.LevelResult", "Villain.LevelResult")));
     }
 
+    [Theory]
+    [InlineData("_money", "_mongy"), InlineData("_levelResults", "_levelResulds"), InlineData("_starsCount", "_starsCounu")]
+    [InlineData("PlayerProfile+_playerName", "PlayerProfile+_playerNamd"), InlineData("_name", "_namf")]
+    public void A_save_that_lacks_a_member_that_every_version_writes_is_damage(string member, string hit)
+    {
+        var bytes = Replace(BytesOf("midway"), $"{member}", hit);
+
+        Assert.Contains($"{member} is missing", Assert.Throws<InvalidDataException>(() => Read(bytes)).Message);
+    }
+
     [Fact]
-    public void Any_cut_or_flipped_bit_loads_or_is_damage_and_costs_little_memory()
+    public void Numbers_that_the_game_cannot_reach_are_brought_within_its_reach()
+    {
+        var hostile = new TidewatchPlayerProfile { Stars = int.MaxValue, MetaMoney = int.MaxValue, Money = -5, GameMode = 7 };
+        hostile.GetLevelResult("Level 1").StarsCount = 1000;
+
+        var read = Read(RecordWriter.Write(hostile));
+
+        Assert.Equal((180, 100_000_000, 0, 1), (read.Stars, read.MetaMoney, read.Money, read.GameMode));
+        Assert.Equal(3, read.TotalStarsCount);
+    }
+
+    [Fact]
+    public void Any_cut_or_flipped_bit_is_damage_or_changes_one_value_and_costs_little_memory()
     {
         var sound = BytesOf("midway");
+        var whole = Lines(Read(sound));
         for (var length = 0; length < sound.Length; length++) Assert.Throws<InvalidDataException>(() => Read(sound[..length]));
 
         for (var bit = 0; bit < sound.Length * 8; bit++)
@@ -70,11 +93,40 @@ public sealed class SaveFormatTests
             byte[] flipped = [.. sound];
             flipped[bit / 8] ^= (byte)(1 << (bit % 8));
             var before = GC.GetAllocatedBytesForCurrentThread();
+            TidewatchPlayerProfile? loaded = null;
 
-            Assert.True(Record.Exception(() => RecordWriter.Write(Read(flipped))) is null or InvalidDataException);
+            Assert.True(Record.Exception(() => RecordWriter.Write(loaded = Read(flipped))) is null or InvalidDataException);
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 20);
+            if (loaded is null) continue;
+
+            // One value may change, also where two members share it; no member or item may go.
+            var lines = Lines(loaded);
+            Assert.Equal(whole.Select(PlaceOf), lines.Select(PlaceOf));
+            Assert.InRange(lines.Except(whole).Select(line => line[PlaceOf(line).Length..]).Distinct().Count(), 0, 1);
         }
     }
+
+    [Fact]
+    public void A_text_that_a_small_file_refers_to_over_and_over_is_damage()
+    {
+        var collection = new ProfileCollection { ProfileNames = { new string('a', 2000) } };
+        var swollen = OddFiles.Swell(RecordWriter.Write(collection), 500_000);
+
+        Assert.InRange(swollen.Length, 0, 4 << 20);
+        Assert.Throws<InvalidDataException>(() => RecordReader.Read(swollen, _ => new ProfileCollection()));
+    }
+
+    /// <summary>Every stored value by its place, as the game would write it.</summary>
+    private static List<string> Lines(IStoredRecord record) => [.. Lines("", StoredObject.Of(record))];
+
+    private static string PlaceOf(string line) => line[..line.IndexOf(" = ", StringComparison.Ordinal)];
+
+    private static IEnumerable<string> Lines(string path, object? value) => value switch
+    {
+        StoredObject stored => stored.Members.SelectMany(member => Lines($"{path}.{member.Name}", member.Value)),
+        StoredArray array => array.Items.SelectMany((item, i) => Lines($"{path}[{i}]", item)),
+        _ => [string.Create(CultureInfo.InvariantCulture, $"{path} = {value}")],
+    };
 
     private static byte[] BytesOf(string folder) =>
         File.ReadAllBytes(Directory.GetFiles(Path.Combine(Repository.SavedGames, folder), "*.profile").Single());

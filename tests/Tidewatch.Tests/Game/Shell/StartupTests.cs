@@ -1,5 +1,7 @@
 using Profile;
 using Quorvel.Common;
+using Quorvel.Common.Profiles;
+using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Shell;
 
@@ -90,6 +92,24 @@ public sealed class StartupTests
         Assert.Equal(1, game.Run.ExitCode);
         Assert.Equal("Tidewatch is already running.", Assert.Single(host.Logged).Message);
         Assert.Equal(before, Files());
+    }
+
+    [Theory]
+    [InlineData("dangling"), InlineData("looping")]
+    public void A_lock_that_is_a_link_to_nowhere_holds_no_start_back_and_the_run_clears_drafts(string kind)
+    {
+        using var game = new TestGame();
+        GameStart.Install("midway");
+        OddFiles.Put(Path.Combine(TidewatchPlayerProfile.Folder, "unique.tmp"), kind);
+        var draft = Path.Combine(Folders.UserData, "q0v3ab1x.k2m.tmp");
+        File.WriteAllText(draft, "the preferences, half written when the last run was killed");
+
+        game.Open("Splash");
+        game.Step(10);
+
+        Assert.Equal((FolderAccess.Held, null), (ProfileManager.Instance!.Access, game.Run.ExitCode));
+        Assert.Equal("Noor", TidewatchPlayerProfile.Active.PlayerName);
+        Assert.False(Path.Exists(Path.Combine(TidewatchPlayerProfile.Folder, "unique.tmp.gone")) || File.Exists(draft));
     }
 
     [Fact]

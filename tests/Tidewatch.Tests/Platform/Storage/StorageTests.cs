@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Quorvel.Platform.Services;
 using Quorvel.Platform.Storage;
 
 namespace Tidewatch.Tests.Platform.Storage;
@@ -36,6 +37,37 @@ public sealed class StorageTests
         AtomicFile.Write(Preferences.FilePath, System.Text.Encoding.UTF8.GetBytes(text));
 
         Assert.False(Preferences.HasKey("a"));
+    }
+
+    [Theory]
+    [InlineData("pipe"), InlineData("device"), InlineData("huge")]
+    public void A_pipe_a_device_or_a_huge_file_in_place_of_a_settings_file_is_passed_over(string kind)
+    {
+        using var game = new TestGame();
+        Directory.CreateDirectory(Folders.UserData);
+        foreach (var path in new[] { Preferences.FilePath, Path.Combine(Folders.UserData, RemoteConfig.FileName) })
+        {
+            if (kind == "huge") File.WriteAllText(path, $"{{\"a\": \"{new string('a', 2 << 20)}\"}}");
+            else OddFiles.Put(path, kind);
+        }
+
+        using var fetch = RemoteConfig.Fetch();
+        Assert.True(fetch.MoveNext());
+        game.Step();
+
+        Assert.False(fetch.MoveNext() || Preferences.HasKey("a"));
+        Assert.Equal("", RemoteConfig.GetJson("a"));
+    }
+
+    [Fact]
+    public void A_flush_to_the_disk_that_the_system_refuses_is_a_failure()
+    {
+        using var game = new TestGame();
+        var pipe = Path.Combine(Directory.CreateDirectory(Folders.UserData).FullName, "pipe");
+        OddFiles.Put(pipe, "pipe");
+        using var handle = File.OpenHandle(pipe, FileMode.Open, FileAccess.ReadWrite);
+
+        Assert.Throws<IOException>(() => SystemCalls.FlushToDisk(handle, pipe));
     }
 
     [Fact]

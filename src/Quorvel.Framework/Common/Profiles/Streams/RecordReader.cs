@@ -7,11 +7,20 @@ namespace Quorvel.Common.Profiles.Streams;
 /// Reads an MS-NRBF stream into stored records. The stream is only ever compared with the classes expected of it, whatever
 /// module it puts them in; nothing that it names is looked up or created.
 /// </summary>
-internal sealed class RecordReader(ClassRecord source, HashSet<string> expectedClasses) : IMemberExchange
+internal sealed class RecordReader(ClassRecord source, RecordReader.Reading reading) : IMemberExchange
 {
+    /// <summary>
+    /// Far more than the game ever stores. One text or record that a file refers to over and over counts each time, since it
+    /// is written out again each time.
+    /// </summary>
+    internal const int MostItems = 10_000;
+
+    internal const int MostCharacters = 1_000_000;
+
     /// <param name="bytes">The whole stream.</param>
     /// <param name="createRoot">A blank record for a stored class name, or null if the name is not allowed as the root.</param>
-    /// <exception cref="InvalidDataException">The bytes are anything but a sound stream of the expected classes.</exception>
+    /// <exception cref="InvalidDataException">The bytes are anything but a sound and whole stream of the expected classes.
+    /// </exception>
     public static T Read<T>(byte[] bytes, Func<string, T?> createRoot) where T : class, IStoredRecord
     {
         try
@@ -23,11 +32,11 @@ internal sealed class RecordReader(ClassRecord source, HashSet<string> expectedC
                 throw new InvalidDataException("An array is longer than the file.");
 
             var result = createRoot(NameOf(root.TypeName)) ?? throw Unexpected(root);
-            HashSet<string> expected = [result.StoredAs.Name];
-            result.Exchange(new RecordReader(root, expected));
+            var reading = new Reading([result.StoredAs.Name]);
+            result.Exchange(new RecordReader(root, reading));
 
             var stranger = records.Values.OfType<ClassRecord>()
-                .FirstOrDefault(record => !expected.Contains(NameOf(record.TypeName)));
+                .FirstOrDefault(record => !reading.ExpectedClasses.Contains(NameOf(record.TypeName)));
             return stranger is null ? result : throw Unexpected(stranger);
         }
         catch (Exception e) when (e is not InvalidDataException)
@@ -37,27 +46,31 @@ internal sealed class RecordReader(ClassRecord source, HashSet<string> expectedC
         }
     }
 
-    public void Member(string name, ref bool value) => value = source.HasMember(name) ? source.GetBoolean(name) : value;
+    public void Member(string name, ref bool value) => value = source.GetBoolean(Required(name));
 
-    public void Member(string name, ref int value) => value = source.HasMember(name) ? source.GetInt32(name) : value;
+    public void Member(string name, ref int value, int least, int most) =>
+        value = Math.Clamp(source.GetInt32(Required(name)), least, most);
 
-    public void Member(string name, ref string? value) => value = source.HasMember(name) ? source.GetString(name) : value;
+    public void Member(string name, ref string? value) => value = reading.Count(source.GetString(Required(name)));
 
-    public void Member(string name, ref float value)
+    public void Member(string name, ref float value, float least, float most)
     {
-        if (source.HasMember(name)) value = source.GetSingle(name);
-        if (!float.IsFinite(value)) throw new InvalidDataException($"{name} is not a number.");
+        var stored = source.GetSingle(Required(name));
+        value = float.IsFinite(stored)
+            ? Math.Clamp(stored, least, most)
+            : throw new InvalidDataException($"{name} is not a number.");
     }
 
-    public void Member(string name, List<string> texts) => texts.AddRange(Items<string>(name, StoredClass.Text));
+    public void Member(string name, List<string> texts) =>
+        texts.AddRange(Items<string>(name, StoredClass.Text, addedLater: false, holdsValues: false).Select(reading.Count)!);
 
-    public void Member<T>(string name, List<T> records) where T : IStoredRecord, new()
+    public void Member<T>(string name, List<T> records, bool addedLater) where T : IStoredRecord, new()
     {
         var itemClass = new T().StoredAs;
-        foreach (var item in Items<SerializationRecord>(name, itemClass))
+        foreach (var item in Items<SerializationRecord>(name, itemClass, addedLater, typeof(T).IsValueType))
         {
             var record = new T();
-            record.Exchange(new RecordReader(Expect(item, itemClass.Name), expectedClasses));
+            record.Exchange(new RecordReader(Expect(item, itemClass.Name), reading));
             records.Add(record);
         }
     }
@@ -66,20 +79,64 @@ internal sealed class RecordReader(ClassRecord source, HashSet<string> expectedC
         ? $"{type.GetGenericTypeDefinition().FullName}[{string.Join(',', type.GetGenericArguments().Select(NameOf))}]"
         : type.FullName;
 
+    private static bool IsBlankValue(object value) =>
+        value is ClassRecord record && record.MemberNames.All(member => record.GetRawValue(member) is null);
+
     private static ClassRecord Expect(SerializationRecord record, string className) =>
         record is ClassRecord match && NameOf(match.TypeName) == className ? match : throw Unexpected(record);
 
     private static InvalidDataException Unexpected(SerializationRecord record) =>
         new($"The class {record.TypeName.FullName} does not belong in this file.");
 
-    private IEnumerable<TItem> Items<TItem>(string name, StoredClass itemClass) where TItem : class
+    /// <summary>A file without a member that every version writes is damaged; the member's name may have been hit.</summary>
+    private string Required(string name) => source.HasMember(name) ? name : throw new InvalidDataException($"{name} is missing.");
+
+    /// <param name="holdsValues">Whether the items lie in the list's array, where slots past its end hold blank values.</param>
+    private List<TItem> Items<TItem>(string name, StoredClass itemClass, bool addedLater, bool holdsValues) where TItem : class
     {
-        if (!source.HasMember(name) || source.GetSerializationRecord(name) is not { } member) return [];
+        if (addedLater && !source.HasMember(name)) return [];
+        if (source.GetSerializationRecord(Required(name)) is not { } member) return [];
 
         var listName = $"{StoredClass.ListName}[{itemClass.Name}]";
-        expectedClasses.UnionWith([listName, itemClass.Name]);
+        reading.ExpectedClasses.UnionWith([listName, itemClass.Name]);
         var list = Expect(member, listName);
         var slots = ((SZArrayRecord<TItem>)list.GetArrayRecord("_items")!).GetArray();
-        return slots[..list.GetInt32("_size")].OfType<TItem>();
+        var count = list.GetInt32("_size");
+
+        // A list clears the slots past its end, and the game stores no blanks, so a damaged count shows.
+        bool IsBlank(TItem? slot) => slot is null || holdsValues && IsBlankValue(slot);
+        if (!slots[count..].All(IsBlank) || slots[..count].Any(IsBlank))
+            throw new InvalidDataException($"{name} does not hold as many items as it counts.");
+
+        var items = slots[..count].OfType<TItem>().ToList();
+
+        // Every record of the game's lists is its own, so one that two slots refer to stands where another was.
+        if (items is List<SerializationRecord> records && records.Distinct(ReferenceEqualityComparer.Instance).Count() < count)
+            throw new InvalidDataException($"{name} holds one item twice.");
+        reading.CountItems(items.Count);
+        return items;
+    }
+
+    /// <summary>What one file has been found to hold so far.</summary>
+    internal sealed class Reading(HashSet<string> expectedClasses)
+    {
+        private int _items;
+        private int _characters;
+
+        public HashSet<string> ExpectedClasses { get; } = expectedClasses;
+
+        public void CountItems(int count)
+        {
+            _items += count;
+            if (_items > MostItems) throw new InvalidDataException($"It holds more than {MostItems} items.");
+        }
+
+        public string? Count(string? text)
+        {
+            _characters += text?.Length ?? 0;
+            return _characters <= MostCharacters
+                ? text
+                : throw new InvalidDataException($"It holds more than {MostCharacters} characters.");
+        }
     }
 }

@@ -16,15 +16,15 @@ internal sealed class StoredObject(StoredClass storedAs) : IMemberExchange
 
     public void Member(string name, ref bool value) => Members.Add((name, value));
 
-    public void Member(string name, ref int value) => Members.Add((name, value));
+    public void Member(string name, ref int value, int least, int most) => Members.Add((name, value));
 
-    public void Member(string name, ref float value) => Members.Add((name, value));
+    public void Member(string name, ref float value, float least, float most) => Members.Add((name, value));
 
     public void Member(string name, ref string? value) => Members.Add((name, value));
 
     public void Member(string name, List<string> texts) => AddList(name, new StoredArray(StoredClass.Text, [.. texts], false));
 
-    public void Member<T>(string name, List<T> records) where T : IStoredRecord, new() =>
+    public void Member<T>(string name, List<T> records, bool addedLater) where T : IStoredRecord, new() =>
         AddList(name, new StoredArray(new T().StoredAs, [.. records.Select(record => Of(record))], typeof(T).IsValueType));
 
     private void AddList(string name, StoredArray items) => Members.Add((name, new StoredObject(items.ItemClass.List)
