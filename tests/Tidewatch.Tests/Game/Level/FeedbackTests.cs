@@ -68,6 +68,35 @@ public sealed class FeedbackTests
         Assert.Equal(Color.White, Counter("MRE").Color);
     }
 
+    [Theory]
+    [InlineData("island/lava-flow", 0.45f, 0.8f), InlineData("pass/boulders", 0.45f, 0.85f)]
+    [InlineData("pickups/scrap-heap", 0.45f, 1), InlineData("island/lava-flow", 0.7f, 0)]
+    public void A_click_on_the_sign_or_the_edge_of_a_site_is_answered(string site, float x, float y)
+    {
+        using var game = Play($"{{ from: {site}, name: Site, at: [3.5, 0] }}");
+
+        game.ClickAt(new Vector2(3.5f + x, y));
+
+        Assert.Equal("Nobody for this job yet!", TooltipText?.Text);
+    }
+
+    [Fact]
+    public void Ice_takes_its_order_and_its_taps_anywhere_on_the_block_or_its_arrow()
+    {
+        using var game = Play("{ from: obstacles/ice, at: [3.5, 0] }");
+
+        game.ClickAt(new Vector2(4.2f, 0.2f));
+        Assert.Single(game.Tasks.TasksQueue);
+        game.AwaitState("Ice", "Cracked");
+
+        foreach (var (x, y, state) in ((float, float, string)[])[(3.5f, 1.25f, "Split"), (4.2f, -0.3f, "Gone")])
+        {
+            game.Step(3);
+            game.ClickAt(new Vector2(x, y));
+            Assert.Equal(state, game.Find("Ice").CurrentStateName);
+        }
+    }
+
     [Fact]
     public void A_second_tap_cancels_an_order_until_its_work_has_begun()
     {
