@@ -161,7 +161,13 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
             return;
         }
 
-        if (RefuseIfCutOff(levelObject) || (tasks is [var only] && !level.IsTaskAllowed(only))) return;
+        if (tasks is [var only] && !level.IsTaskAllowed(only))
+        {
+            RefuseNotYet(levelObject);
+            return;
+        }
+
+        if (RefuseIfCutOff(levelObject)) return;
 
         if (tasks.Count == 1) Order(levelObject, tasks[0]);
         else Show(levelObject);
@@ -178,7 +184,9 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
         return true;
     }
 
-    /// <summary>Something that is kept back for a later step of the tutorial says so, and where it cannot be reached, why.</summary>
+    /// <summary>
+    /// What the level holds back, or keeps for a later step of the tutorial, says so, and where it cannot be reached, why.
+    /// </summary>
     private void RefuseNotYet(LevelObject levelObject)
     {
         if (RefuseIfCutOff(levelObject)) return;

@@ -68,6 +68,66 @@ public sealed class FeedbackTests
         Assert.Equal(Color.White, Counter("MRE").Color);
     }
 
+    [Theory]
+    [InlineData(0.45f, 0.8f), InlineData(0.7f, 0)]
+    public void A_click_on_the_sign_or_the_edge_of_a_lava_flow_is_answered(float x, float y)
+    {
+        using var game = Play("{ from: island/lava-flow, at: [3.5, 0] }");
+
+        game.ClickAt(new Vector2(3.5f + x, y));
+
+        Assert.Equal("Nobody for this job yet!", TooltipText?.Text);
+    }
+
+    [Theory]
+    [InlineData("island/lava-flow"), InlineData("pass/boulders"), InlineData("pickups/scrap-heap")]
+    [InlineData("pickups/cargo"), InlineData("victims/airlift"), InlineData("victims/buried")]
+    [InlineData("coast/old-workshop"), InlineData("island/observation-station-ruin"), InlineData("buildings/workshop-plot")]
+    [InlineData("forest/depot, icon: icons/fuel"), InlineData("forest/feeder"), InlineData("forest/tinder")]
+    public void Every_sign_on_a_site_takes_a_click_for_the_site(string site)
+    {
+        using var game = Play($"{{ from: {site}, name: Site, at: [3.5, 0] }}");
+        var plates = Scene.FindByName("Site")!.GetAllInChildren<SpriteRenderer>().FindAll(it => it.Sprite?.Name == "task-plate");
+
+        Assert.NotEmpty(plates);
+        Assert.All(plates, plate => Assert.Same(game.Find("Site"), game.Level.FindMouseHandlerAt(plate.Bounds.Center)));
+    }
+
+    [Fact]
+    public void Ice_takes_its_order_and_its_taps_anywhere_on_the_block_or_its_arrow()
+    {
+        using var game = Play("{ from: obstacles/ice, at: [3.5, 0] }");
+
+        game.ClickAt(new Vector2(4.2f, 0.2f));
+        Assert.Single(game.Tasks.TasksQueue);
+        game.AwaitState("Ice", "Cracked");
+
+        foreach (var (x, y, state) in ((float, float, string)[])[(3.5f, 1.25f, "Split"), (4.2f, -0.3f, "Gone")])
+        {
+            game.Step(3);
+            game.ClickAt(new Vector2(x, y));
+            Assert.Equal(state, game.Find("Ice").CurrentStateName);
+        }
+    }
+
+    [Theory]
+    [InlineData(2.5f, "Nobody for this job yet!", false), InlineData(5.5f, "The road is blocked!", true)]
+    public void A_task_that_the_level_holds_back_is_refused_with_the_reason(float x, string refusal, bool traced)
+    {
+        using var game = Play(
+            $"{{ from: obstacles/rubble, name: Held, at: [{x}, 0] }}, {{ from: obstacles/wrecked-car, at: [4, 0] }}",
+            config: ", restrictedTasks: [Clear Rubble]");
+        var shown = game.Record<ContextMenuEvent>();
+
+        Tap(game, "Held");
+        game.Advance(0.5f);
+
+        Assert.Equal(refusal, TooltipText?.Text);
+        Assert.Equal(traced, Shown("path-dot-blocked").Count > 0);
+        Assert.Equal(("Idle", 0), (game.Find("Held").CurrentStateName, game.Tasks.TasksQueue.Count));
+        Assert.Empty(shown);
+    }
+
     [Fact]
     public void A_second_tap_cancels_an_order_until_its_work_has_begun()
     {
@@ -361,16 +421,16 @@ public sealed class FeedbackTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static string Layout(string objects, string store) => $$"""
+    private static string Layout(string objects, string store, string config = "") => $$"""
         params:
-          config: { onLevelResources: { {{store}} } }
+          config: { onLevelResources: { {{store}} }{{config}} }
         children:
           LevelObjects: { objects: [{ from: units/rescuer }, {{objects}}] }
           Loader: { UILoader: ui/level/interface }
         """;
 
-    private static TestLevel Play(string objects, string store = "MRE: 10", HeadlessHost? host = null) =>
-        TestLevel.Started(Layout(objects, store), host).SetUp(game => game.Advance(0.5f));
+    private static TestLevel Play(string objects, string store = "MRE: 10", HeadlessHost? host = null, string config = "") =>
+        TestLevel.Started(Layout(objects, store, config), host).SetUp(game => game.Advance(0.5f));
 
     private static Vector2 ScreenPointOf(TestLevel game, string name) => Camera.Main!.WorldToScreen(game.Find(name).Position);
 
