@@ -49,7 +49,7 @@ public sealed class Tooltip : SceneSingleton<Tooltip>
     {
         if (levelObject.CurrentState?.Tasks is not [var task]) return;
 
-        if (Level.Instance?.IsTaskAllowed(task) != false) Show(levelObject, task);
+        if (TidewatchLevel.Instance?.IsTaskAllowed(task) != false) Show(levelObject, task);
         else if (OwnTextOf(levelObject) is { Length: > 0 } text) Show(levelObject, text);
     }
 
@@ -134,7 +134,7 @@ public sealed class Tooltip : SceneSingleton<Tooltip>
 
     private void OnMouseEvent(LevelMouseEvent e)
     {
-        if (Level.Instance is not { Started: true } || e.Target is not LevelObject levelObject) return;
+        if (TidewatchLevel.Instance is not { Started: true } || e.Target is not LevelObject levelObject) return;
 
         // A pointer that goes straight from an object to a button has already called up that button's tooltip.
         if (e.EventSubtype == LevelMouseEventType.MouseOut && _targetTransform?.Get<UiRect>() is not null) return;

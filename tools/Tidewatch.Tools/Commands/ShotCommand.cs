@@ -74,7 +74,7 @@ internal static class ShotCommand
 
     private static void PassOpening(HeadlessGame game)
     {
-        if (TidewatchLevel.Registered is not null) game.ClickThroughOpening();
+        if (TidewatchLevel.Instance is not null) game.ClickThroughOpening();
         while (Scene.Find<ComicsWindow>() is { IsShown: true } comics) comics.NextComicsFrame();
     }
 

@@ -51,7 +51,7 @@ internal sealed class Antics(HeadlessGame game, Random random)
     }
 
     private Vector2? OnLevelObject() =>
-        TidewatchLevel.Registered?.LevelObjects.Where(thing => thing.Get<WorkComponent>() is not null).ToList()
+        TidewatchLevel.Instance?.LevelObjects.Where(thing => thing.Get<WorkComponent>() is not null).ToList()
             is { Count: > 0 } sites
             ? Hand.PointOn(Pick(sites))
             : null;

@@ -57,7 +57,7 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
 
     private static bool HasWayOn()
     {
-        var isLevel = TidewatchLevel.Registered is not null;
+        var isLevel = TidewatchLevel.Instance is not null;
         if (isLevel && AutoPlayer.TakesOrders) return true;
 
         return Scene.FindAll<UiControl>().Exists(control =>
@@ -74,10 +74,10 @@ public sealed class MonkeyRun(ContentLibrary library, int seed)
         {
             for (var wayOnAt = 0f; !IsOver(); _actions++)
             {
-                if (TidewatchLevel.Registered is { Started: true }) _levels.Add(TidewatchLevel.NumberOf(Scene.ActiveName));
+                if (TidewatchLevel.Instance is { Started: true }) _levels.Add(TidewatchLevel.NumberOf(Scene.ActiveName));
                 antics.DoOne();
                 for (var frames = _random.Next(LongestPauseInFrames); frames > 0 && !IsOver(); frames--) game.Step();
-                if (TidewatchLevel.Registered is { Complete: false } && !SceneSwitcher.IsSwitching
+                if (TidewatchLevel.Instance is { Complete: false } && !SceneSwitcher.IsSwitching
                     && _random.NextDouble() < ChanceOfHelp)
                 {
                     var end = Clock.RealTime + LongestHelp;

@@ -163,7 +163,7 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
             return;
         }
 
-        if (!isOnCooldown || TidewatchLevel.Registered is not { Started: true, Paused: false }) return;
+        if (!isOnCooldown || TidewatchLevel.Instance is not { Started: true, Paused: false }) return;
 
         _currentCooldown += Clock.DeltaTime * Clock.TimeScale;
         var length = _bonusActive ? _bonus.Duration : _cooldownBonus + _cooldown;

@@ -61,7 +61,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
         ReturnItems();
         foreach (var task in levelObject.CurrentState?.Tasks ?? [])
         {
-            if (Level.Instance?.IsTaskAllowed(task) == false) continue;
+            if (TidewatchLevel.Instance?.IsTaskAllowed(task) == false) continue;
 
             var button = _contextMenuItemCachable.Take(_buttonsContainer);
             button.SiblingIndex = _contextMenuItems.Count;
@@ -79,7 +79,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
     {
         ReturnItems();
         _shownObject = null;
-        Level.Instance?.IgnoreMouse = false;
+        TidewatchLevel.Instance?.IgnoreMouse = false;
         exitButton.SetActive(false);
     }
 
@@ -128,7 +128,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
     {
         if (_shownObject is null) return;
 
-        if (Level.Instance is { Complete: false } && _contextMenuItems.TrueForAll(static item => item.IsCurrent))
+        if (TidewatchLevel.Instance is { Complete: false } && _contextMenuItems.TrueForAll(static item => item.IsCurrent))
         {
             StandOver(_shownObject);
             return;
@@ -150,7 +150,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
 
     private void OnMouseEvent(LevelMouseEvent e)
     {
-        if (e.EventSubtype != LevelMouseEventType.MouseDown || Level.Instance is not { Started: true } level) return;
+        if (e.EventSubtype != LevelMouseEventType.MouseDown || TidewatchLevel.Instance is not { Started: true } level) return;
 
         Clear();
         if (e.Target is not LevelObject levelObject) return;

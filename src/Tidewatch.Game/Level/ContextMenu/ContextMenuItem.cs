@@ -91,7 +91,7 @@ public sealed class ContextMenuItem : Component, IPointerEnterHandler, IPointerE
     private void SetHovered(bool isHovered)
     {
         _isHovered = isHovered;
-        Level.Registered?.IgnoreMouse = isHovered;
+        TidewatchLevel.Instance?.IgnoreMouse = isHovered;
         Restyle();
     }
 

@@ -65,7 +65,7 @@ public sealed class ResourceIndicator : Component, IPointerEnterHandler, IPointe
         });
     }
 
-    private void ShowCount() => _text.Text = ResourceText.Number(Level.Instance?.GetResourceCount(_resource) ?? 0);
+    private void ShowCount() => _text.Text = ResourceText.Number(TidewatchLevel.Instance?.GetResourceCount(_resource) ?? 0);
 
     private void StopBlink()
     {

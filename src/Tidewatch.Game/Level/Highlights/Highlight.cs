@@ -78,7 +78,7 @@ public class Highlight : Component
 
     private void OnMouseEvent(LevelMouseEvent e)
     {
-        if (e.Target is not LevelObject levelObject || Level.Instance is not { Started: true }) return;
+        if (e.Target is not LevelObject levelObject || TidewatchLevel.Instance is not { Started: true }) return;
 
         if (e.EventSubtype == LevelMouseEventType.MouseOver && NeedsHighlight(levelObject)) StartHighlight();
         else if (e.EventSubtype == LevelMouseEventType.MouseOut && _destinationHighlight > 0) StopHighlight();

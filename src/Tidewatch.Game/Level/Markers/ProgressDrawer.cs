@@ -27,7 +27,7 @@ public sealed class ProgressDrawer : Component
 
     private IEnumerator<Wait> ListenOnceStarted()
     {
-        yield return Wait.Until(() => Level.Instance is { Started: true });
+        yield return Wait.Until(() => TidewatchLevel.Instance is { Started: true });
         this.ListenUntilDestroyed<WorkComponentEvent>(OnWorkEvent);
         this.ListenUntilDestroyed<ObjectProducerEvent>(OnProducerEvent);
     }

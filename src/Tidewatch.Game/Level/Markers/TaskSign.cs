@@ -18,7 +18,7 @@ public abstract class TaskSign : Component
     {
         SwitchOff();
         levelObject = Get<LevelObject>();
-        if (Level.Instance is { Started: true }) Initialize();
+        if (TidewatchLevel.Instance is { Started: true }) Initialize();
         this.ListenUntilDestroyed<LevelEvent>(e =>
         {
             if (e.EventSubtype == LevelEventType.LevelStarted && !isInited) Initialize();

@@ -16,7 +16,7 @@ public sealed class UpgradeAvailableComponent : TaskSign
 
     private SceneObject? _base;
 
-    private bool IsRestricted => upgradeTask is not null && Level.Instance?.IsTaskAllowed(upgradeTask) == false;
+    private bool IsRestricted => upgradeTask is not null && TidewatchLevel.Instance?.IsTaskAllowed(upgradeTask) == false;
 
     public override void UpdateState() =>
         arrowSpriteRenderer.Enabled = !IsRestricted && levelObject?.CurrentState?.Tasks is [var task, ..] && CanStart(task);

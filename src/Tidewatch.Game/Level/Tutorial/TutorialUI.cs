@@ -83,7 +83,7 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
         PlayOnWindow(HideAnimation);
         _text.Text = "";
         StartRoutine(HideTutorialWindow());
-        if (TidewatchLevel.Registered is null) return;
+        if (TidewatchLevel.Instance is null) return;
 
         HideContent();
         Tooltip.Registered?.Hide();
@@ -170,7 +170,7 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
     {
         if (!IsOn || !IsLive || e.EventSubtype != LevelConditionEventType.Update) return;
         if (e.Target is not Tutorial step || _showedTutorials.Contains(step) || step.CurrentCount < step.NeededCount) return;
-        if (TidewatchLevel.Registered is not { Complete: false }) return;
+        if (TidewatchLevel.Instance is not { Complete: false }) return;
 
         currentTutorial = step;
         StartRoutine(ShowTutorialWindow(step));
@@ -240,7 +240,7 @@ public sealed partial class TutorialUI : SceneSingleton<TutorialUI>
     private void ReleaseLevel()
     {
         _showText?.Stop();
-        if (TidewatchLevel.Registered is not { } level) return;
+        if (TidewatchLevel.Instance is not { } level) return;
 
         level.IgnoreMouse = false;
         if (_hasStoppedTime && !level.Paused) Clock.TimeScale = 1;

@@ -34,7 +34,7 @@ public sealed partial class VideoGuide
         _noConnectionPanel.SetActive(false);
         SetupVideoView();
         _videoController.Play();
-        if (TidewatchLevel.Registered is not null)
+        if (TidewatchLevel.Instance is not null)
             yield return Wait.Until(() => _videoController is not { IsPlaying: true, Time: 0 });
         PauseVideo();
         onLoaded(true);

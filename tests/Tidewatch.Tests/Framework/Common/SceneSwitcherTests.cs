@@ -64,6 +64,17 @@ public sealed class SceneSwitcherTests : IDisposable
         Assert.Equal((typeof(Harbourmaster).FullName, 1), (Harbourmaster.Instance?.Name, Harbourmaster.Instance?.Inits));
     }
 
+    [Fact]
+    public void Asking_whether_a_singleton_is_there_makes_none()
+    {
+        Switch("Other");
+
+        Assert.Null(Harbourmaster.Registered);
+        Assert.Null(Quorvel.Game.Level.Level.Instance);
+        Assert.Null(Scene.FindByName(typeof(Harbourmaster).FullName!));
+        Assert.Same(Harbourmaster.Instance, Scene.FindByName(typeof(Harbourmaster).FullName!)?.Get<Harbourmaster>());
+    }
+
     private void Switch(string scene)
     {
         SceneSwitcher.Instance!.SwitchScene(scene);

@@ -22,7 +22,7 @@ public sealed class CampaignTextTests
         foreach (var level in ((string[])["Map", "Map_Collectors"]).SelectMany(ReadPanels).ToList())
         {
             game.Open(level);
-            var lesson = Scene.Find<TutorialUI>()!.SceneObject.FindChild("Window/Panel/Text")!.Require<Label>();
+            var lesson = TutorialUI.Registered!.SceneObject.FindChild("Window/Panel/Text")!.Require<Label>();
             game.ClickThroughOpening(beforeClick: AssertTextsFit);
             AssertTextsFit();
             foreach (var step in TidewatchLevel.Current.Config.Tutorials)

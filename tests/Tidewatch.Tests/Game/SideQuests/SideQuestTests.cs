@@ -319,7 +319,7 @@ public sealed class SideQuestTests
         using var game = FramedLevel.InPlay(Village);
         Accept(game, Granny);
         Tap(game, "Slide");
-        game.AdvanceUntil(() => Scene.Find<LevelGoalsContainer>()!.IsAdditionalGoalsCompleted());
+        game.AdvanceUntil(() => LevelGoalsContainer.Registered!.IsAdditionalGoalsCompleted());
         var wins = 0;
         TidewatchLevel.LevelCompletedHandler.Add(_ => wins++);
 
