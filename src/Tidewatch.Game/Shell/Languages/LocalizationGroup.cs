@@ -1,3 +1,5 @@
+using Quorvel.Common.Localization;
+
 namespace Shell.Languages;
 
 /// <summary>An offered language, with the template of its button.</summary>
