@@ -16,19 +16,16 @@ public sealed class LanguageRule : IContentRule
         var images = ImagesIn(Path.Combine(root, $"{first.Language}"));
         foreach (var locale in catalog.Available)
         {
-            var folder = $"{Folder}/{locale.Language}";
-            var lacking = !Directory.Exists(Path.Combine(root, $"{locale.Language}")) ? [$"its folder {folder}"]
-                : check.Library.Resolve(folder, LocaleFile.Name) is null ? [$"its texts {folder}/{LocaleFile.Name}"]
-                : images.Except(ImagesIn(Path.Combine(root, $"{locale.Language}"))).Select(image => $"the image {folder}/{image}");
+            var (folder, path) = ($"{Folder}/{locale.Language}", Path.Combine(root, $"{locale.Language}"));
+            var lacking = !Directory.Exists(path) ? [$"its folder {folder}"]
+                : !File.Exists(Path.Combine(path, LocaleFile.Name)) ? [$"its texts {folder}/{LocaleFile.Name}"]
+                : images.Except(ImagesIn(path)).Select(image => $"the image {folder}/{image}");
             foreach (var what in lacking) check.Fault(locale, null, $"{locale.Language} lacks {what}");
         }
 
-        var listed = catalog.Languages.Select(language => $"{language}").ToHashSet();
-        foreach (var name in (Directory.Exists(root) ? Directory.GetDirectories(root) : []).Select(Path.GetFileName).Order())
-        {
-            if (!listed.Contains(name!))
-                check.Fault(catalog, "available", $"the folder {Folder}/{name} is of no listed language, so nothing reads it");
-        }
+        var folders = Directory.Exists(root) ? Directory.GetDirectories(root).Select(folder => Path.GetFileName(folder)) : [];
+        foreach (var name in folders.Except(catalog.Languages.Select(language => $"{language}")).Order(StringComparer.Ordinal))
+            check.Fault(catalog, "available", $"the folder {Folder}/{name} is of no listed language, so nothing reads it");
     }
 
     private static IEnumerable<string> ImagesIn(string folder) => !Directory.Exists(folder) ? [] : Directory

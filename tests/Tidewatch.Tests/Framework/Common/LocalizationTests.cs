@@ -86,13 +86,25 @@ public sealed class LocalizationTests
             fault => Assert.EndsWith("locales.yaml:7: Spanish lacks its folder data/Localization/Spanish", fault));
     }
 
+    [Fact]
+    public void The_check_names_a_listed_language_whose_flag_is_not_drawn()
+    {
+        using var content = new ScratchContent();
+        WriteLanguages(content, [SystemLanguage.English], flag: "f/flag-xx");
+        content.Write("data/Localization/English/locale.csv", "a;A");
+
+        Assert.EndsWith(
+            "locales.yaml:4: flag: there is no Sprite \"f/flag-xx\"",
+            Assert.Single(ContentCheck.Run(Product.OpenContent(content.Folder))).ToString());
+    }
+
     /// <summary>The list of languages, each with a flag and a logo.</summary>
-    private static void WriteLanguages(ScratchContent content, IEnumerable<SystemLanguage> languages)
+    private static void WriteLanguages(ScratchContent content, IEnumerable<SystemLanguage> languages, string flag = "f/flag")
     {
         content.Write("images/f/sprites.yaml", "flag: { size: [2, 2], pivot: [1, 1], density: 1 }");
         content.Write("images/f/flag.webp", "");
         content.Write("assets/locales.yaml", "Locales:\n  type: LocaleCatalog\n  available:\n" + string.Concat(languages.Select(
             language => $"    - {{ name: {language}, code: {language}, language: {language}, title: {language}, "
-                + "flag: f/flag, logo: f/flag }\n")));
+                + $"flag: {flag}, logo: f/flag }}\n")));
     }
 }
