@@ -20,20 +20,9 @@ public sealed class LocaleFile
         }
     }
 
-    /// <summary>The languages that have a folder. Every other takes the first one's.</summary>
-    public static IReadOnlyList<SystemLanguage> Languages { get; } =
-    [
-        SystemLanguage.English, SystemLanguage.Czech, SystemLanguage.French,
-        SystemLanguage.German, SystemLanguage.Polish, SystemLanguage.Russian,
-    ];
-
     public IReadOnlyDictionary<string, string> Strings => _strings;
 
     public IReadOnlyList<(string Key, int Line)> Repeats => _repeats;
-
-    /// <summary>The language's folder below the read-only data.</summary>
-    public static string FolderOf(SystemLanguage language) =>
-        $"{LocalizationManager.LocalizationPath}/{(Languages.Contains(language) ? language : Languages[0])}";
 
     public int LineOf(string key) => _lines[key];
 }

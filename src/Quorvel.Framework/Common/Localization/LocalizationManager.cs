@@ -41,7 +41,7 @@ public sealed partial class LocalizationManager : ApplicationSingleton<Localizat
     {
         if (Instance is not { } manager) return;
 
-        var path = Path.Combine(Folders.Data, LocaleFile.FolderOf(language), LocaleFile.Name);
+        var path = Path.Combine(Folders.Data, LocaleCatalog.Shipped.FolderOf(language), LocaleFile.Name);
         if (Application.OperatingSystem == SystemKind.Android) manager.StartRoutine(manager.RequestLocale(language, path));
         else if (ReadText(path) is { } text) manager.MakeCurrent(language, text);
     }
@@ -140,7 +140,7 @@ public sealed partial class LocalizationManager : ApplicationSingleton<Localizat
         Bus.Raise(new LocalizationEvent(LocalizationEventType.StringsLoaded));
 
         var locale = _currentLocale.Value = new Locale(language, file.Strings);
-        localeTuple.Value = (LocaleFile.FolderOf(language), locale);
+        localeTuple.Value = (LocaleCatalog.Shipped.FolderOf(language), locale);
         StartRoutine(LoadImages());
         loadedLocale.Value = locale;
         OnUpdateLocale.Raise();

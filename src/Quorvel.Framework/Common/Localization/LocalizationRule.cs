@@ -10,12 +10,12 @@ public sealed partial class LocalizationRule : IContentRule
 
     /// <summary>What is wrong with using this key, or null. For keys that code puts together from content.</summary>
     public static string? CheckKey(string key, ContentCheck check) =>
-        Lacking($"the text \"{key}\"", language => FileOf(language, check).Strings.ContainsKey(key));
+        Lacking($"the text \"{key}\"", language => FileOf(language, check).Strings.ContainsKey(key), check);
 
     public void Check(ContentCheck check)
     {
         var met = new Dictionary<string, (SystemLanguage Language, string Placeholders)>();
-        foreach (var language in LocaleFile.Languages)
+        foreach (var language in LanguagesOf(check))
         {
             if (PathOf(language, LocaleFile.Name, check) is not { } path) continue;
 
@@ -33,10 +33,14 @@ public sealed partial class LocalizationRule : IContentRule
     }
 
     internal static string? CheckImage(string name, ContentCheck check) =>
-        Lacking($"the image \"{name}\"", language => PathOf(language, name, check) is not null);
+        Lacking($"the image \"{name}\"", language => PathOf(language, name, check) is not null, check);
 
-    private static string? Lacking(string what, Func<SystemLanguage, bool> has) =>
-        LocaleFile.Languages.Where(language => !has(language)).ToList() is { Count: > 0 } lacking
+    /// <summary>The listed languages, none when the list itself is faulty, which the check reports where it stands.</summary>
+    internal static IEnumerable<SystemLanguage> LanguagesOf(ContentCheck check) =>
+        check.Find<LocaleCatalog>(LocaleCatalog.AssetName)?.Languages ?? [];
+
+    private static string? Lacking(string what, Func<SystemLanguage, bool> has, ContentCheck check) =>
+        LanguagesOf(check).Where(language => !has(language)).ToList() is { Count: > 0 } lacking
             ? $"{what} is missing in {string.Join(", ", lacking)}"
             : null;
 
@@ -44,9 +48,9 @@ public sealed partial class LocalizationRule : IContentRule
         string.Concat(Placeholder.Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
 
     private static string? PathOf(SystemLanguage language, string fileName, ContentCheck check) =>
-        check.Library.Resolve("data", $"{LocaleFile.FolderOf(language)}/{fileName}");
+        check.Library.Resolve("data", $"{LocalizationManager.LocalizationPath}/{language}/{fileName}");
 
     private static LocaleFile FileOf(SystemLanguage language, ContentCheck check) => check.Library.Cached(
-        LocaleFile.FolderOf(language),
+        $"{LocalizationManager.LocalizationPath}/{language}",
         () => new LocaleFile(PathOf(language, LocaleFile.Name, check) is { } path ? File.ReadAllText(path) : ""));
 }

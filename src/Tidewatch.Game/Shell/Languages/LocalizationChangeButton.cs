@@ -1,34 +1,32 @@
-using Quorvel.Platform.Drawing;
+using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 
 namespace Shell.Languages;
 
-/// <summary>One language of the language panel.</summary>
+/// <summary>One language of the language panel. The panel gives it its language when it makes it.</summary>
 public sealed class LocalizationChangeButton : Component
 {
     [Designer(Required = true)] private Image _buttonImage = null!;
+    [Designer(Required = true)] private Label _title = null!;
     [Designer(Required = true)] private SceneObject _selectedLocaleObject = null!;
-    [Designer(Required = true)] private LocaleInfo _currentLocale = null!;
+    private LocaleInfo _currentLocale = null!;
     private SystemLanguage _currentSystemLanguage;
-    [Designer(Required = true)] private Sprite _normalSprite = null!;
     [Designer] private Button? _button;
     private EditionsLocalizationManager _editionsLocalizationManager = null!;
 
     public LocaleInfo CurrentLocale => _currentLocale;
 
-    public Sprite NormalSprite => _normalSprite;
-
     public Button Button => _button ?? Require<Button>();
 
-    public void SetDataOnInstantiate(SystemLanguage systemLanguage)
+    public void SetDataOnInstantiate(LocaleInfo locale, SystemLanguage systemLanguage)
     {
-        _currentSystemLanguage = systemLanguage;
+        (_currentLocale, _currentSystemLanguage) = (locale, systemLanguage);
+        (_buttonImage.Sprite, _title.Text) = (locale.Flag, locale.Title);
         _selectedLocaleObject.SetActive(_editionsLocalizationManager.ActiveLocale == _currentLocale);
     }
 
     protected override void OnCreate()
     {
-        _buttonImage.Sprite = _normalSprite;
         Button.OnClick.AddUntilDestroyed(this, Choose);
         _editionsLocalizationManager = Scene.Find<EditionsLocalizationManager>()!;
         _editionsLocalizationManager.OnChangeLocale.AddUntilDestroyed(this, UpdateMarker);

@@ -17,7 +17,7 @@ public sealed class LocalizationPanel : Component
         {
             var button = group.ButtonTemplate.Instantiate(_list ?? SceneObject);
             button.LocalScale = Vector2.One;
-            button.Get<LocalizationChangeButton>()!.SetDataOnInstantiate(group.SystemLanguage);
+            button.Get<LocalizationChangeButton>()!.SetDataOnInstantiate(group.Locale, group.SystemLanguage);
         }
     }
 }

@@ -29,9 +29,9 @@ public sealed class OpenLocalizationPanelButton : Component
 
     private void UpdateImage()
     {
-        if (_editionsLocalizationManager.ActiveGroup?.LocalizationChangeButton is not { } template) return;
+        if (_editionsLocalizationManager.ActiveGroup is not { } group) return;
 
-        _buttonImage.Sprite = template.NormalSprite;
-        Button.SpriteState = template.Button.SpriteState;
+        _buttonImage.Sprite = group.Locale.Flag;
+        Button.SpriteState = group.LocalizationChangeButton.Button.SpriteState;
     }
 }

@@ -46,7 +46,9 @@ public sealed class LocalizationTests
     public void The_check_finds_what_a_language_lacks_or_words_with_other_placeholders()
     {
         using var content = new ScratchContent();
-        foreach (var language in LocaleFile.Languages)
+        List<SystemLanguage> languages = [SystemLanguage.English, SystemLanguage.Czech, SystemLanguage.Polish];
+        WriteLanguages(content, languages);
+        foreach (var language in languages)
         {
             var texts = language == SystemLanguage.Polish ? "stars;{0} z {2}" : "stars;{1:00} {0}\nwon;Won";
             content.Write($"data/Localization/{language}/locale.csv", texts);
@@ -60,5 +62,49 @@ public sealed class LocalizationTests
             fault => Assert.EndsWith("Polish/locale.csv:1: the text \"stars\" has other placeholders than in English", fault),
             fault => Assert.Contains("Test.yaml:1: localizationKey: the text \"lost\" is missing in English, Czech", fault),
             fault => Assert.Contains("Test.yaml:2: localizationImageName: the image \"gone.png\" is missing", fault));
+    }
+
+    [Fact]
+    public void The_check_names_what_a_listed_language_lacks_and_a_folder_of_no_listed_language()
+    {
+        using var content = new ScratchContent();
+        WriteLanguages(
+            content, [SystemLanguage.English, SystemLanguage.Polish, SystemLanguage.Italian, SystemLanguage.Spanish]);
+        const string Files = "English/locale.csv English/top_logo.png English/seals/CE.png Polish/locale.csv "
+            + "Polish/seals/CE.png Italian/top_logo.png Dutch/locale.csv";
+        foreach (var file in Files.Split(' '))
+            content.Write($"data/Localization/{file.Replace('_', ' ')}", "a;A");
+
+        Assert.Collection(
+            ContentCheck.Run(Product.OpenContent(content.Folder)).Select(fault => fault.ToString()),
+            fault => Assert.EndsWith("English/locale.csv:1: the text \"a\" is missing in Italian, Spanish", fault),
+            fault => Assert.EndsWith(
+                "locales.yaml:4: the folder data/Localization/Dutch is of no listed language, so nothing reads it",
+                fault),
+            fault => Assert.EndsWith("locales.yaml:5: Polish lacks the image data/Localization/Polish/top logo.png", fault),
+            fault => Assert.EndsWith("locales.yaml:6: Italian lacks its texts data/Localization/Italian/locale.csv", fault),
+            fault => Assert.EndsWith("locales.yaml:7: Spanish lacks its folder data/Localization/Spanish", fault));
+    }
+
+    [Fact]
+    public void The_check_names_a_listed_language_whose_flag_is_not_drawn()
+    {
+        using var content = new ScratchContent();
+        WriteLanguages(content, [SystemLanguage.English], flag: "f/flag-xx");
+        content.Write("data/Localization/English/locale.csv", "a;A");
+
+        Assert.EndsWith(
+            "locales.yaml:4: flag: there is no Sprite \"f/flag-xx\"",
+            Assert.Single(ContentCheck.Run(Product.OpenContent(content.Folder))).ToString());
+    }
+
+    /// <summary>The list of languages, each with a flag and a logo.</summary>
+    private static void WriteLanguages(ScratchContent content, IEnumerable<SystemLanguage> languages, string flag = "f/flag")
+    {
+        content.Write("images/f/sprites.yaml", "flag: { size: [2, 2], pivot: [1, 1], density: 1 }");
+        content.Write("images/f/flag.webp", "");
+        content.Write("assets/locales.yaml", "Locales:\n  type: LocaleCatalog\n  available:\n" + string.Concat(languages.Select(
+            language => $"    - {{ name: {language}, code: {language}, language: {language}, title: {language}, "
+                + $"flag: {flag}, logo: f/flag }}\n")));
     }
 }

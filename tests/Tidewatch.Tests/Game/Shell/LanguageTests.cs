@@ -57,7 +57,7 @@ public class LanguageTests
     }
 
     [Theory]
-    [InlineData("data/Localization/_Default/x data/Localization/_Dutch/x data/Localization/Polish/x", "ORVELA", "en pl nl")]
+    [InlineData("data/Localization/_Default/x data/Localization/_Dutch/x data/Localization/Polish/x", "ORVELA", "en pl")]
     [InlineData("data/Localization/string_table.csv data/Localization_cz/x", "VANTOR", "cs")]
     [InlineData("data/Localization_ru/x data/Localization_en/x", "VANTOR", "en ru")]
     [InlineData("resources/Localization/RuntimeData/x", "MARROWICK", "cs pl")]
