@@ -57,6 +57,7 @@ public sealed class ContentCheck
     {
         _sources[subject] = source;
         if (subject is IChecked rules) _due.Add((() => rules.Check(this), owner));
+        if (subject is SceneObject sceneObject) _due.Add((() => RequiresAttribute.Check(sceneObject, this), owner));
     }
 
     internal void RecordField(DesignerMember member, object? value, Node source, SceneObject? owner)

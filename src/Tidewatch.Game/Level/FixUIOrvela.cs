@@ -6,6 +6,7 @@ using Shell;
 namespace Harnwick.EditionsUpgrade;
 
 /// <summary>The canvas for the layers that follow things in the level. It also gives the camera its touch controls.</summary>
+[Requires<Canvas>]
 public sealed class FixUIOrvela : Component
 {
     private const int CheatAmount = 10;

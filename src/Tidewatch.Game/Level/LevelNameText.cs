@@ -3,6 +3,7 @@ using Quorvel.Platform.Ui;
 
 namespace Level;
 
+[Requires<Label>]
 public sealed class LevelNameText : Component
 {
     protected override void OnEnable() => Require<Label>().Text = Texts.Get(TidewatchLevel.Current.Config.NameKey);

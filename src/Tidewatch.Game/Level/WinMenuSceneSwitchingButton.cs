@@ -5,6 +5,7 @@ using Quorvel.Utils;
 namespace Level;
 
 /// <summary>Leaves the level for the map that it lies on.</summary>
+[Requires<Button>]
 public sealed class WinMenuSceneSwitchingButton : Component
 {
     private const int FirstLevelOfSecondMap = 51;

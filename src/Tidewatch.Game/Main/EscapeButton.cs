@@ -5,6 +5,7 @@ using Windows;
 namespace Main;
 
 /// <summary>Lets the back key click the button on its object, while no window is open and nothing covers the button.</summary>
+[Requires<Button>]
 public sealed class EscapeButton : Component
 {
     [Designer] private IBackKeyBlocker? tutor;

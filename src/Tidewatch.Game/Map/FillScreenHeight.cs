@@ -3,6 +3,7 @@ using Quorvel.Platform.Ui;
 namespace Map;
 
 /// <summary>Covers the screen with its box, magnified so that what was drawn for 16:9 is as high as a squarer screen.</summary>
+[Requires<UiRect>]
 public sealed class FillScreenHeight : Component
 {
     private UiRect _box = null!;

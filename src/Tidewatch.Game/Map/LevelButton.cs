@@ -7,6 +7,7 @@ using Quorvel.Platform.Ui;
 namespace Map;
 
 /// <summary>A level's stop on the trail. One whose gate names its own level is always open.</summary>
+[Requires<Image>]
 public sealed class LevelButton : LevelCheck, IPointerEnterHandler, IPointerExitHandler, IChecked
 {
     /// <summary>Raised at every selection, also of the button that was selected already.</summary>

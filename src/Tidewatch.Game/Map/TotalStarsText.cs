@@ -5,6 +5,7 @@ using Quorvel.Platform.Ui;
 namespace Map;
 
 /// <summary>Shows the sum that the stars gate looks at.</summary>
+[Requires<Label>]
 public sealed class TotalStarsText : Component
 {
     protected override void OnEnable()

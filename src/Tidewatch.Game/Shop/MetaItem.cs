@@ -6,6 +6,7 @@ using Quorvel.Platform.Ui;
 namespace Shop;
 
 /// <summary>The button of one line: it shows how much of the line is bought, and puts its next level on display.</summary>
+[Requires<Button>(Unless = nameof(_button)), Requires<Image>]
 public sealed class MetaItem : Component
 {
     private const float FillSeconds = 0.2f;

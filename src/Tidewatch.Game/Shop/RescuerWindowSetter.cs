@@ -7,6 +7,7 @@ using Quorvel.Platform.Ui;
 namespace Shop;
 
 /// <summary>A rescuer's card. A click fills the rescuer panel from it and opens that.</summary>
+[Requires<Button>]
 public sealed class RescuerWindowSetter : Component
 {
     /// <summary>Never raised, since a card fills the panel itself.</summary>

@@ -4,6 +4,7 @@ using Quorvel.Platform.Ui;
 namespace Shop;
 
 /// <summary>Shows the coins in its object's label, and how far the stars have come towards the next.</summary>
+[Requires<Label>]
 public sealed class StarCount : Component
 {
     [Designer(Required = true)] private Image fillImage = null!;

@@ -6,6 +6,7 @@ using Quorvel.Platform.Ui;
 namespace Trophies;
 
 /// <summary>Slides in from the left edge when an achievement is earned.</summary>
+[Requires<UiRect>]
 public sealed class AchievementPopupWindow : Component
 {
     private const float ShownX = -5;

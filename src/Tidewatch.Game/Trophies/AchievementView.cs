@@ -5,6 +5,7 @@ using Quorvel.Platform.Ui;
 namespace Trophies;
 
 /// <summary>One icon of the achievements window.</summary>
+[Requires<Image>]
 public sealed class AchievementView : Component, IPointerEnterHandler, IPointerExitHandler
 {
     [Designer(Required = true)] private Achievements achievement;

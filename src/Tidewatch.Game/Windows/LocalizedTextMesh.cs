@@ -4,6 +4,7 @@ using Quorvel.Platform.Ui;
 namespace Windows;
 
 /// <summary>Keeps its object's label at the text of a key in the current language.</summary>
+[Requires<Label>]
 public sealed class LocalizedTextMesh : Component
 {
     [Designer(Shorthand = true), LocalizationKey] private string _localizationKey = "";

@@ -3,6 +3,7 @@ using Quorvel.Platform.Drawing;
 namespace Quorvel.Common.Effects;
 
 /// <summary>An effect on its object's sprite that moves on at the end of each frame while it is enabled.</summary>
+[Requires<SpriteRenderer>]
 public abstract class SpriteEffect : Component
 {
     private SpriteRenderer? _renderer;

@@ -5,6 +5,7 @@ using Quorvel.Platform.Ui;
 namespace Quorvel.Common.UI;
 
 /// <summary>Puts one of the current language's images on its object's image, as soon as it has arrived.</summary>
+[Requires<Image>]
 public sealed class LocalizedImage : Component
 {
     [Designer(Shorthand = true), LocalizationImageName] private string _localizationImageName = "";

@@ -4,6 +4,7 @@ using Quorvel.Platform.Ui;
 namespace Quorvel.Common.UI;
 
 /// <summary>Puts a text on its object's label, in the language that is current each time it is enabled.</summary>
+[Requires<Label>]
 public sealed class LocalizedText : Component
 {
     [Designer(Shorthand = true), LocalizationKey] private string _localizationKey = "";

@@ -5,6 +5,7 @@ using Quorvel.Utils;
 namespace Quorvel.Common.UI;
 
 /// <summary>Makes the button on its object open a scene, or without one go back.</summary>
+[Requires<Button>]
 public sealed class SceneSwitchingButton : Component
 {
     [Designer(Shorthand = true)] private SceneField? _nextScene;

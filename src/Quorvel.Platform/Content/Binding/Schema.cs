@@ -80,6 +80,8 @@ internal sealed class DesignerMember(MemberInfo info, DesignerAttribute marks)
 
     public IReadOnlyList<FieldRuleAttribute> Rules { get; } = [.. info.GetCustomAttributes<FieldRuleAttribute>()];
 
+    public object? Get(object target) => _field is not null ? _field.GetValue(target) : ((PropertyInfo)info).GetValue(target);
+
     public void Set(object target, object? value)
     {
         if (_field is not null) _field.SetValue(target, value);

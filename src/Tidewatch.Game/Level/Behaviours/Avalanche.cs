@@ -4,6 +4,7 @@ using Quorvel.Game.LevelObject;
 namespace Level;
 
 /// <summary>While it comes down, each of its crates gets a successor; those not fetched in time are then lost.</summary>
+[Requires<LevelObject>]
 public sealed class Avalanche : Component, IChecked
 {
     private const int Slots = 4;

@@ -6,6 +6,7 @@ using Quorvel.Platform.Physics;
 namespace Level;
 
 /// <summary>Once a task is done, takes one click and puts an object into a state.</summary>
+[Requires<Collider>]
 public sealed class ClickObject : Component, IColliderClickHandler
 {
     [Designer(Required = true)] private Task task = null!;

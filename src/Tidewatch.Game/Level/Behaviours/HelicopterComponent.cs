@@ -5,6 +5,7 @@ using Quorvel.Game.TaskManagement;
 namespace Level;
 
 /// <summary>Takes a victim aboard when the pick-up starts, and sets them down at the landing point once it is home.</summary>
+[Requires<LevelObject>]
 public sealed class HelicopterComponent : Component
 {
     [Designer(Required = true, Shorthand = true)] private Task collectVictimTask = null!;

@@ -6,6 +6,7 @@ using Quorvel.Platform.Animation;
 namespace Level;
 
 /// <summary>A unit that dashes through portals unseen.</summary>
+[Requires<NavGraphAgent>]
 public sealed class PortalableUnit : Component
 {
     public const float MAX_SPEED = 8;

@@ -4,6 +4,7 @@ using Quorvel.Game.LevelObject;
 namespace Level;
 
 /// <summary>A behaviour that is told when its own level object changes state.</summary>
+[Requires<LevelObject>]
 public abstract class TriggeredLevelObject : Component
 {
     protected LevelObject levelObject = null!;

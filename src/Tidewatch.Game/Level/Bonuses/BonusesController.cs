@@ -21,6 +21,7 @@ public sealed class BonusesController : Component
     }
 }
 
+[Requires<Button>]
 public sealed class ButtonBuyBonus : Component
 {
     [Designer(Required = true, Shorthand = true)] private Bonus bonus = null!;

@@ -6,6 +6,7 @@ using Quorvel.Platform.Drawing;
 namespace Level.Bonuses;
 
 /// <summary>Returns a spent object to its first state when a bonus is fired.</summary>
+[Requires<LevelObject>]
 public sealed class RefullableContainer : Component
 {
     [Designer(Required = true)] private Bonus bonus = null!;

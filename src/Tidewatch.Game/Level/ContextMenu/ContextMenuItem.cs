@@ -9,6 +9,7 @@ using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 
 /// <summary>One task's button on the ring. It greys while the task cannot be paid, but still answers a click with why.</summary>
+[Requires<Button>]
 public sealed class ContextMenuItem : Component, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
 {
     private const string RobberyState = "Robbery";

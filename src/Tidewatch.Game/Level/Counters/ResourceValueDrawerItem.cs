@@ -4,6 +4,7 @@ using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
 
 /// <summary>One floating number: it lands large, shrinks as it rises, and fades at the top.</summary>
+[Requires<LevelPin>, Requires<UiGroup>, Requires<Label>]
 public sealed class ResourceValueDrawerItem : Component
 {
     private const float StartScale = 2;

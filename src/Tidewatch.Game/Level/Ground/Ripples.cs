@@ -3,6 +3,7 @@ using Quorvel.Platform.Drawing;
 namespace Level;
 
 /// <summary>Moves the water and lava of the <see cref="Ground"/> beside it.</summary>
+[Requires<Ground>]
 public sealed class Ripples : LiveRenderer
 {
     private Swarm[]? _swarms;

@@ -9,6 +9,7 @@ using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Ui;
 
 /// <summary>The slim bar at the foot of the object that is under the pointer, or was just given a long task.</summary>
+[Requires<UiRect>]
 public sealed class WorkProgressDrawer : Component
 {
     private const float TopMargin = 150;

@@ -4,6 +4,7 @@ using Quorvel.Platform.Input;
 namespace Level;
 
 /// <summary>Waits in game time, and begins in "Pause".</summary>
+[Requires<LevelObject>]
 public sealed class AnimalSpawner : ThiefSpawner<AnimalComponent, BuildingUnderAnimal>
 {
     [Designer(Required = true)] private string animalPointTag = "";

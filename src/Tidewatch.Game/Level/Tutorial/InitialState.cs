@@ -4,6 +4,7 @@ using Quorvel.Game.LevelObject;
 namespace Level.Tutorial;
 
 /// <summary>Holds an object back in a state of its own for as long as the tutorial is on.</summary>
+[Requires<LevelObject>]
 public sealed class InitialState : Component
 {
     private const float Delay = 1;

@@ -15,6 +15,7 @@ public readonly record struct Bearing(Vector2 Offset, float Rotation)
 }
 
 /// <summary>Stays on its target wherever that goes and however the window is sized. Its pivot is its tip.</summary>
+[Requires<UiRect>]
 public sealed class TutorialArrow : Component
 {
     private const float Gap = 16;

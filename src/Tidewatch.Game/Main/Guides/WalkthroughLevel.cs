@@ -9,6 +9,7 @@ using Quorvel.Platform.Ui;
 namespace Main;
 
 /// <summary>One level in the walkthrough's list.</summary>
+[Requires<Toggle>(Unless = nameof(_toggle))]
 public sealed class WalkthroughLevel : Component, IPointerEnterHandler
 {
     private TidewatchLevelConfig _levelConfig = null!;

@@ -5,6 +5,7 @@ using Quorvel.Platform.Ui;
 namespace Map;
 
 /// <summary>While the button on its object is shut, a tooltip says what opens the bonus levels.</summary>
+[Requires<Button>]
 public sealed class BonusMapButton : Component, IPointerEnterHandler, IPointerExitHandler
 {
     private Button _button = null!;

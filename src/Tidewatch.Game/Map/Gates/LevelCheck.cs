@@ -5,6 +5,7 @@ using Quorvel.Platform.Ui;
 namespace Map;
 
 /// <summary>Opens the button on its object once a level is won.</summary>
+[Requires<Button>]
 public class LevelCheck : Component
 {
     [Designer] private bool _hide;

@@ -5,6 +5,7 @@ using Quorvel.Platform.Ui;
 namespace Map;
 
 /// <summary>Opens the button on its object once the player has earned enough stars in all.</summary>
+[Requires<Button>]
 public sealed class StarsCheck : Component
 {
     [Designer(Shorthand = true)] private int _starsToActivate;

@@ -2,6 +2,7 @@ using Quorvel.Platform.Ui;
 
 namespace Shell.Analytics;
 
+[Requires<Button>(Unless = nameof(_button))]
 public sealed class DataPrivacyButton : Component
 {
     [Designer(Required = true, Shorthand = true)] private DataPrivacyWindow _dataPrivacyWindow = null!;

@@ -4,6 +4,7 @@ using Quorvel.Platform.Ui;
 namespace Shell.Languages;
 
 /// <summary>One language of the language panel. The panel gives it its language when it makes it.</summary>
+[Requires<Button>(Unless = nameof(_button))]
 public sealed class LocalizationChangeButton : Component
 {
     [Designer(Required = true)] private Image _buttonImage = null!;

@@ -3,6 +3,7 @@ using Quorvel.Platform.Ui;
 namespace Shell.Languages;
 
 /// <summary>Shows the flag of the current language and opens the language panel, if there is a choice.</summary>
+[Requires<Button>(Unless = nameof(_button))]
 public sealed class OpenLocalizationPanelButton : Component
 {
     [Designer(Required = true)] private Image _buttonImage = null!;

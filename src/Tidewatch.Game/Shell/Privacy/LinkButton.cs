@@ -3,6 +3,7 @@ using Quorvel.Platform.Ui;
 namespace Shell.Privacy;
 
 /// <summary>Makes a button open an address. Without one it is not shown.</summary>
+[Requires<Button>(Unless = nameof(_button))]
 public sealed class LinkButton : Component
 {
     [Designer(Shorthand = true)] private string _link = "";

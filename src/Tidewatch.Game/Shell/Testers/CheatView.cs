@@ -2,6 +2,7 @@ using Quorvel.Platform.Ui;
 
 namespace Shell.Testers;
 
+[Requires<Button>(Unless = nameof(_cheatExecuteButton))]
 public sealed class CheatView : Component
 {
     [Designer(Required = true, Shorthand = true)] private Label _titleText = null!;

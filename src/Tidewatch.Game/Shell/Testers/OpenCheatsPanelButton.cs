@@ -3,6 +3,7 @@ using Quorvel.Platform.Ui;
 namespace Shell.Testers;
 
 /// <summary>Opens the panel, and makes way while it is open.</summary>
+[Requires<Button>(Unless = nameof(_button))]
 public sealed class OpenCheatsPanelButton : Component
 {
     [Designer] private Button? _button;

@@ -54,7 +54,7 @@ public sealed class LocalizationTests
             content.Write($"data/Localization/{language}/locale.csv", texts);
         }
 
-        content.Write("scenes/Test.yaml", "LocalizedText: lost\nLocalizedImage: gone.png");
+        content.Write("scenes/Test.yaml", "LocalizedText: lost\nLocalizedImage: gone.png\nLabel: {}\nImage: {}");
 
         Assert.Collection(
             ContentCheck.Run(Product.OpenContent(content.Folder)).Select(fault => fault.ToString()),

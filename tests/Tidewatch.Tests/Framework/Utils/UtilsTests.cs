@@ -28,7 +28,7 @@ public sealed class UtilsTests
 
     [Theory]
     [InlineData("Filter: { count: '=> 2' }", "is no comparison")]
-    [InlineData("SceneSwitchingButton: Nowhere", "there is no scene \"Nowhere\"")]
+    [InlineData("{ Button: {}, SceneSwitchingButton: Nowhere }", "there is no scene \"Nowhere\"")]
     public void A_value_that_could_never_work_is_a_fault(string yaml, string fault) =>
         Assert.Contains(fault, Assert.Single(TestGame.FaultsOf(yaml)));
 

@@ -33,6 +33,7 @@ public sealed class ContentTests
         ("templates/test/hen.yaml", "extends: test/egg"),
         ("templates/test/nest.yaml", "children: { Inner: { from: test/nest } }"),
         ("templates/test/needy.yaml", "params: { food: required }"),
+        ("templates/test/bell.yaml", "SampleBell: {}"),
     ];
 
     [Fact]
@@ -87,8 +88,17 @@ public sealed class ContentTests
     [InlineData("extends: test/nest", "templates/test/nest.yaml:1: a template contains itself")]
     [InlineData("extends: test/needy", "scenes/Test.yaml:1: the param \"food\" must be given")]
     [InlineData("children: { Roof/Flag: {} }", "scenes/Test.yaml:2: there is no child \"Roof\"")]
+    [InlineData("SampleChime: {}", "scenes/Test.yaml:2: SampleChime needs Sample on the same object")]
+    [InlineData("objects: [{ from: test/bell }]",
+        "templates/test/bell.yaml:1: SampleBell needs Sample on the same object (placed at scenes/Test.yaml:2)")]
     public void A_fault_names_its_file_and_line(string line, string fault) =>
         Assert.StartsWith(fault, Assert.Single(TestGame.FaultsOf($"name: Test\n{line}", Files)));
+
+    [Theory]
+    [InlineData("{ SampleChime: {}, Sample: {} }")]
+    [InlineData("{ SampleBell: { clapper: Face }, children: { Face: { Sample: {} } } }")]
+    public void A_requirement_is_met_by_a_component_beside_it_or_by_the_field_that_stands_in(string yaml) =>
+        Assert.Empty(TestGame.FaultsOf(yaml, Files));
 
     [Fact]
     public void All_faults_are_reported_together()
@@ -118,6 +128,14 @@ public sealed class SampleCog
     [Designer(Shorthand = true)]
     public int Teeth { get; init; }
 }
+
+[Requires<Sample>(Unless = nameof(Clapper))]
+public class SampleBell : Component
+{
+    [Designer] public Sample? Clapper { get; init; }
+}
+
+public sealed class SampleChime : SampleBell;
 
 public sealed class Sample : Component
 {

@@ -13,6 +13,7 @@ public interface IBaseComponent
 /// Something a level object does in some of its states. The base picks the inner state that serves the object's state; a
 /// family says what it means to be in one.
 /// </summary>
+[Requires<LevelObject>]
 public abstract class BaseComponent<TState, TStateType> : Component, IBaseComponent, IChecked
     where TState : BaseComponentState<TStateType>
     where TStateType : struct, Enum

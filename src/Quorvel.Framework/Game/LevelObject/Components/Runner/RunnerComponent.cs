@@ -8,6 +8,7 @@ using Quorvel.Game.NavGraph;
 using Quorvel.Game.Resources;
 
 /// <summary>Tells a unit's agent where to go in each state, and carries what the unit has earned.</summary>
+[Requires<NavGraphAgent>]
 public sealed class RunnerComponent : BoostedComponent<RunnerComponentState, RunnerStateType, RunnerSpeedBonus>
 {
     [Designer] private string _animatorBackpackParameter = "";

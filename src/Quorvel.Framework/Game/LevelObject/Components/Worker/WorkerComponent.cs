@@ -20,6 +20,7 @@ public sealed class WorkerComponentState : BaseComponentState<WorkerComponentSta
 /// <summary>
 /// A unit that the task manager can send to work. While active it counts as one of its kind in the level's store.
 /// </summary>
+[Requires<NavGraphAgent>]
 public sealed class WorkerComponent : BoostedComponent<WorkerComponentState, WorkerComponentStateType, WorkerSpeedBonus>
 {
     private RunnerComponent? _runnerComponent;
