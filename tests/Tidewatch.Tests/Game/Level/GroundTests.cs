@@ -68,8 +68,9 @@ public class GroundTests
     [InlineData("{ from: pickups/wood, at: [-6, 0] }", null)]
     [InlineData("{ from: pickups/wood, at: [-7, 4] }", "under the goals")]
     [InlineData("{ from: pickups/wood, at: [-9.6, 0] }", "off the screen")]
+    [InlineData("{ from: pickups/wood, at: [8.8, 4.4] }", "under the menu button")]
     public void The_check_refuses_what_stands_badly(string thing, string? fault) =>
-        AssertFault(fault, Layout(roads: $"{HighStreet}, [[-6, 0], [-7, 4], [-9.6, 0]]", things: thing));
+        AssertFault(fault, Layout(roads: $"{HighStreet}, [[-6, 0], [-7, 4], [-9.6, 0]], [[6, 1], [8.8, 4.4]]", things: thing));
 
     [Theory]
     [InlineData(HighStreet + ", [[2.1, 0], [3, -2]]", Sea, "only if both have that point")]
