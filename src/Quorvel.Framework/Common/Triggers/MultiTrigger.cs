@@ -17,6 +17,9 @@ public sealed class MultiTrigger : Trigger<TriggerHandlerEvent, TriggerHandlerEv
     public void Check(ContentCheck check)
     {
         if (NeededCount > 1)
-            check.Fault(this, nameof(NeededCount), $"needs {NeededCount}, but counts only once, when the last of its triggers completes");
+        {
+            check.Fault(this, nameof(NeededCount),
+                $"needs {NeededCount}, but counts only once, when the last of its triggers completes, and so never completes");
+        }
     }
 }
