@@ -1,4 +1,5 @@
 using Quorvel.Platform.Drawing;
+using Quorvel.Platform.Hosting;
 
 namespace Quorvel.Platform.Ui;
 
@@ -11,7 +12,8 @@ public static class UiSpace
 
     public static float PixelsPerUnit => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
 
-    public static Vector2 Size => FromScreen(Screen.Size);
+    /// <summary>Without a running game, as while content is checked, the reference size.</summary>
+    public static Vector2 Size => GameRun.CurrentOrNull is null ? ReferenceSize : FromScreen(Screen.Size);
 
     public static Vector2 FromScreen(Vector2 screenPoint) => screenPoint / PixelsPerUnit;
 

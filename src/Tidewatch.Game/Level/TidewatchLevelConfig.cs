@@ -9,7 +9,7 @@ namespace Level;
 /// <summary>Which chapter's picture the briefing shows.</summary>
 public enum Setting { Setting1, Setting2, Setting3, Setting4, Setting5, Setting6 }
 
-public sealed class TidewatchLevelConfig : LevelConfig, IChecked
+public sealed class TidewatchLevelConfig : LevelConfig
 {
     private readonly string[] _debugCheatResourcesNames =
         ["Debris", "Dog Food", "Fuel", "Girders", "Hot Food", "Money", "MRE", "Wood"];
@@ -64,8 +64,9 @@ public sealed class TidewatchLevelConfig : LevelConfig, IChecked
 
     public int Chapter { get => _chapter; set => _chapter = value; }
 
-    public void Check(ContentCheck check)
+    public override void Check(ContentCheck check)
     {
+        base.Check(check);
         if (!(0 < _threeStarsTime && _threeStarsTime < _twoStarsTime && _twoStarsTime < _oneStarTime))
             check.Fault(this, nameof(_threeStarsTime), "the times must grow from three stars to one");
     }

@@ -12,6 +12,8 @@ public sealed class UILoader : Component, IChecked
 
     public UIService? InstanceService { get; private set; }
 
+    public Template Interface => _prefabForUi;
+
     public void Check(ContentCheck check)
     {
         var menu = _prefabForUi.Get<Component>()?.SceneObject.GetInChildren<ContextMenu.ContextMenu>(includeInactive: true);

@@ -1,7 +1,10 @@
 namespace Quorvel.Common.Triggers;
 
-/// <summary>Completes at the moment the last of its triggers does, in whatever order they come.</summary>
-public sealed class MultiTrigger : Trigger<TriggerHandlerEvent, TriggerHandlerEventType, ITriggerHandler>
+/// <summary>
+/// Completes at the moment the last of its triggers does, in whatever order they come. That happens once a start, so a needed
+/// count above 1 is never reached.
+/// </summary>
+public sealed class MultiTrigger : Trigger<TriggerHandlerEvent, TriggerHandlerEventType, ITriggerHandler>, IChecked
 {
     [Designer(Required = true), Ownerless] private List<BaseTrigger> _triggers = [];
 
@@ -10,4 +13,13 @@ public sealed class MultiTrigger : Trigger<TriggerHandlerEvent, TriggerHandlerEv
     public override ITriggerHandler GetHandler() => new MultiTriggerHandler(this);
 
     public override bool EventFitsConditions(TriggerHandlerEvent e, ITriggerHandler handler) => true;
+
+    public void Check(ContentCheck check)
+    {
+        if (NeededCount > 1)
+        {
+            check.Fault(this, nameof(NeededCount),
+                $"needs {NeededCount}, but counts only once, when the last of its triggers completes, and so never completes");
+        }
+    }
 }

@@ -4,7 +4,7 @@ using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 
 /// <summary>What a level starts with, and the conditions that end it and drive its dialogs and tutorial.</summary>
-public abstract class LevelConfig : Asset
+public abstract class LevelConfig : Asset, IChecked
 {
     [Designer] private List<LimitedResourceValue> _onLevelResources = [];
     [Designer] private List<Task> _restrictedTasks = [];
@@ -24,6 +24,8 @@ public abstract class LevelConfig : Asset
     public abstract IEnumerable<LevelCondition> Dialogs { get; }
 
     public abstract IEnumerable<LevelCondition> Tutorials { get; }
+
+    public virtual void Check(ContentCheck check) => UnmetGoals.Check(this, check);
 
     private IEnumerable<LevelCondition> Conditions => WinConditions.Concat(LooseConditions).Concat(Dialogs).Concat(Tutorials);
 

@@ -21,11 +21,12 @@ internal static class GroundRules
         foreach (var patch in ground.Terrain.Where(patch => patch.Kind != TerrainPatch.Land))
             if (style.FindTerrain(patch.Kind) is null) check.Fault(patch, nameof(patch.Kind), Unknown(patch.Kind, style.Terrain));
 
+        var cover = check.Root is { } level ? InterfacePiece.Over(level) : [];
         foreach (var thing in ground.Things.SelectMany(WithChildren))
         {
             if (thing.Get<Foundation>() is { } foundation && Misplacement(ground, foundation) is { } where)
                 check.Fault(thing, "at", $"'{thing.Name}' at {thing.Position} stands {where}");
-            if (ClickedAt(thing) is { } middle && Concealment(middle) is { } hidden)
+            if (ClickedAt(thing) is { } middle && Concealment(middle, cover) is { } hidden)
                 check.Fault(thing, "at", $"'{thing.Name}' at {thing.Position} cannot be clicked: it lies {hidden}");
         }
     }
@@ -53,9 +54,9 @@ internal static class GroundRules
         return takesOrders && thing.Get<NavGraphAgent>() is null ? thing.Get<Collider>()?.Bounds.Center ?? thing.Position : null;
     }
 
-    private static string? Concealment(Vector2 middle)
+    private static string? Concealment(Vector2 middle, List<InterfacePiece> cover)
     {
         if (LevelFrame.Outness(Vector2.Abs(middle) + new Vector2(Grip)) > 1) return "off the screen";
-        return LevelFrame.InterfaceOver(middle) is { } piece ? $"under {piece}" : null;
+        return cover.Find(piece => piece.Zone.Contains(middle)) is { } over ? $"under {over.Piece}" : null;
     }
 }

@@ -1,3 +1,5 @@
+using Quorvel.Platform.Ui;
+
 namespace Level;
 
 /// <summary>The parts of the world that a level is laid out in.</summary>
@@ -9,16 +11,12 @@ public static class LevelFrame
     /// <summary>What screens from 5:4 to 21:9 show between them. The ground reaches this far.</summary>
     public static readonly Rect Extent = Centered(new Vector2(26.4f, 15.6f));
 
-    private static readonly (string Name, Rect Zone)[] Interface =
-    [
-        ("the goals", Rect.Between(new Vector2(-9.6f, 3), new Vector2(-5.5f, 5.4f))),
-        ("the counters", Rect.Between(new Vector2(-5.5f, 4.5f), View.Max)),
-        ("the star clock", Rect.Between(new Vector2(8.9f, -5.4f), View.Max)),
-        ("the bonus buttons", Rect.Between(new Vector2(5.6f, -5.4f), new Vector2(9.6f, -4.2f))),
-    ];
-
-    /// <summary>The piece of the interface that covers a point, if any does.</summary>
-    public static string? InterfaceOver(Vector2 point) => Array.Find(Interface, piece => piece.Zone.Contains(point)).Name;
+    /// <summary>Where a box of the interface lies over the level, on a screen of the reference shape.</summary>
+    public static Rect FromCanvas(Rect box)
+    {
+        var scale = View.Size / UiSpace.ReferenceSize;
+        return new Rect(View.Min + box.Min * scale, box.Size * scale);
+    }
 
     /// <summary>What a screen of this shape shows, rounded up so that a window being dragged wider seldom changes it.</summary>
     public static Rect ShownAt(float aspect)

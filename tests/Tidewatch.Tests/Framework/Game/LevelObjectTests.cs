@@ -253,4 +253,38 @@ public class LevelObjectTests
     [InlineData("config: { winConditions: [{ type: RunnerComponentTrigger, eventType: WaypointReached }] }", "way points")]
     public void Check_refuses_a_level_that_could_not_be_played(string yaml, string fault) =>
         Assert.Contains(fault, Assert.Single(TestLevel.FaultsOf(yaml, Switch)));
+
+    [Theory]
+    [InlineData("objects: [{ from: test/burden, at: [2, 1] }, { from: test/burden, at: [5, 1] }]", null, null)]
+    [InlineData("objects: [{ from: test/burden, at: [2, 1] }, { from: test/burden, at: [3.5, 1] }]",
+        "templates/test/burden.yaml:3", "overlaps that of 'Burden' at <2, 1>")]
+    [InlineData("""
+        objects:
+          - { from: test/burden, at: [2, 1] }
+          - { from: test/burden, at: [3.5, 1], TaskCostModifierAreaComponent: { componentStates: { Idle: { from: Burden, affectedObjectsTags: Crate } } } }
+        """, null, null)]
+    [InlineData("config: { winConditions: [{ type: MultiTrigger, neededCount: 2, triggers: MRE Three }] }",
+        "scenes/Test.yaml:2", "counts only once")]
+    [InlineData("config: { winConditions: [{ type: MultiTrigger, triggers: MRE Three }] }", null, null)]
+    [InlineData("config: { winConditions: { type: LevelObjectsCountTrigger, eventType: StateChanged, levelObjectCount: 0 } }",
+        "scenes/Test.yaml:2", "never changes their number")]
+    [InlineData("config: { winConditions: { type: LevelObjectsCountTrigger, eventType: Disabled, levelObjectCount: 0 } }", null, null)]
+    [InlineData("config: { winConditions: { type: LevelTrigger, eventType: LevelComplete } }", "scenes/Test.yaml:2", "waits for the level to end")]
+    [InlineData("config: { winConditions: [{ type: MultiTrigger, triggers: [MRE Three, { type: LevelTrigger, eventType: LevelFailed }] }] }",
+        "scenes/Test.yaml:2", "waits for the level to end")]
+    [InlineData("config: { winConditions: { type: LevelTrigger, eventType: LevelStarted } }", null, null)]
+    public void Check_refuses_a_trap_where_it_was_laid(string yaml, string? origin, string? what)
+    {
+        var faults = TestLevel.FaultsOf(yaml, Switch, ("templates/test/burden.yaml", """
+            name: Burden
+            LevelObject: { tags: Burden, states: { Idle: {} } }
+            TaskCostModifierAreaComponent: { componentStates: { Idle: { from: Burden, affectedObjectsTags: Hut } } }
+            """), ("assets/test.yaml", """
+            Burden: { params: { affectedObjectsTags: required }, affectedObjectsTags: $affectedObjectsTags, areas: 1, additionalCosts: { Fuel: 1 } }
+            MRE Three: { type: ResourceValueTrigger, resource: MRE, resourceCount: ">= 3" }
+            """));
+
+        if (origin is null) Assert.Empty(faults);
+        else Assert.StartsWith($"{origin}: ", Assert.Single(faults, fault => fault.Contains(what!)));
+    }
 }

@@ -68,8 +68,9 @@ public class GroundTests
     [InlineData("{ from: pickups/wood, at: [-6, 0] }", null)]
     [InlineData("{ from: pickups/wood, at: [-7, 4] }", "under the goals")]
     [InlineData("{ from: pickups/wood, at: [-9.6, 0] }", "off the screen")]
+    [InlineData("{ from: pickups/wood, at: [8.8, 4.4] }", "under the menu button")]
     public void The_check_refuses_what_stands_badly(string thing, string? fault) =>
-        AssertFault(fault, Layout(roads: $"{HighStreet}, [[-6, 0], [-7, 4], [-9.6, 0]]", things: thing));
+        AssertFault(fault, Layout(roads: $"{HighStreet}, [[-6, 0], [-7, 4], [-9.6, 0]], [[6, 1], [8.8, 4.4]]", things: thing));
 
     [Theory]
     [InlineData(HighStreet + ", [[2.1, 0], [3, -2]]", Sea, "only if both have that point")]
@@ -78,9 +79,25 @@ public class GroundTests
     public void The_check_refuses_a_faulty_plan(string roads, string terrain, string fault) =>
         AssertFault(fault, Layout(roads, terrain));
 
-    private static void AssertFault(string? expected, string scene)
+    [Theory]
+    [InlineData("[-70, 64]", "[8.5, -4.8]", "under the bonus buttons")]
+    [InlineData("[-70, 364]", "[8.5, -4.8]", null)]
+    [InlineData("[-70, 364]", "[8.5, -1.8]", "under the bonus buttons")]
+    [InlineData("[-70, 64]", "[8.5, -1.8]", null)]
+    public void The_check_finds_the_interface_where_its_templates_put_it(string button, string thing, string? fault)
     {
-        var faults = TestGame.FaultsOf(scene);
+        var scene = Layout($"{HighStreet}, [[6, 1], [8.5, -1.8], [8.5, -4.8]]", things: $"{{ from: pickups/wood, at: {thing} }}");
+        AssertFault(fault, scene, $"Panels/Bonuses/Adrenaline: {{ at: {button} }}");
+    }
+
+    /// <param name="frame">Changes to the level's frame, as its children.</param>
+    private static void AssertFault(string? expected, string scene, string frame = "")
+    {
+        var faults = TestGame.FaultsOf(scene + $$"""
+
+              Frame: { from: ui/level/frame, children: { {{frame}} } }
+              Interface: { UILoader: ui/level/interface }
+            """);
         if (expected is null) Assert.Empty(faults);
         else Assert.Contains(expected, Assert.Single(faults));
     }

@@ -29,6 +29,34 @@ public sealed class TaskCostModifierAreaComponent
     {
         foreach (var component in AffectedComponents) component.Clear();
     }
+
+    /// <summary>Two areas over one object would each lift the other's costs on ending.</summary>
+    public override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        if (!check.IsScene) return;
+
+        var earlier = check.Root!.GetAllInChildren<TaskCostModifierAreaComponent>(includeInactive: true).TakeWhile(area => area != this);
+        foreach (var other in earlier.Where(Overlaps))
+        {
+            Fault(check, $"its area overlaps that of '{other.Name}' at {other.Position}, and the end of either lifts the costs of both");
+        }
+    }
+
+    private bool Overlaps(TaskCostModifierAreaComponent other) =>
+        ComponentStates.Any(state => other.ComponentStates.Any(theirs => Overlap(this, state, other, theirs)));
+
+    private static bool Overlap(
+        TaskCostModifierAreaComponent one, TaskCostModifierAreaComponentState ours,
+        TaskCostModifierAreaComponent other, TaskCostModifierAreaComponentState theirs)
+    {
+        if (!ours.AffectedObjectsTags.HasIntersection(theirs.AffectedObjectsTags)) return false;
+        if (ours.StateType != AbstractAreaComponentStateType.AllObjectsInArea
+            || theirs.StateType != AbstractAreaComponentStateType.AllObjectsInArea) return true;
+
+        return ours.Areas.Any(area => theirs.Areas.Any(them =>
+            Vector2.Distance(one.CentreOf(area), other.CentreOf(them)) < area.AreaRadius + them.AreaRadius));
+    }
 }
 
 public enum TaskCostModifierAreaComponentEventType { Modified }

@@ -36,8 +36,10 @@ public abstract class AbstractAreaComponent<TState, TAffectedComponent> : BaseCo
         }
     }
 
-    public bool PointIsInAreas(Vector2 point) => CurrentState?.Areas.Any(area =>
-        Vector2.Distance(point, Position + SceneObject.Rotate(area.AreaCenter)) < area.AreaRadius) == true;
+    public bool PointIsInAreas(Vector2 point) =>
+        CurrentState?.Areas.Any(area => Vector2.Distance(point, CentreOf(area)) < area.AreaRadius) == true;
+
+    public Vector2 CentreOf(Area area) => Position + SceneObject.Rotate(area.AreaCenter);
 
     public void CheckAllLevelObjects()
     {
