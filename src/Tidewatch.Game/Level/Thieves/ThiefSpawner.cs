@@ -6,7 +6,7 @@ namespace Level;
 /// Sends thieves to the markers of one tag. Its own level object is in "Pause" while one is out or on the way, and in "Idle"
 /// while it waits for news of the building.
 /// </summary>
-public abstract class ThiefSpawner<TThief, TBuilding> : Component
+public abstract class ThiefSpawner<TThief, TBuilding> : Component, ISpawner
     where TThief : Thief<TBuilding>
     where TBuilding : RobbableBuilding<TBuilding>
 {
@@ -24,6 +24,8 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component
     protected abstract string PointTag { get; }
 
     public abstract Template Prefab { get; }
+
+    public IEnumerable<Template> Spawned => [Prefab];
 
     /// <summary>Those who are out, in the order in which they set out.</summary>
     protected abstract List<TThief> Thieves { get; }

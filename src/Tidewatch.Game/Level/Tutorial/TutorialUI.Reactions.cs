@@ -13,13 +13,14 @@ public sealed partial class TutorialUI
     /// <summary>The order has been given, and the step waits for the work.</summary>
     private static readonly (string Tag, string State)[] ArrowsEndAt =
     [
-        ("ConstructionSite", "Build Workshop"), ("ConstructionSite2", "Build Separator"), ("ConstructionSite3", "Build State HQ"),
-        ("Kitchen", "Build Kitchen"), ("Workshop1", "Destroy"),
-        ("UpgradeKitchen1", "Upgrade"), ("UpgradeKitchen1", "UpgradeIdle"),
+        (TutorialTags.ConstructionSite, "Build Workshop"), (TutorialTags.ConstructionSite2, "Build Separator"),
+        (TutorialTags.ConstructionSite3, "Build State HQ"),
+        (TutorialTags.Kitchen, "Build Kitchen"), (TutorialTags.Workshop1, "Destroy"),
+        (TutorialTags.UpgradeKitchen1, "Upgrade"), (TutorialTags.UpgradeKitchen1, "UpgradeIdle"),
     ];
 
     private static readonly (string Tag, string State)[] StepEndsAt =
-        [("StartConvertWorkshop", "SubstractResource"), ("StartSeparator", "SubstractResource2")];
+        [(TutorialTags.StartConvertWorkshop, "SubstractResource"), (TutorialTags.StartSeparator, "SubstractResource2")];
 
     private static bool Enters(LevelObjectEvent e, params ReadOnlySpan<(string Tag, string State)> cases)
     {
@@ -54,8 +55,8 @@ public sealed partial class TutorialUI
 
         var answersMenuStep = e.EventSubtype != LevelObjectEventType.StateChanged
             && RestrictedTasks.Count > 0
-            && e.Target.TagCollection.Contains("Gizborn");
-        if ((answersMenuStep || Enters(e, ("DozerAndMRE", "Working"))) && !TickOff(e.Target)) return;
+            && e.Target.TagCollection.Contains(TutorialTags.Gizborn);
+        if ((answersMenuStep || Enters(e, (TutorialTags.DozerAndMRE, "Working"))) && !TickOff(e.Target)) return;
 
         if (Enters(e, ArrowsEndAt)) HideArrows();
         if (Enters(e, StepEndsAt)) HideTutorial();

@@ -89,6 +89,23 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData("Rubble", null), InlineData("Goals", null), InlineData("[Goals, Rubble]", null)]
+    [InlineData("StartSeparator", "StartSeparator"), InlineData("[Rubble, Dry Rubble]", "Dry Rubble")]
+    public void A_step_tag_that_no_object_of_the_level_carries_is_refused_at_its_line(string tags, string? missing)
+    {
+        var faults = FramedLevel.FaultsOf($$"""
+            params:
+              config:
+                tutorials:
+                  - { from: Step, tags: Goals, until: { from: Ordered } }
+                  - { from: Next Step, after: 0, tags: {{tags}} }
+            """);
+
+        string[] expected = missing is null ? [] : [$"scenes/Test.yaml:6: no object of the level carries the tag \"{missing}\""];
+        Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData("Workshop1", 90, 0), InlineData("ConstructionSite2", 50, 50), InlineData("ConstructionSite3", 80, 30)]
     [InlineData("[Workshop1, SARDogBase]", 50, 0)]
     public void The_first_tag_that_matches_decides_what_a_step_grants(string tags, int rations, int debris)
