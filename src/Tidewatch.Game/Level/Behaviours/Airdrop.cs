@@ -44,7 +44,7 @@ public sealed class Airdrop : TriggeredLevelObject, ISpawner
 
     private IEnumerator<Wait> SendForCrate()
     {
-        while (levelObject.CurrentStateName != "Idle") yield return Wait.RealSeconds(IdleCheckInterval);
-        levelObject.CurrentStateName = "Working";
+        while (levelObject.CurrentStateName != StateNames.Idle) yield return Wait.RealSeconds(IdleCheckInterval);
+        levelObject.CurrentStateName = StateNames.Working;
     }
 }

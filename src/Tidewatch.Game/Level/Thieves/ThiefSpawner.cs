@@ -10,8 +10,8 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component, ISpawner
     where TThief : Thief<TBuilding>
     where TBuilding : RobbableBuilding<TBuilding>
 {
-    protected const string PauseState = "Pause";
-    private const string IdleState = "Idle";
+    protected const string PauseState = StateNames.Pause;
+    private const string IdleState = StateNames.Idle;
 
     protected LevelObject? levelObject;
 
@@ -45,12 +45,6 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component, ISpawner
         }
 
         SetState(PauseState);
-    }
-
-    /// <summary>Lets the spawner's own states send a thief, if it is told of them: it does not listen by itself.</summary>
-    public void OnLevelObjectEvent(LevelObjectEvent e)
-    {
-        if (e.IsStateChangeOf(levelObject) && e.Target.CurrentStateName == "Spawn") Spawn();
     }
 
     protected abstract Wait WaitFor(float seconds);

@@ -4,6 +4,7 @@ namespace Level.Tutorial;
 /// The tags by which a tutorial step picks what it does. Those in <see cref="Pointless"/> point at no object of the level;
 /// any other tag of a step must be carried by one.
 /// </summary>
+[NamesInContent]
 public static class TutorialTags
 {
     public const string Goals = "Goals";
@@ -34,6 +35,11 @@ public static class TutorialTags
     public const string Kitchen = "Kitchen";
     public const string Gizborn = "Gizborn";
     public const string DozerAndMRE = "DozerAndMRE";
+    public const string BuildVehicleHangar = "BuildVehicleHangar";
+    public const string FallingTrain = "FallingTrain";
+    public const string WaterTank = "WaterTank";
+    public const string Harbour = "Harbour";
+    public const string VictimDrown = "VictimDrown";
 
     /// <summary>Tags that point at the interface, the open ring or nothing.</summary>
     public static readonly IReadOnlySet<string> Pointless = new HashSet<string>

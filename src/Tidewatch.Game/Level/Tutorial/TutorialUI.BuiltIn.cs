@@ -38,7 +38,8 @@ public sealed partial class TutorialUI
         else if (Has(TutorialTags.Separator, TutorialTags.StartSeparator)) OpenSeparatorMenu(tags);
         else if (Has(TutorialTags.ConstructionSite2)) PointAndGrant(tags, ("Debris", 50));
         else if (Has(TutorialTags.ConstructionSite3)) PointAndGrant(tags, ("Debris", 30), ("MRE", 30));
-        else if (Has("BuildVehicleHangar", "FallingTrain", "WaterTank", "Harbour", "VictimDrown")) InitArrowsPositions(tags);
+        else if (Has(TutorialTags.BuildVehicleHangar, TutorialTags.FallingTrain, TutorialTags.WaterTank, TutorialTags.Harbour,
+            TutorialTags.VictimDrown)) InitArrowsPositions(tags);
         else if (Has(TutorialTags.OnlyText)) HideTutorial();
         else if (!Has(TutorialTags.Empty)) InitArrowsPositions(tags);
     }

@@ -1,0 +1,59 @@
+using System.Reflection;
+using Quorvel.Game.LevelObject;
+using Quorvel.Game.TaskManagement;
+
+namespace Level;
+
+/// <summary>
+/// Every name that the code looks for is still carried by a state, a tag or a task of the content, or by a tutorial step.
+/// </summary>
+public sealed class NamesInContentRule : IContentRule
+{
+    public void Check(ContentCheck check)
+    {
+        var carried = CarriedIn(check);
+        var families = typeof(NamesInContentRule).Assembly.GetTypes().Where(type => type.IsDefined(typeof(NamesInContentAttribute)));
+        foreach (var field in families.SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static)).Where(field => field.IsLiteral))
+        {
+            if (field.GetRawConstantValue() is not string name || carried.Contains(name) || check.Find<Task>(name) is not null)
+                continue;
+
+            check.Fault("templates", 1, $"no state, tag or task in content is named \"{name}\", which {Of(field)} looks for");
+        }
+    }
+
+    private static string Of(FieldInfo field) => $"{field.DeclaringType!.Name}.{field.Name}";
+
+    private static HashSet<string> CarriedIn(ContentCheck check)
+    {
+        var roots = check.Scenes.Concat(check.Templates.Select(PrototypeOf).OfType<SceneObject>());
+        var carried = new HashSet<string>();
+        foreach (var root in roots)
+        {
+            foreach (var levelObject in LevelObjectsInPlay.Of(root))
+            {
+                carried.UnionWith(levelObject.TagCollection);
+                carried.UnionWith(levelObject.States.Select(state => state.Name));
+            }
+
+            carried.UnionWith(root.GetAllInChildren<Component>(includeInactive: true).Select(it => it.SceneObject.Tag).OfType<string>());
+            var steps = root.GetInChildren<TidewatchLevel>(includeInactive: true)?.LevelConfig?.Tutorials ?? [];
+            carried.UnionWith(steps.OfType<Tutorial.Tutorial>().SelectMany(step => step.TagCollection));
+        }
+
+        return carried;
+    }
+
+    /// <summary>A template that cannot stand without its params has been checked where it is used.</summary>
+    private static SceneObject? PrototypeOf(Template template)
+    {
+        try
+        {
+            return template.Prototype;
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+}
