@@ -72,7 +72,7 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
             return;
 
         check!.Fault(original.Origin.File, original.Origin.Line,
-            $"a copy of the {type.Name} \"{original.Text}\" would count nowhere that it counts: give the variant a name of its own");
+            $"a copy of the {type.Name} \"{original.Text}\" counts nowhere that it counts: give the variant a name of its own");
     }
 
     private Template? FindTemplate(string name)

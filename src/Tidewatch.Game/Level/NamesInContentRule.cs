@@ -11,9 +11,15 @@ public sealed class NamesInContentRule : IContentRule
 {
     public void Check(ContentCheck check)
     {
+        // A content without levels, such as a test's few files, is not the game's, and lacks every name.
+        if (TidewatchLevel.NumbersIn(check.Library).Count == 0) return;
+
         var carried = CarriedIn(check);
-        var families = typeof(NamesInContentRule).Assembly.GetTypes().Where(type => type.IsDefined(typeof(NamesInContentAttribute)));
-        foreach (var field in families.SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static)).Where(field => field.IsLiteral))
+        var families = typeof(NamesInContentRule).Assembly.GetTypes()
+            .Where(type => type.IsDefined(typeof(NamesInContentAttribute)));
+        var names = families.SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(field => field.IsLiteral);
+        foreach (var field in names)
         {
             if (field.GetRawConstantValue() is not string name || carried.Contains(name) || check.Find<Task>(name) is not null)
                 continue;
@@ -36,7 +42,8 @@ public sealed class NamesInContentRule : IContentRule
                 carried.UnionWith(levelObject.States.Select(state => state.Name));
             }
 
-            carried.UnionWith(root.GetAllInChildren<Component>(includeInactive: true).Select(it => it.SceneObject.Tag).OfType<string>());
+            var parts = root.GetAllInChildren<Component>(includeInactive: true);
+            carried.UnionWith(parts.Select(it => it.SceneObject.Tag).OfType<string>());
             var steps = root.GetInChildren<TidewatchLevel>(includeInactive: true)?.LevelConfig?.Tutorials ?? [];
             carried.UnionWith(steps.OfType<Tutorial.Tutorial>().SelectMany(step => step.TagCollection));
         }

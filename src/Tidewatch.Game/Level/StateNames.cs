@@ -10,6 +10,7 @@ public static class StateNames
     public const string Pause = "Pause";
     public const string Final = "Final";
     public const string Full = "Full";
+    public const string Hungry = "Hungry";
     public const string Avalanching = "Avalanching";
 
     /// <summary>Where the dozer works: the shop's dozer line sets what a site yields in it.</summary>
@@ -22,5 +23,4 @@ public static class StateNames
     public const string BuildStateHQ = "Build State HQ";
     public const string Upgrade = "Upgrade";
     public const string SubstractResource = "SubstractResource";
-    public const string SubstractResource2 = "SubstractResource2";
 }

@@ -28,7 +28,6 @@ public static class TutorialTags
     public const string Workshop1 = "Workshop1";
     public const string KitchenResource = "KitchenResource";
     public const string Separator = "Separator";
-    public const string StartSeparator = "StartSeparator";
     public const string ConstructionSite = "ConstructionSite";
     public const string ConstructionSite2 = "ConstructionSite2";
     public const string ConstructionSite3 = "ConstructionSite3";

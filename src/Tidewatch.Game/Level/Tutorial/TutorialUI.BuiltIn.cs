@@ -35,7 +35,7 @@ public sealed partial class TutorialUI
         else if (Has(TutorialTags.BonusAdrenaline)) InitArrowsPositionsUI<BonusButton>(Bearing.LeftOf(100));
         else if (Has(TutorialTags.BonusOvertime)) InitArrowsPositionsUI<Overtime>(Bearing.LeftOf(100));
         else if (Has(TutorialTags.BonusThereIsStill)) RevealThirdBonus();
-        else if (Has(TutorialTags.Separator, TutorialTags.StartSeparator)) OpenSeparatorMenu(tags);
+        else if (Has(TutorialTags.Separator)) OpenSeparatorMenu(tags);
         else if (Has(TutorialTags.ConstructionSite2)) PointAndGrant(tags, ("Debris", 50));
         else if (Has(TutorialTags.ConstructionSite3)) PointAndGrant(tags, ("Debris", 30), ("MRE", 30));
         else if (Has(TutorialTags.BuildVehicleHangar, TutorialTags.FallingTrain, TutorialTags.WaterTank, TutorialTags.Harbour,

@@ -23,9 +23,7 @@ public sealed partial class TutorialUI
     ];
 
     private static readonly (string Tag, string State)[] StepEndsAt =
-    [
-        (TutorialTags.StartConvertWorkshop, StateNames.SubstractResource), (TutorialTags.StartSeparator, StateNames.SubstractResource2),
-    ];
+        [(TutorialTags.StartConvertWorkshop, StateNames.SubstractResource)];
 
     private static bool Enters(LevelObjectEvent e, params ReadOnlySpan<(string Tag, string State)> cases)
     {

@@ -11,8 +11,7 @@ public sealed class NamesInContentTests
         string file, string line, string name, string lookedForBy)
     {
         using var content = new ScratchContent().CopyShipped();
-        var path = Path.Combine(content.Folder, file);
-        var text = File.ReadAllText(path);
+        var text = File.ReadAllText(Path.Combine(content.Folder, file));
         content.Write(file, text.Replace(line, line.Replace(name, "Renamed", StringComparison.Ordinal), StringComparison.Ordinal));
 
         var faults = ContentCheck.Run(Product.OpenContent(content.Folder)).Select(fault => fault.ToString());

@@ -73,10 +73,10 @@ public sealed class TutorialTests
         using var game = Teaching(
             """
             { from: Step, tags: SubstractResources },
-                  { from: Next Step, after: 0, tags: StartSeparator, tasks: Make Girders 1 }
+                  { from: Ring Step, after: 0, tags: [Separator, Dry], task: Make Girders 1 }
             """,
             "onLevelResources: { Debris: 7 }",
-            "{ from: buildings/separator, at: [-3, 1], tags: StartSeparator }");
+            "{ from: buildings/separator, at: [-3, 1], tags: [Separator, Dry] }, { from: buildings/separator, at: [3, 1] }");
         game.AdvanceUntil(() => Count("Debris") == 0, limit: 1);
 
         game.AdvanceUntil(() => Arrows.Length > 0, limit: 1);

@@ -39,9 +39,8 @@ public sealed class AchievementTests
     {
         var faults = FramedLevel.FaultsOf($"objects: [{{ from: obstacles/rubble, at: [3, 0], task: {task} }}]");
 
-        string[] expected = refused
-            ? ["scenes/Test.yaml:2: a copy of the Task \"Clear Rubble\" would count nowhere that it counts: give the variant a name of its own"]
-            : [];
+        const string Refusal = "counts nowhere that it counts: give the variant a name of its own";
+        string[] expected = refused ? [$"scenes/Test.yaml:2: a copy of the Task \"Clear Rubble\" {Refusal}"] : [];
         Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
     }
 
