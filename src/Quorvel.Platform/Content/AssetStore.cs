@@ -53,6 +53,7 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
         var type = fields["type"] is { } typeName ? library.Types.Named<Asset>(typeName.AsText("type"), typeName.Origin) : wanted;
         if (type.IsAbstract) throw source.Fault("an asset must name its type");
 
+        if (check is not null) RefuseCopy(source, type);
         var schema = Schema.Of(type);
         var asset = (Asset)schema.Create();
         _assets.Add(source, asset);
@@ -62,6 +63,16 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
         if (binder.Faults.Count > 0) _assets.Remove(source);
         binder.ThrowFaults();
         return asset;
+    }
+
+    private void RefuseCopy(MapNode source, Type type)
+    {
+        if (!type.IsDefined(typeof(NoCopiesAttribute), inherit: true) || source["from"]?.Items is not [TextNode original]
+            || library.AssetSource(original.Text)?.Value is not MapNode definition || definition["params"] is not null)
+            return;
+
+        check!.Fault(original.Origin.File, original.Origin.Line,
+            $"a copy of the {type.Name} \"{original.Text}\" counts nowhere that it counts: give the variant a name of its own");
     }
 
     private Template? FindTemplate(string name)

@@ -11,6 +11,7 @@ public sealed class ContentCheck
     private readonly HashSet<ContentFault> _faults = [];
     private readonly Dictionary<object, Node> _sources = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Action Rule, SceneObject? Owner)> _due = [];
+    private readonly List<SceneObject> _scenes = [];
     private readonly AssetStore _assets;
 
     private ContentCheck(ContentLibrary library) => (Library, _assets) = (library, new AssetStore(library, this));
@@ -25,6 +26,12 @@ public sealed class ContentCheck
 
     /// <summary>Whether <see cref="Root"/> is a whole scene, where a template's surroundings are known.</summary>
     public bool IsScene { get; private set; }
+
+    /// <summary>The scenes built so far: all of them by the time that the rules about the whole content are asked.</summary>
+    public IReadOnlyList<SceneObject> Scenes => _scenes;
+
+    /// <summary>The templates built so far.</summary>
+    public IEnumerable<Template> Templates => _assets.Templates;
 
     /// <param name="library">The content.</param>
     /// <param name="scenes">Checks only these scenes and what they use, in place of everything.</param>
@@ -137,6 +144,7 @@ public sealed class ContentCheck
         try
         {
             var root = build();
+            if (isScene && root is not null) _scenes.Add(root);
             foreach (var (rule, owner) in _due.ToArray())
             {
                 (Owner, Root, IsScene) = (owner, owner is null ? null : root, isScene && owner is not null);

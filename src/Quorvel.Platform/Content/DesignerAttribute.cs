@@ -24,3 +24,10 @@ public sealed class DesignerAttribute : Attribute
 /// <summary>Marks a method that content may bind to a button or another <see cref="Scenes.Callbacks"/>.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class CallableAttribute : Attribute;
+
+/// <summary>
+/// Marks an asset whose users know it by identity, so that a copy made with <c>from</c> would count nowhere the original
+/// counts. The content check refuses such copies; a variant is an asset of its own name.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class NoCopiesAttribute : Attribute;

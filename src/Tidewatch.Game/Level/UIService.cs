@@ -8,7 +8,7 @@ using Quorvel.Game.TaskManagement;
 /// <summary>Lets a side quest stop the level's production and set it going again.</summary>
 public sealed class UIService
 {
-    public const string DesiredStateName = "Working";
+    public const string DesiredStateName = StateNames.Working;
 
     private const float RestartSeconds = 0.5f;
 

@@ -10,7 +10,11 @@ using Quorvel.Utils.Tags;
 
 public enum TaskTargetType { TaskInitiator, LevelObjectWithTags, PreviousTaskTarget }
 
-/// <summary>Something the player can order: what it costs, where it is done and what follows it.</summary>
+/// <summary>
+/// Something the player can order: what it costs, where it is done and what follows it. The achievements, the ring and the
+/// bonuses know a task by identity, so a level's own costs are a task of its own name.
+/// </summary>
+[NoCopies]
 public sealed class Task : Asset
 {
     [Designer, LocalizationKey] private string _taskDescription = "";

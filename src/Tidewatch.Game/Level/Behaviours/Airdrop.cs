@@ -3,7 +3,7 @@ namespace Level;
 /// <summary>
 /// Puts down a crate as large as the helicopter upgrade allows, and sends for the next when it has been fetched.
 /// </summary>
-public sealed class Airdrop : TriggeredLevelObject
+public sealed class Airdrop : TriggeredLevelObject, ISpawner
 {
     private const float IdleCheckInterval = 0.2f;
 
@@ -22,6 +22,8 @@ public sealed class Airdrop : TriggeredLevelObject
         3 => foodPrefab25,
         _ => foodPrefab,
     };
+
+    public IEnumerable<Template> Spawned => [foodPrefab, foodPrefab15, foodPrefab20, foodPrefab25];
 
     [Callable]
     public void Spawn()
@@ -42,7 +44,7 @@ public sealed class Airdrop : TriggeredLevelObject
 
     private IEnumerator<Wait> SendForCrate()
     {
-        while (levelObject.CurrentStateName != "Idle") yield return Wait.RealSeconds(IdleCheckInterval);
-        levelObject.CurrentStateName = "Working";
+        while (levelObject.CurrentStateName != StateNames.Idle) yield return Wait.RealSeconds(IdleCheckInterval);
+        levelObject.CurrentStateName = StateNames.Working;
     }
 }

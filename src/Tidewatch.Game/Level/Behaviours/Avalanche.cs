@@ -28,7 +28,7 @@ public sealed class Avalanche : Component, IChecked
 
     private void OnLevelObjectEvent(LevelObjectEvent e)
     {
-        if (e.IsStateChangeOf(_levelObject) && _levelObject.CurrentStateName == "Avalanching") StartRoutine(ComeDown());
+        if (e.IsStateChangeOf(_levelObject) && _levelObject.CurrentStateName == StateNames.Avalanching) StartRoutine(ComeDown());
     }
 
     private IEnumerator<Wait> ComeDown()

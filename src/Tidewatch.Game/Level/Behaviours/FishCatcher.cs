@@ -45,7 +45,7 @@ public sealed class FishCatcher : Component
         _triggerHandler.Start();
         if (e.Target != _triggerHandler) return;
 
-        var lastFinal = levelObjs.TakeWhile(trap => trap.CurrentStateName == "Final").Count() - 1;
+        var lastFinal = levelObjs.TakeWhile(trap => trap.CurrentStateName == StateNames.Final).Count() - 1;
         if (targetTrapIndex >= lastFinal) return;
 
         targetTrapIndex = lastFinal;

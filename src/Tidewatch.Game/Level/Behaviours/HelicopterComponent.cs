@@ -41,7 +41,7 @@ public sealed class HelicopterComponent : Component
 
     private void OnLevelObjectEvent(LevelObjectEvent e)
     {
-        if (!e.IsStateChangeOf(levelObject) || levelObject.CurrentStateName != "AtBase") return;
+        if (!e.IsStateChangeOf(levelObject) || levelObject.CurrentStateName != StateNames.AtBase) return;
 
         Log.Info("DropOff");
         if (victimPrefab.Exists())

@@ -24,12 +24,12 @@ public sealed class PortalableUnit : Component
     {
         if (State == UnitState.Normal)
         {
-            Pass(UnitState.InPortal, MAX_SPEED, "AtBase");
+            Pass(UnitState.InPortal, MAX_SPEED, StateNames.AtBase);
         }
         else if (State == UnitState.Boosted)
         {
             boostedSpeed = agent.Speed;
-            Pass(UnitState.BoostedInPortal, MathF.Min(MAX_SPEED, agent.Speed * agent.SpeedBonus), "AtBase");
+            Pass(UnitState.BoostedInPortal, MathF.Min(MAX_SPEED, agent.Speed * agent.SpeedBonus), StateNames.AtBase);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class BlockedCave : TriggeredLevelObject
 
     protected override void TriggeredEvent(LevelObjectEvent e)
     {
-        if (levelObject.CurrentStateName is "Hungry") bonus.Activate();
-        else if (levelObject.CurrentStateName is "Full" or "Idle") bonus.Deactivate();
+        if (levelObject.CurrentStateName is StateNames.Hungry) bonus.Activate();
+        else if (levelObject.CurrentStateName is StateNames.Full or StateNames.Idle) bonus.Deactivate();
     }
 }

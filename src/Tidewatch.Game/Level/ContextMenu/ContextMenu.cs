@@ -51,7 +51,7 @@ public sealed class ContextMenu : SceneSingleton<ContextMenu>
 
     /// <summary>Whether a tap on it is refused for want of a road from the base.</summary>
     public bool IsCutOff(LevelObject levelObject) => levelObject.Get<WorkComponent>() is not { } site
-        || (levelObject.SceneObject.Tag != "Victim" && _basePoint is not null && !site.IsReachableFrom(_basePoint));
+        || (levelObject.SceneObject.Tag != SceneTags.Victim && _basePoint is not null && !site.IsReachableFrom(_basePoint));
 
     /// <summary>Fills the ring, without asking whether the level has started or the object can be reached.</summary>
     public void Show(LevelObject levelObject)

@@ -42,7 +42,7 @@ public sealed class LevelSpecialEvent : Component, IChecked
         if (!_isActive) return;
 
         Log.Info("Special Event is trying to happen!");
-        var rescuers = Scene.FindAllByTag("Emergency Worker");
+        var rescuers = Scene.FindAllByTag(SceneTags.EmergencyWorker);
         _isCancelled = rescuers.Any(IsInDanger);
         Log.Info(_isCancelled ? "Special Event is canceled!" : "Special Event is happening!");
         if (_isCancelled) return;

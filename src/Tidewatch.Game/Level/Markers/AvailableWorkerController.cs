@@ -9,7 +9,7 @@ using Quorvel.Platform.Drawing;
 /// <summary>Shows on the base one icon for each rescuer who is at home.</summary>
 public sealed class AvailableWorkerController : Component
 {
-    private const string RescuerTag = "Emergency Worker";
+    private const string RescuerTag = SceneTags.EmergencyWorker;
     private const float SettlingSeconds = 0.2f;
 
     [Designer(Shorthand = true)] private List<SceneObject> views = [];
@@ -30,7 +30,7 @@ public sealed class AvailableWorkerController : Component
 
     public void UpdateView()
     {
-        var atHome = workersObjects.Count(worker => worker.CurrentStateName == "AtBase");
+        var atHome = workersObjects.Count(worker => worker.CurrentStateName == StateNames.AtBase);
         for (var i = 0; i < views.Count; i++) views[i].SetActive(i < atHome);
     }
 

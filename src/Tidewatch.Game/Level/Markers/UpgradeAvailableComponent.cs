@@ -39,7 +39,7 @@ public sealed class UpgradeAvailableComponent : TaskSign
 
     private bool CanStart(Task task)
     {
-        _base = _base.OrNull() ?? Scene.FindByTag("SAR Base");
+        _base = _base.OrNull() ?? Scene.FindByTag(SceneTags.Base);
         if (_base is null) return true;
 
         if (_base.GetInChildren<NavGraphPoint>() is not { } home || Get<WorkComponent>() is not { } site)

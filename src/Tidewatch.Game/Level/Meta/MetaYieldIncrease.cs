@@ -16,13 +16,13 @@ public abstract class MetaYieldIncrease(string stateName) : Component
     }
 }
 
-public sealed class MetaProductionIncrease_Dozer() : MetaYieldIncrease("Work 2")
+public sealed class MetaProductionIncrease_Dozer() : MetaYieldIncrease(StateNames.Work2)
 {
     protected override float Increased(float count) =>
         MetaItemType.DOZER_1.LevelsBought switch { 1 => 15, 2 => 20, 3 => 25, _ => 10 };
 }
 
-public sealed class MetaDestructionIncrease() : MetaYieldIncrease("Destroy")
+public sealed class MetaDestructionIncrease() : MetaYieldIncrease(StateNames.Destroy)
 {
     protected override float Increased(float count) => MetaItemType.SIGN_1.LevelsBought switch
     {

@@ -5,7 +5,7 @@ namespace Level;
 /// <summary>Draws marauders while it works, and always works again when the thief is caught.</summary>
 public sealed class BuildingUnderMarauder() : RobbableBuilding<BuildingUnderMarauder>(ThiefKind.Marauder)
 {
-    private const string WorkingState = "Working";
+    private const string WorkingState = StateNames.Working;
 
     [Designer] private AudioData[] _audioDatas = [];
 

@@ -6,12 +6,12 @@ namespace Level;
 /// Sends thieves to the markers of one tag. Its own level object is in "Pause" while one is out or on the way, and in "Idle"
 /// while it waits for news of the building.
 /// </summary>
-public abstract class ThiefSpawner<TThief, TBuilding> : Component
+public abstract class ThiefSpawner<TThief, TBuilding> : Component, ISpawner
     where TThief : Thief<TBuilding>
     where TBuilding : RobbableBuilding<TBuilding>
 {
-    protected const string PauseState = "Pause";
-    private const string IdleState = "Idle";
+    protected const string PauseState = StateNames.Pause;
+    private const string IdleState = StateNames.Idle;
 
     protected LevelObject? levelObject;
 
@@ -24,6 +24,8 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component
     protected abstract string PointTag { get; }
 
     public abstract Template Prefab { get; }
+
+    public IEnumerable<Template> Spawned => [Prefab];
 
     /// <summary>Those who are out, in the order in which they set out.</summary>
     protected abstract List<TThief> Thieves { get; }
@@ -43,12 +45,6 @@ public abstract class ThiefSpawner<TThief, TBuilding> : Component
         }
 
         SetState(PauseState);
-    }
-
-    /// <summary>Lets the spawner's own states send a thief, if it is told of them: it does not listen by itself.</summary>
-    public void OnLevelObjectEvent(LevelObjectEvent e)
-    {
-        if (e.IsStateChangeOf(levelObject) && e.Target.CurrentStateName == "Spawn") Spawn();
     }
 
     protected abstract Wait WaitFor(float seconds);

@@ -33,4 +33,11 @@ public sealed class Tutorial : LevelCondition
     public IReadOnlyList<Task> ProhibitedTasks => _prohibitedTasks;
 
     public BaseTrigger? CloseTrigger => _closeTrigger;
+
+    /// <summary>A tag that points at objects must be carried by one that the level holds or can come to hold.</summary>
+    internal void CheckTags(ContentCheck check, IReadOnlySet<string> carried)
+    {
+        foreach (var tag in _tagCollection.Where(tag => !TutorialTags.Pointless.Contains(tag) && !carried.Contains(tag)))
+            check.Fault(this, nameof(_tagCollection), $"no object of the level carries the tag \"{tag}\"");
+    }
 }

@@ -21,24 +21,27 @@ public sealed partial class TutorialUI
     {
         bool Has(params string[] any) => tags.HasIntersection(any);
 
-        if (Has("SARDogBase")) InitArrowsPositions(tags);
-        else if (Has("Workshop1", "KitchenResource")) PointAndGrant(tags, ("MRE", 40));
-        else if (Has("Goals")) InitArrowsPositionsUI<LevelGoalsContainer>(Bearing.Above(150));
-        else if (Has("Workshop", "DestroyWorkshop", "StartConvertWorkshop")) InitArrowsPositionsContextMenu(Bearing.Above(100));
-        else if (Has("BuildKitchen", "BuildSeparator", "BuildHQ")) InitArrowsPositionsContextMenu(Bearing.Below(100));
-        else if (Has("UpgradeKitchen1")) InitArrowsPositionsContextMenu(Bearing.RightOf(100));
-        else if (Has("ProgressBar")) PointBriefly<WoodProgressBar>(Bearing.Below(50), seconds: 5);
-        else if (Has("SubstractResources")) TakeDebrisAway();
-        else if (Has("DebrisAndGirders")) PointBriefly<DebrisAndGirders>(Bearing.Below(100), seconds: 3);
-        else if (Has("BonusAdrenaline")) InitArrowsPositionsUI<BonusButton>(Bearing.LeftOf(100));
-        else if (Has("BonusOvertime")) InitArrowsPositionsUI<Overtime>(Bearing.LeftOf(100));
-        else if (Has("BonusThereIsStill")) RevealThirdBonus();
-        else if (Has("Separator", "StartSeparator")) OpenSeparatorMenu(tags);
-        else if (Has("ConstructionSite2")) PointAndGrant(tags, ("Debris", 50));
-        else if (Has("ConstructionSite3")) PointAndGrant(tags, ("Debris", 30), ("MRE", 30));
-        else if (Has("BuildVehicleHangar", "FallingTrain", "WaterTank", "Harbour", "VictimDrown")) InitArrowsPositions(tags);
-        else if (Has("OnlyText")) HideTutorial();
-        else if (!Has("Empty")) InitArrowsPositions(tags);
+        if (Has(TutorialTags.SARDogBase)) InitArrowsPositions(tags);
+        else if (Has(TutorialTags.Workshop1, TutorialTags.KitchenResource)) PointAndGrant(tags, ("MRE", 40));
+        else if (Has(TutorialTags.Goals)) InitArrowsPositionsUI<LevelGoalsContainer>(Bearing.Above(150));
+        else if (Has(TutorialTags.Workshop, TutorialTags.DestroyWorkshop, TutorialTags.StartConvertWorkshop))
+            InitArrowsPositionsContextMenu(Bearing.Above(100));
+        else if (Has(TutorialTags.BuildKitchen, TutorialTags.BuildSeparator, TutorialTags.BuildHQ))
+            InitArrowsPositionsContextMenu(Bearing.Below(100));
+        else if (Has(TutorialTags.UpgradeKitchen1)) InitArrowsPositionsContextMenu(Bearing.RightOf(100));
+        else if (Has(TutorialTags.ProgressBar)) PointBriefly<WoodProgressBar>(Bearing.Below(50), seconds: 5);
+        else if (Has(TutorialTags.SubstractResources)) TakeDebrisAway();
+        else if (Has(TutorialTags.DebrisAndGirders)) PointBriefly<DebrisAndGirders>(Bearing.Below(100), seconds: 3);
+        else if (Has(TutorialTags.BonusAdrenaline)) InitArrowsPositionsUI<BonusButton>(Bearing.LeftOf(100));
+        else if (Has(TutorialTags.BonusOvertime)) InitArrowsPositionsUI<Overtime>(Bearing.LeftOf(100));
+        else if (Has(TutorialTags.BonusThereIsStill)) RevealThirdBonus();
+        else if (Has(TutorialTags.Separator)) OpenSeparatorMenu(tags);
+        else if (Has(TutorialTags.ConstructionSite2)) PointAndGrant(tags, ("Debris", 50));
+        else if (Has(TutorialTags.ConstructionSite3)) PointAndGrant(tags, ("Debris", 30), ("MRE", 30));
+        else if (Has(TutorialTags.BuildVehicleHangar, TutorialTags.FallingTrain, TutorialTags.WaterTank, TutorialTags.Harbour,
+            TutorialTags.VictimDrown)) InitArrowsPositions(tags);
+        else if (Has(TutorialTags.OnlyText)) HideTutorial();
+        else if (!Has(TutorialTags.Empty)) InitArrowsPositions(tags);
     }
 
     private void PointAndGrant(TagCollection tags, params ReadOnlySpan<(string Resource, int Count)> grants)

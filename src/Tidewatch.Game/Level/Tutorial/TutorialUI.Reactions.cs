@@ -8,18 +8,22 @@ public sealed partial class TutorialUI
 {
     /// <summary>A task that completes in one of these states closes whichever step is open.</summary>
     private static readonly string[] BuildingStates =
-        ["Build Workshop", "Destroy", "Build Kitchen", "Build Separator", "Build State HQ", "Upgrade", "UpgradeIdle"];
+    [
+        StateNames.BuildWorkshop, StateNames.Destroy, StateNames.BuildKitchen, StateNames.BuildSeparator, StateNames.BuildStateHQ,
+        StateNames.Upgrade,
+    ];
 
     /// <summary>The order has been given, and the step waits for the work.</summary>
     private static readonly (string Tag, string State)[] ArrowsEndAt =
     [
-        ("ConstructionSite", "Build Workshop"), ("ConstructionSite2", "Build Separator"), ("ConstructionSite3", "Build State HQ"),
-        ("Kitchen", "Build Kitchen"), ("Workshop1", "Destroy"),
-        ("UpgradeKitchen1", "Upgrade"), ("UpgradeKitchen1", "UpgradeIdle"),
+        (TutorialTags.ConstructionSite, StateNames.BuildWorkshop), (TutorialTags.ConstructionSite2, StateNames.BuildSeparator),
+        (TutorialTags.ConstructionSite3, StateNames.BuildStateHQ),
+        (TutorialTags.Kitchen, StateNames.BuildKitchen), (TutorialTags.Workshop1, StateNames.Destroy),
+        (TutorialTags.UpgradeKitchen1, StateNames.Upgrade),
     ];
 
     private static readonly (string Tag, string State)[] StepEndsAt =
-        [("StartConvertWorkshop", "SubstractResource"), ("StartSeparator", "SubstractResource2")];
+        [(TutorialTags.StartConvertWorkshop, StateNames.SubstractResource)];
 
     private static bool Enters(LevelObjectEvent e, params ReadOnlySpan<(string Tag, string State)> cases)
     {
@@ -54,8 +58,8 @@ public sealed partial class TutorialUI
 
         var answersMenuStep = e.EventSubtype != LevelObjectEventType.StateChanged
             && RestrictedTasks.Count > 0
-            && e.Target.TagCollection.Contains("Gizborn");
-        if ((answersMenuStep || Enters(e, ("DozerAndMRE", "Working"))) && !TickOff(e.Target)) return;
+            && e.Target.TagCollection.Contains(TutorialTags.Gizborn);
+        if ((answersMenuStep || Enters(e, (TutorialTags.DozerAndMRE, StateNames.Working))) && !TickOff(e.Target)) return;
 
         if (Enters(e, ArrowsEndAt)) HideArrows();
         if (Enters(e, StepEndsAt)) HideTutorial();

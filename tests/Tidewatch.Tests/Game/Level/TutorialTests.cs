@@ -73,10 +73,10 @@ public sealed class TutorialTests
         using var game = Teaching(
             """
             { from: Step, tags: SubstractResources },
-                  { from: Next Step, after: 0, tags: StartSeparator, tasks: Make Girders 1 }
+                  { from: Ring Step, after: 0, tags: [Separator, Dry], task: Make Girders 1 }
             """,
             "onLevelResources: { Debris: 7 }",
-            "{ from: buildings/separator, at: [-3, 1], tags: StartSeparator }");
+            "{ from: buildings/separator, at: [-3, 1], tags: [Separator, Dry] }, { from: buildings/separator, at: [3, 1] }");
         game.AdvanceUntil(() => Count("Debris") == 0, limit: 1);
 
         game.AdvanceUntil(() => Arrows.Length > 0, limit: 1);
@@ -86,6 +86,23 @@ public sealed class TutorialTests
 
         game.Click(UiProbe.ClickPoint(entry)!.Value);
         Assert.Equal((2, null), (Count("Debris"), Tutorial.OpenStep));
+    }
+
+    [Theory]
+    [InlineData("Rubble", null), InlineData("Goals", null), InlineData("[Goals, Rubble]", null)]
+    [InlineData("StartSeparator", "StartSeparator"), InlineData("[Rubble, Dry Rubble]", "Dry Rubble")]
+    public void A_step_tag_that_no_object_of_the_level_carries_is_refused_at_its_line(string tags, string? missing)
+    {
+        var faults = FramedLevel.FaultsOf($$"""
+            params:
+              config:
+                tutorials:
+                  - { from: Step, tags: Goals, until: { from: Ordered } }
+                  - { from: Next Step, after: 0, tags: {{tags}} }
+            """);
+
+        string[] expected = missing is null ? [] : [$"scenes/Test.yaml:6: no object of the level carries the tag \"{missing}\""];
+        Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
     }
 
     [Theory]

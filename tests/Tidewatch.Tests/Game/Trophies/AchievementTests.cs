@@ -33,6 +33,18 @@ public sealed class AchievementTests
     }
 
     [Theory]
+    [InlineData("Clear Rubble Heap", false)]
+    [InlineData("{ from: Clear Rubble, costs: { MRE: 5 } }", true)]
+    public void A_levels_own_copy_of_a_task_is_refused_at_its_line_as_it_would_count_towards_nothing(string task, bool refused)
+    {
+        var faults = FramedLevel.FaultsOf($"objects: [{{ from: obstacles/rubble, at: [3, 0], task: {task} }}]");
+
+        const string Refusal = "counts nowhere that it counts: give the variant a name of its own";
+        string[] expected = refused ? [$"scenes/Test.yaml:2: a copy of the Task \"Clear Rubble\" {Refusal}"] : [];
+        Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData(true, 210, "achievement_chapter1 achievement_money100 achievement_money200")]
     [InlineData(false, 90, "")]
     public void A_win_banks_the_money_and_completes_a_chapter_unless_switched_off(bool isOn, int money, string earned)
