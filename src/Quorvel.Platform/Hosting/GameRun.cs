@@ -9,6 +9,9 @@ using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Debugging;
+using Quorvel.Platform.Ui.Events;
+using Quorvel.Platform.Ui.Layouts;
 
 namespace Quorvel.Platform.Hosting;
 

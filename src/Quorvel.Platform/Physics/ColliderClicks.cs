@@ -1,6 +1,7 @@
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Events;
 
 namespace Quorvel.Platform.Physics;
 

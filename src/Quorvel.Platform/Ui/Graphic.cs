@@ -1,5 +1,6 @@
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
+using Quorvel.Platform.Ui.Events;
 
 namespace Quorvel.Platform.Ui;
 

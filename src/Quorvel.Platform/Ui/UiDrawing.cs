@@ -1,5 +1,6 @@
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui.Debugging;
 
 namespace Quorvel.Platform.Ui;
 

@@ -1,4 +1,6 @@
 using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Events;
 
 namespace Quorvel.Platform.Ui;
 

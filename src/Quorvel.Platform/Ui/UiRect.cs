@@ -1,5 +1,6 @@
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui.Layouts;
 
 namespace Quorvel.Platform.Ui;
 

@@ -1,5 +1,6 @@
 using Quorvel.Common.Events;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Events;
 
 namespace GameCursor;
 

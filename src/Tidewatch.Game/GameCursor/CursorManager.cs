@@ -4,6 +4,8 @@ using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Events;
 using Quorvel.Utils.Singleton;
 
 namespace GameCursor;

@@ -3,6 +3,7 @@ using Quorvel.Platform.Animation;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Quorvel.Utils.Cache;
 using Quorvel.Utils.Singleton;
 

@@ -1,3 +1,5 @@
+using Quorvel.Platform.Ui.Layouts;
+
 namespace Level;
 
 using Quorvel.Common.Events;

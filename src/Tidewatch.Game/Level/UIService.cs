@@ -1,4 +1,6 @@
 using Ferrow.SideQuests;
+using Level.Behaviours;
+using Level.Counters;
 
 namespace Level;
 

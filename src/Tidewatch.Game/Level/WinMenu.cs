@@ -6,6 +6,7 @@ using Quorvel.Game.Resources;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Windows;
 
 namespace Level;

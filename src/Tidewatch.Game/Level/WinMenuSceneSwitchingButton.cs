@@ -1,5 +1,6 @@
 using Quorvel.Common.SceneManagement;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Quorvel.Utils;
 
 namespace Level;

@@ -1,5 +1,6 @@
 using Profile;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Windows;
 
 namespace Main;

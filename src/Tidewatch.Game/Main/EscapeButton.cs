@@ -1,5 +1,6 @@
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Windows;
 
 namespace Main;

@@ -2,7 +2,9 @@ using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Shell;
+using Shell.Startup;
 using Windows;
 
 namespace Main;

@@ -2,6 +2,7 @@ using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Windows;
 
 namespace Main;

@@ -1,6 +1,7 @@
 using Profile;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Shell;
 using Windows;
 

@@ -3,6 +3,7 @@ using Quorvel.Platform.Audio;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Main;
 

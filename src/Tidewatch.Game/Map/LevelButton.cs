@@ -1,8 +1,10 @@
 using System.Globalization;
+using Map.LevelStart;
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Events;
 
 namespace Map;
 

@@ -5,6 +5,8 @@ using Quorvel.Common.Events;
 using Quorvel.Common.SceneManagement;
 using Quorvel.Common.UI;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Debugging;
 using Shell.Analytics;
 
 namespace Map;

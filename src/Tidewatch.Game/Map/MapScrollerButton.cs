@@ -1,5 +1,7 @@
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Events;
 
 namespace Map;
 

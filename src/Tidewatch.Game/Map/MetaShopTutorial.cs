@@ -3,6 +3,7 @@ using Main;
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Shop;
 using Windows;
 

@@ -3,7 +3,9 @@ using Profile;
 using Quorvel.Common.Audio;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Shell.Analytics;
+using Shell.Startup;
 using Windows;
 
 namespace Shell;

@@ -1,6 +1,7 @@
 using GameCursor;
 using Profile;
 using Quorvel.Common.Audio;
+using Shell.Startup;
 
 namespace Shell;
 

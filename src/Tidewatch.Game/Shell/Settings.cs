@@ -1,5 +1,6 @@
 using Main;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Shell;
 

@@ -2,6 +2,7 @@ using Map;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Shop;
 

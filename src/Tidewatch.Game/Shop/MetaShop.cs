@@ -3,6 +3,7 @@ using Map;
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Shop;
 

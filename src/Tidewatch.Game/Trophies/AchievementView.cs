@@ -1,6 +1,7 @@
 using Profile;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Events;
 
 namespace Trophies;
 

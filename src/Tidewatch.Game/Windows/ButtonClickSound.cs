@@ -1,5 +1,6 @@
 using Quorvel.Common.Audio;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Events;
 
 namespace Windows;
 

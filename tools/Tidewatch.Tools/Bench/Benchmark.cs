@@ -5,6 +5,7 @@ using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Scenes;
 using Shell;
+using Shell.Startup;
 using Tidewatch.Tools.Headless;
 using Tidewatch.Tools.Players;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Level;
+using Level.Ground.Geometry;
 using Quorvel.Platform.Content;
 using Shell;
 using Tidewatch.Tools.Headless;

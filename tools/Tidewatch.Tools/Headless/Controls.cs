@@ -1,5 +1,6 @@
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Tidewatch.Tools.Headless;
 

@@ -2,6 +2,7 @@ using Level;
 using Level.Dialogs;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Tidewatch.Tools.Headless;
 

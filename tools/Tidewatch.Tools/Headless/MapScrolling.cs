@@ -1,6 +1,7 @@
 using Quorvel.Platform;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Tidewatch.Tools.Headless;
 

@@ -5,6 +5,7 @@ using Quorvel.Platform;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Tidewatch.Tools.Headless;
 using Tidewatch.Tools.Players;
 

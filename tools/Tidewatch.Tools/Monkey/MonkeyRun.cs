@@ -6,6 +6,7 @@ using Quorvel.Platform.Content;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Tidewatch.Tools.Headless;
 using Tidewatch.Tools.Players;
 

@@ -1,8 +1,10 @@
 using Level;
+using Level.Behaviours;
 using Level.ContextMenu;
 using Quorvel.Platform.Physics;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Tidewatch.Tools.Players.Planning;
 
 namespace Tidewatch.Tools.Players;

@@ -8,6 +8,7 @@ using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Physics;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Tidewatch.Tools.Players.Planning;
 
 namespace Tidewatch.Tools.Players;

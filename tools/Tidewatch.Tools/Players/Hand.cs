@@ -7,6 +7,7 @@ using Quorvel.Platform.Physics;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Tidewatch.Tools.Players;
 

@@ -3,6 +3,7 @@ using Level.Dialogs;
 using Level.Tutorial;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Windows;
 
 namespace Tidewatch.Tools.Players;

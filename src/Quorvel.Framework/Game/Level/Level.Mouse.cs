@@ -1,3 +1,5 @@
+using Quorvel.Platform.Ui.Events;
+
 namespace Quorvel.Game.Level;
 
 using Quorvel.Common.Events;

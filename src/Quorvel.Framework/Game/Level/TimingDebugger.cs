@@ -1,3 +1,6 @@
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Debugging;
+
 namespace Quorvel.Game.Level;
 
 using Quorvel.Common.Events;

@@ -1,4 +1,4 @@
-namespace Quorvel.Utils;
+namespace Quorvel.Utils.Geometry;
 
 /// <summary>Geometry in space. A direction is of unit length wherever one is asked for; forward is +z and up is +y.</summary>
 public static partial class GeometryUtils

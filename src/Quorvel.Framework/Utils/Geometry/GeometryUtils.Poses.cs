@@ -1,4 +1,4 @@
-namespace Quorvel.Utils;
+namespace Quorvel.Utils.Geometry;
 
 /// <summary>A place and a rotation in space, which a scene object, being flat, cannot hold.</summary>
 public readonly record struct Pose3D(Vector3 Position, Quaternion Rotation);

@@ -4,9 +4,10 @@ using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Layouts;
 using SkiaSharp;
 
-namespace Quorvel.Platform.Services;
+namespace Quorvel.Platform.Services.Video;
 
 public enum VideoState { Empty, Preparing, Failed, Paused, Playing }
 

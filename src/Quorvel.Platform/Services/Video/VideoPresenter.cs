@@ -3,7 +3,7 @@ using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 
-namespace Quorvel.Platform.Services;
+namespace Quorvel.Platform.Services.Video;
 
 /// <summary>A video player's play and pause button.</summary>
 public sealed class VideoPresenter : Component

@@ -1,4 +1,4 @@
-namespace Quorvel.Platform.Ui;
+namespace Quorvel.Platform.Ui.Controls;
 
 public sealed class ScrollBar : RangeControl
 {

@@ -1,6 +1,6 @@
 using Quorvel.Platform.Content;
 
-namespace Quorvel.Platform.Ui;
+namespace Quorvel.Platform.Ui.Controls;
 
 public sealed class Slider : RangeControl
 {

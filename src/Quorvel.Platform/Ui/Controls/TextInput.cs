@@ -5,8 +5,9 @@ using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui.Events;
 
-namespace Quorvel.Platform.Ui;
+namespace Quorvel.Platform.Ui.Controls;
 
 /// <summary>A field to type into. It has the keyboard from a press on it until a press elsewhere.</summary>
 public sealed class TextInput : UiControl

@@ -1,7 +1,8 @@
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui.Events;
 
-namespace Quorvel.Platform.Ui;
+namespace Quorvel.Platform.Ui.Controls;
 
 public sealed class Toggle : UiControl, IPointerClickHandler
 {

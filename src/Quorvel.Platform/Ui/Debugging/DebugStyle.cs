@@ -1,4 +1,4 @@
-namespace Quorvel.Platform.Ui;
+namespace Quorvel.Platform.Ui.Debugging;
 
 public sealed record DebugStyle(Color TextColor)
 {

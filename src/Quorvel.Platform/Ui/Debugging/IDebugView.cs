@@ -1,4 +1,4 @@
-namespace Quorvel.Platform.Ui;
+namespace Quorvel.Platform.Ui.Debugging;
 
 /// <summary>A component that describes its part of the debug interface anew in every frame in which it is active.</summary>
 public interface IDebugView

@@ -1,4 +1,4 @@
-namespace Quorvel.Platform.Ui;
+namespace Quorvel.Platform.Ui.Events;
 
 /// <summary>A component that makes its object's box a target for the pointer.</summary>
 public interface IPointerHandler;

@@ -1,4 +1,4 @@
-namespace Quorvel.Platform.Ui;
+namespace Quorvel.Platform.Ui.Layouts;
 
 /// <summary>Cells one after another. Children that stretch along the line share the room that the others leave.</summary>
 public abstract class LineLayout : Layout

@@ -1,6 +1,7 @@
 using Quorvel.Platform.Scenes;
+using Quorvel.Platform.Ui.Controls;
 
-namespace Quorvel.Platform.Ui;
+namespace Quorvel.Platform.Ui.Layouts;
 
 /// <summary>Layouts are arranged once a frame, after everything has moved and before anything is drawn.</summary>
 public static class UiLayout

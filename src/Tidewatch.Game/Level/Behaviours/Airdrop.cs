@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Behaviours;
 
 /// <summary>
 /// Puts down a crate as large as the helicopter upgrade allows, and sends for the next when it has been fetched.

@@ -2,7 +2,7 @@ using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
 
-namespace Level;
+namespace Level.Behaviours;
 
 /// <summary>Calls off the work on its object when that enters a state.</summary>
 public sealed class CancelTask : TriggeredLevelObject

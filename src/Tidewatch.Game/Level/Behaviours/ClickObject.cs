@@ -3,7 +3,7 @@ using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Physics;
 
-namespace Level;
+namespace Level.Behaviours;
 
 /// <summary>Once a task is done, takes one click and puts an object into a state.</summary>
 [Requires<Collider>]

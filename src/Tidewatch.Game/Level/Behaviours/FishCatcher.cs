@@ -5,7 +5,7 @@ using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Animation;
 
-namespace Level;
+namespace Level.Behaviours;
 
 /// <summary>Swims one leg for each trap that has been dealt with, as far as they follow each other without a gap.</summary>
 public sealed class FishCatcher : Component

@@ -2,7 +2,7 @@ using Quorvel.Common.Events;
 using Quorvel.Game.Level;
 using Quorvel.Platform.Drawing;
 
-namespace Level;
+namespace Level.Behaviours;
 
 public sealed class ParticlePlayerOnLevelEvent : Component
 {

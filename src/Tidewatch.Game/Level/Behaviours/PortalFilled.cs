@@ -1,6 +1,6 @@
 using Quorvel.Platform.Physics;
 
-namespace Level;
+namespace Level.Behaviours;
 
 /// <summary>The zone of a portal.</summary>
 public sealed class PortalFilled : Component, ITriggerListener

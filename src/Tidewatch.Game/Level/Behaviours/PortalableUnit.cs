@@ -3,7 +3,7 @@ using Quorvel.Game.Bonuses;
 using Quorvel.Game.NavGraph;
 using Quorvel.Platform.Animation;
 
-namespace Level;
+namespace Level.Behaviours;
 
 /// <summary>A unit that dashes through portals unseen.</summary>
 [Requires<NavGraphAgent>]

@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Behaviours;
 
 /// <summary>Tells whoever made its object that the object is gone.</summary>
 public sealed class SpawnableObject : Component

@@ -3,7 +3,7 @@ using Quorvel.Game.LevelObject.Components.AudioComponent;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Audio;
 
-namespace Level;
+namespace Level.Behaviours;
 
 public sealed class SwimComponent : ZoneVisitor
 {

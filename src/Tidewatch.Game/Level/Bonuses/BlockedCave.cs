@@ -1,3 +1,4 @@
+using Level.Behaviours;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.LevelObject;
 

@@ -7,6 +7,8 @@ using Quorvel.Game.Bonuses;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Events;
 
 namespace Level.Bonuses;
 

@@ -1,6 +1,7 @@
 using Quorvel.Game.Bonuses;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Level.Bonuses;
 

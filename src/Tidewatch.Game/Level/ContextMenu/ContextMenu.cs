@@ -1,3 +1,7 @@
+using Level.Behaviours;
+using Level.Markers;
+using Quorvel.Platform.Ui.Controls;
+
 namespace Level.ContextMenu;
 
 using Level.Tutorial;

@@ -1,3 +1,6 @@
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Events;
+
 namespace Level.ContextMenu;
 
 using Quorvel.Common.Events;

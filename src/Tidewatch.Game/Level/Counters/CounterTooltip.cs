@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Counters;
 
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;

@@ -1,4 +1,6 @@
-namespace Level;
+using Level.Markers;
+
+namespace Level.Counters;
 
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;

@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Counters;
 
 using Quorvel.Game.LevelObject.Components.Work;
 

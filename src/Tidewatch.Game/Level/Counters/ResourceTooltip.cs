@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Counters;
 
 using Quorvel.Common.Localization;
 using Quorvel.Game.Resources;

@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Counters;
 
 public sealed class ResourceTooltipMini : CounterTooltip<ResourceTooltipMini>
 {

@@ -2,7 +2,7 @@ using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Game.Resources;
 
-namespace Level;
+namespace Level.Dormant;
 
 /// <summary>Keeps the highest count that each of its resources has reached. It plays none of their sounds.</summary>
 public sealed class ResourcesSoundPlayer : Component

@@ -1,4 +1,6 @@
-namespace Level;
+using Level.Ground.Geometry;
+
+namespace Level.Ground;
 
 /// <summary>Marks a building or its plot. It gets a yard and room to grow, and the check sees that it stands well.</summary>
 public sealed class Foundation : Component

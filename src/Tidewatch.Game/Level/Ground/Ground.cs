@@ -1,6 +1,9 @@
+using Level.Ground.Geometry;
+using Level.Ground.Painting;
+using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
 
-namespace Level;
+namespace Level.Ground;
 
 /// <summary>What a level stands on: its land, terrain, roads and wild scenery, painted as one picture.</summary>
 public sealed class Ground : PaintedRenderer, IChecked

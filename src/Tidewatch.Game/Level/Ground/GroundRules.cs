@@ -1,8 +1,10 @@
+using Level.Behaviours;
+using Level.Ground.Styles;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.NavGraph;
 using Quorvel.Platform.Physics;
 
-namespace Level;
+namespace Level.Ground;
 
 /// <summary>What the content check asks of a level's layout.</summary>
 internal static class GroundRules

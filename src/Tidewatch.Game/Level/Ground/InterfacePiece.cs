@@ -1,6 +1,6 @@
 using Quorvel.Platform.Ui;
 
-namespace Level;
+namespace Level.Ground;
 
 /// <summary>
 /// Marks a piece of the level's interface that covers the level, so that the content check refuses anything to be clicked

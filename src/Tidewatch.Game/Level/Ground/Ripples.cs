@@ -1,6 +1,7 @@
+using Level.Ground.Painting;
 using Quorvel.Platform.Drawing;
 
-namespace Level;
+namespace Level.Ground;
 
 /// <summary>Moves the water and lava of the <see cref="Ground"/> beside it.</summary>
 [Requires<Ground>]

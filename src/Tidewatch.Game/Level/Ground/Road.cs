@@ -1,4 +1,6 @@
-namespace Level;
+using Level.Ground.Geometry;
+
+namespace Level.Ground;
 
 /// <summary>A smooth way through a few points. Roads join wherever they share one of them.</summary>
 public sealed class Road : IChecked

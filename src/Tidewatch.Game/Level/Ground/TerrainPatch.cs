@@ -1,4 +1,6 @@
-namespace Level;
+using Level.Ground.Geometry;
+
+namespace Level.Ground;
 
 /// <summary>A stretch of sea, field, cliff or the like, given as one of an outline, a line with a width, or a shore.</summary>
 public sealed class TerrainPatch : IChecked

@@ -1,6 +1,6 @@
 using Ferrow.SideQuests;
 
-namespace Level;
+namespace Level.Hazards;
 
 /// <summary>A place that holds one hazard at a time.</summary>
 public sealed class SpecialSpawner : Component

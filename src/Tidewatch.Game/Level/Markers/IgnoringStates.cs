@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Markers;
 
 /// <summary>Names the states in which work on its object shows no bar.</summary>
 public sealed class IgnoringStates : Component

@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Markers;
 
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Cache;

@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Markers;
 
 using Harnwick.EditionsUpgrade;
 using Quorvel.Common.Events;

@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Markers;
 
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;

@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Thieves;
 
 public sealed class AnimalComponent() : Thief<BuildingUnderAnimal>(ThiefKind.Animal)
 {

@@ -1,6 +1,7 @@
+using Level.Behaviours;
 using Quorvel.Platform.Animation;
 
-namespace Level;
+namespace Level.Thieves;
 
 /// <summary>A thief who dives out of sight in water.</summary>
 public abstract class InvisibleThief : ZoneVisitor

@@ -1,6 +1,7 @@
+using Level.Behaviours;
 using Quorvel.Game.LevelObject;
 
-namespace Level;
+namespace Level.Thieves;
 
 /// <summary>Tells a thief's building and spawner what he is doing. Walking, stealing and being caught are his states.</summary>
 public abstract class Thief<TBuilding>(ThiefKind kind) : TriggeredLevelObject where TBuilding : RobbableBuilding<TBuilding>

@@ -1,6 +1,7 @@
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Quorvel.Utils.Tags;
 using TaskMenu = Level.ContextMenu.ContextMenu;
 

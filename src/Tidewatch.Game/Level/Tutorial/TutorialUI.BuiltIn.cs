@@ -1,4 +1,5 @@
 using Level.Bonuses;
+using Level.Counters;
 using Quorvel.Game.Resources;
 using Quorvel.Utils.Tags;
 using TaskMenu = Level.ContextMenu.ContextMenu;

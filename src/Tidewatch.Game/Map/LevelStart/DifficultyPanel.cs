@@ -2,7 +2,7 @@ using Profile;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
 
-namespace Map;
+namespace Map.LevelStart;
 
 public enum DifficultyType { Easy, Medium }
 

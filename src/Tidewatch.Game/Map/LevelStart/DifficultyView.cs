@@ -1,7 +1,8 @@
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
-namespace Map;
+namespace Map.LevelStart;
 
 /// <summary>One entry of the difficulty chooser.</summary>
 public sealed class DifficultyView : Component

@@ -1,9 +1,10 @@
 using System.Globalization;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Windows;
 
-namespace Map;
+namespace Map.LevelStart;
 
 /// <summary>The dispatcher's call that a tap on a level opens: its briefing, the difficulty and the way in.</summary>
 public sealed class LevelPvEPanel : Window

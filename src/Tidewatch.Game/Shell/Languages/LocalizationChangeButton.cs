@@ -1,5 +1,6 @@
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Shell.Languages;
 

@@ -1,4 +1,5 @@
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Shell.Privacy;
 

@@ -1,5 +1,6 @@
 using Quorvel.Platform.Services;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Shell.Privacy;
 

@@ -1,6 +1,7 @@
 using System.Net;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 
 namespace Shell.Privacy;
 

@@ -1,4 +1,4 @@
-namespace Shell;
+namespace Shell.Startup;
 
 /// <summary>Adds the off-screen stage to its scene.</summary>
 public sealed class SceneLoader : Component

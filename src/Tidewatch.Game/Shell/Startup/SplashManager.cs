@@ -6,7 +6,7 @@ using Quorvel.Platform.Storage;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
 
-namespace Shell;
+namespace Shell.Startup;
 
 /// <summary>Begins every run: takes the lock, wakes the profile and the language, and shows the splash images.</summary>
 public sealed partial class SplashManager : Component

@@ -4,7 +4,7 @@ using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;
 using Windows;
 
-namespace Shell;
+namespace Shell.Startup;
 
 /// <summary>Tells the player, in whatever scene, that the disk has refused a saved game and where to look.</summary>
 public sealed class StorageNotice : ApplicationSingleton<StorageNotice>

@@ -1,4 +1,4 @@
-namespace Shell;
+namespace Shell.Startup;
 
 public static class WindowsSetTitle
 {

@@ -1,4 +1,4 @@
-using static Quorvel.Utils.GeometryUtils;
+using static Quorvel.Utils.Geometry.GeometryUtils;
 
 namespace Tidewatch.Tests.Framework.Utils;
 

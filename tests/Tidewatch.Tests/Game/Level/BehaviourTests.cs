@@ -1,4 +1,5 @@
 using Level;
+using Level.Behaviours;
 using Quorvel.Common.Events;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.Level;

@@ -1,9 +1,11 @@
 using Level;
 using Level.Tutorial;
 using Map;
+using Map.LevelStart;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Tidewatch.Tools;
 
 namespace Tidewatch.Tests.Game.Level;

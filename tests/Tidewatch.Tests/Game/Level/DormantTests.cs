@@ -1,5 +1,7 @@
 using Level;
 using Level.Bonuses;
+using Level.Dormant;
+using Level.Markers;
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 

@@ -1,8 +1,12 @@
 using Level;
+using Level.Behaviours;
 using Level.ContextMenu;
+using Level.Counters;
+using Level.Markers;
 using Quorvel.Game.Resources;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Layouts;
 
 namespace Tidewatch.Tests.Game.Level;
 

@@ -1,4 +1,7 @@
 using Level;
+using Level.Ground;
+using Level.Ground.Painting;
+using Level.Ground.Styles;
 using Quorvel.Game.NavGraph;
 
 namespace Tidewatch.Tests.Game.Level;

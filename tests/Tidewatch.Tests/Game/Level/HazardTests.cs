@@ -1,4 +1,5 @@
 using Level;
+using Level.Hazards;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Input;
 

@@ -8,6 +8,7 @@ using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Shell;
 using TaskMenu = Level.ContextMenu.ContextMenu;
 

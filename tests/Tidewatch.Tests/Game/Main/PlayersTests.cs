@@ -3,6 +3,7 @@ using Profile;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Windows;
 
 namespace Tidewatch.Tests.Game.Main;

@@ -5,7 +5,9 @@ using Main;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Services;
+using Quorvel.Platform.Services.Video;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Shell;
 
 namespace Tidewatch.Tests.Game.Main;

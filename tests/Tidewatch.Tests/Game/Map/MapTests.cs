@@ -1,9 +1,12 @@
 using Map;
+using Map.LevelStart;
 using Profile;
 using Quorvel.Common;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Debugging;
 using Windows;
 using static Tidewatch.Tests.Game.Map.MapGame;
 

@@ -2,6 +2,7 @@ using Profile;
 using Quorvel.Common.Profiles;
 using Quorvel.Common.Profiles.Streams;
 using Shell;
+using Shell.Startup;
 
 namespace Tidewatch.Tests.Game.Profile;
 

@@ -3,7 +3,9 @@ using Quorvel.Common;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Shell;
+using Shell.Startup;
 
 namespace Tidewatch.Tests.Game.Shell;
 

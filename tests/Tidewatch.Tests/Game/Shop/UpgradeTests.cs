@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Level;
+using Level.Ground.Geometry;
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Game.Bonuses;

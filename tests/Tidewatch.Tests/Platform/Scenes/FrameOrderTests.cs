@@ -2,6 +2,7 @@ using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Physics;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Events;
 
 namespace Tidewatch.Tests.Platform.Scenes;
 

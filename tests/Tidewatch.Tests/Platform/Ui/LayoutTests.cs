@@ -1,6 +1,7 @@
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Text;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Layouts;
 using SkiaSharp;
 
 namespace Tidewatch.Tests.Platform.Ui;

@@ -1,4 +1,5 @@
 using Level;
+using Level.Behaviours;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Health;
 using Quorvel.Game.LevelObject.Components.Visibility;

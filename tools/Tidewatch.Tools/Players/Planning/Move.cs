@@ -1,4 +1,5 @@
 using Level;
+using Level.Behaviours;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;

@@ -1,4 +1,6 @@
 using Level;
+using Level.Behaviours;
+using Level.Thieves;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Health;

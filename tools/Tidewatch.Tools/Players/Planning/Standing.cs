@@ -1,5 +1,6 @@
 using Level;
 using Level.Bonuses;
+using Level.Thieves;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Health;
 using Quorvel.Game.LevelObject.Components.Work;

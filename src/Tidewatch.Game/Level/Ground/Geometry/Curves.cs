@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Ground.Geometry;
 
 /// <summary>Turns the few points that a designer gives into smooth lines.</summary>
 public static class Curves

@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Ground.Geometry;
 
 /// <summary>The lattice of points, all over the level's extent, at which fields are sampled.</summary>
 internal static class Grid

@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Ground.Geometry;
 
 /// <summary>Smooth unevenness from about -1 to 1, with humps about a unit across.</summary>
 public sealed class Noise

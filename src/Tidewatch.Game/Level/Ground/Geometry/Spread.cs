@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Ground.Geometry;
 
 internal static class Spread
 {

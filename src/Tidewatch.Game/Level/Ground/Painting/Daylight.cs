@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Ground.Painting;
 
 /// <summary>The light that the sprites are drawn in: warm from the upper left, with blue shade.</summary>
 internal static class Daylight

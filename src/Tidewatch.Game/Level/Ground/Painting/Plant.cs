@@ -1,6 +1,7 @@
+using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
 
-namespace Level;
+namespace Level.Ground.Painting;
 
 /// <summary>A scattered sprite: a tree, a rock, a tuft of grass or a house in the background.</summary>
 internal sealed record Plant(Sprite Sprite, Vector2 Foot, float Scale, Sowing Sowing)

@@ -1,6 +1,8 @@
+using Level.Ground.Geometry;
+using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
 
-namespace Level;
+namespace Level.Ground.Painting;
 
 /// <summary>The patterns that spread over an area.</summary>
 internal sealed class Textures(Painter painter, Coat coat, Chance chance)

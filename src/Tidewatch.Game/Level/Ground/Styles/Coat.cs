@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Ground.Styles;
 
 /// <summary>One layer of paint on a surface, out to some distance from its edge.</summary>
 public sealed class Coat

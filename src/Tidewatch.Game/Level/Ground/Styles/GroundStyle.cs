@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Ground.Styles;
 
 /// <summary>How a chapter's land looks, and the kinds of road and terrain that its levels may name.</summary>
 public sealed class GroundStyle : Asset

@@ -1,4 +1,4 @@
-namespace Level;
+namespace Level.Ground.Styles;
 
 /// <summary>A kind of road or terrain: how it is painted, what grows on it and what moves on it.</summary>
 public sealed class Surface
