@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform;
+
+using Quorvel.Platform.Hosting;
 
 public static class Application
 {

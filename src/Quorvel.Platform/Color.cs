@@ -1,6 +1,6 @@
-using System.Globalization;
-
 namespace Quorvel.Platform;
+
+using System.Globalization;
 
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>The game's one source of chance. The host seeds it, so the same seed and input give the same run.</summary>
 public static class Dice

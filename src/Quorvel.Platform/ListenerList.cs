@@ -1,6 +1,6 @@
-using Quorvel.Platform.Scenes;
-
 namespace Quorvel.Platform;
+
+using Quorvel.Platform.Scenes;
 
 /// <summary>Listeners in the order they were added. The derived class says where they are kept.</summary>
 public abstract class ListenerList<THandler> where THandler : Delegate

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>A value in a static that starts afresh with every run of the game.</summary>
 public sealed class PerRun<T>(Func<T> initial)

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>The picture that the game draws, in device pixels. Screen points count from its bottom left.</summary>
 public static class Screen

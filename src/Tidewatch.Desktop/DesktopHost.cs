@@ -1,3 +1,5 @@
+namespace Tidewatch.Desktop;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
@@ -6,8 +8,6 @@ using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Storage;
 using Shell;
 using SkiaSharp;
-
-namespace Tidewatch.Desktop;
 
 /// <summary>The player's machine, through SDL.</summary>
 public sealed unsafe class DesktopHost : IHost, IDisposable

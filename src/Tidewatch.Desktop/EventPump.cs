@@ -1,6 +1,6 @@
-using Quorvel.Platform.Input;
-
 namespace Tidewatch.Desktop;
+
+using Quorvel.Platform.Input;
 
 /// <summary>Turns SDL's events into the game's input.</summary>
 internal sealed unsafe class EventPump(GameWindow window)

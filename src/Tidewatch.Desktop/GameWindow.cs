@@ -1,7 +1,7 @@
+namespace Tidewatch.Desktop;
+
 using Quorvel.Platform.Drawing;
 using SkiaSharp;
-
-namespace Tidewatch.Desktop;
 
 /// <summary>
 /// The window, its modes and what is drawn on. Sizes are asked for in points, which a dense display draws larger.

@@ -1,8 +1,8 @@
+namespace Tidewatch.Desktop;
+
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using unsafe ErrorHandler = delegate* unmanaged[Cdecl]<nint, nint, int>;
-
-namespace Tidewatch.Desktop;
 
 /// <summary>
 /// Closing a window under X11 races the window manager. SDL hides the window before it destroys it, and while the window

@@ -1,7 +1,7 @@
+namespace Tidewatch.Desktop;
+
 using Quorvel.Platform.Drawing;
 using SkiaSharp;
-
-namespace Tidewatch.Desktop;
 
 /// <summary>What a frame is drawn on before the window shows it.</summary>
 internal interface IBackBuffer : IDisposable

@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Tidewatch.Desktop;
+
+using SkiaSharp;
 
 /// <summary>The centred part of the window that the game fills, in the window's pixels from its top left.</summary>
 internal readonly record struct Letterbox(SKSizeI Window, SKRectI Picture)

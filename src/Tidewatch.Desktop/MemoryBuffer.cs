@@ -1,7 +1,7 @@
+namespace Tidewatch.Desktop;
+
 using Quorvel.Platform.Drawing;
 using SkiaSharp;
-
-namespace Tidewatch.Desktop;
 
 /// <summary>Draws with the processor, for a machine without OpenGL.</summary>
 internal sealed unsafe class MemoryBuffer : IBackBuffer

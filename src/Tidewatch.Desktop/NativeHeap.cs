@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
-
 namespace Tidewatch.Desktop;
+
+using System.Runtime.InteropServices;
 
 internal static unsafe class NativeHeap
 {

@@ -1,7 +1,7 @@
+namespace Tidewatch.Desktop;
+
 using Quorvel.Platform.Drawing;
 using SkiaSharp;
-
-namespace Tidewatch.Desktop;
 
 /// <summary>
 /// Skia cannot change a part of an image without copying all of it, so the atlas is written through OpenGL itself.

@@ -1,8 +1,8 @@
+namespace Tidewatch.Desktop;
+
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quorvel.Platform.Audio;
-
-namespace Tidewatch.Desktop;
 
 /// <summary>
 /// Feeds the mixer's samples to the sound device, on the device's own thread. Without a device the game is silent.

@@ -1,7 +1,7 @@
+namespace Tidewatch.Desktop;
+
 using Quorvel.Platform.Drawing;
 using SkiaSharp;
-
-namespace Tidewatch.Desktop;
 
 /// <summary>A sprite's pixels as SDL takes them for a cursor or an icon.</summary>
 internal sealed unsafe class SpriteSurface : IDisposable

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Tidewatch.Desktop;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary>Has the system draw the game's cursor, so that it follows the mouse without a frame's delay.</summary>
 internal sealed unsafe class SystemCursor : IDisposable

@@ -1,7 +1,7 @@
+namespace Tidewatch.Desktop;
+
 using Quorvel.Platform.Hosting;
 using Shell;
-
-namespace Tidewatch.Desktop;
 
 internal static unsafe class ThisMachine
 {

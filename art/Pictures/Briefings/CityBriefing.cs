@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Briefings;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.City;
 using Tidewatch.Art.Pictures.Kit;
@@ -5,8 +7,6 @@ using Tidewatch.Art.Pictures.Menu;
 using Tidewatch.Art.Pictures.Units;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Briefings;
 
 /// <summary>Karsten, before the dust has settled.</summary>
 public sealed class CityBriefing : IPictureSet

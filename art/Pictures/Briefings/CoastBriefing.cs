@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Briefings;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Coast;
@@ -7,8 +9,6 @@ using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Briefings;
 
 /// <summary>Gullhaven on the morning after the storm.</summary>
 public sealed class CoastBriefing : IPictureSet

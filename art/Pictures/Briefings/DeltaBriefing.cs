@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Briefings;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Comics;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
-
-namespace Tidewatch.Art.Pictures.Briefings;
 
 /// <summary>Reedmere under water.</summary>
 public sealed class DeltaBriefing : IPictureSet

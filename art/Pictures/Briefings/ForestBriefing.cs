@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Briefings;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Effects;
@@ -8,8 +10,6 @@ using Tidewatch.Art.Pictures.Wallpapers;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Briefings;
 
 /// <summary>Amberwood in its hundredth day without rain.</summary>
 public sealed class ForestBriefing : IPictureSet

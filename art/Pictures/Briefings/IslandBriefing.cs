@@ -1,11 +1,11 @@
+namespace Tidewatch.Art.Pictures.Briefings;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Island;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Briefings;
 
 /// <summary>Ember Isle at dusk, with the ferry in the bay and the mountain smoking.</summary>
 public sealed class IslandBriefing : IPictureSet

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Briefings;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Pass;
@@ -5,8 +7,6 @@ using Tidewatch.Art.Pictures.Units;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Briefings;
 
 /// <summary>Frosthorn, snowed in, as the helicopter comes over the ridge.</summary>
 public sealed class PassBriefing : IPictureSet

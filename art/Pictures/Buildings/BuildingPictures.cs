@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Buildings;
+
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Buildings;
 
 public sealed class BuildingPictures : IPictureSet
 {

@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Buildings;
+
 using Tidewatch.Art.Pictures.Effects;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Buildings;
 
 /// <summary>The signs that tell buildings apart. Each fits a circle of radius 12 around the origin.</summary>
 public static class Emblems

@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Buildings;
+
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Buildings;
 
 /// <summary>What is left of a building, in its own colours.</summary>
 public static class Ruins

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Buildings;
+
 using Tidewatch.Art.Pictures.Coast;
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
@@ -5,8 +7,6 @@ using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Buildings;
 
 /// <summary>The homes of the specialists, each in its crew's colour.</summary>
 public static class Services

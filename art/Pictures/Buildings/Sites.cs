@@ -1,11 +1,11 @@
+namespace Tidewatch.Art.Pictures.Buildings;
+
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Buildings;
 
 /// <summary>Places with no walls: plots, scaffolds, the drop zone and the camp.</summary>
 public static class Sites

@@ -1,6 +1,6 @@
-using static Tidewatch.Art.Pictures.Kit.Flat;
-
 namespace Tidewatch.Art.Pictures.Cartoon;
+
+using static Tidewatch.Art.Pictures.Kit.Flat;
 
 /// <summary>Path data of the common shapes. All run clockwise, so that joined ones fill as their union.</summary>
 public static class Figures

@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Cartoon;
+
 using System.Security.Cryptography;
 using System.Text;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Cartoon;
 
 /// <summary>Paints path data in the flat, front-on manner of the interface, the icons and the cast.</summary>
 public static class Pen

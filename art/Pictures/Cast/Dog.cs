@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Cast;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Cast.Wardrobe;
-
-namespace Tidewatch.Art.Pictures.Cast;
 
 /// <summary>Biscuit, the search dog, sitting in his orange vest.</summary>
 public sealed class Dog : ISitter

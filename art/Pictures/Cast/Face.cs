@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Cast;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Cast;
 
 public enum Mood { Happy, Worried, Determined, Laughing, Surprised }
 

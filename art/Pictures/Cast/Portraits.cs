@@ -1,6 +1,6 @@
-using static Tidewatch.Art.Pictures.Cartoon.Pen;
-
 namespace Tidewatch.Art.Pictures.Cast;
+
+using static Tidewatch.Art.Pictures.Cartoon.Pen;
 
 /// <summary>The busts that speak in dialogs. The happy one goes by the bare name.</summary>
 public sealed class Portraits : IPictureSet

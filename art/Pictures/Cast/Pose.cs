@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Cast;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
-
-namespace Tidewatch.Art.Pictures.Cast;
 
 /// <summary>What the arms on the left and the right of the picture do.</summary>
 public sealed record Pose(Arm Left, Arm Right)

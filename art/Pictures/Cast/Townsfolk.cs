@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Cast;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Cast.Wardrobe;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Cast;
 
 /// <summary>The people who ask the crew for favours.</summary>
 public static class Townsfolk

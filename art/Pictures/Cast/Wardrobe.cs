@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Cast;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Cast;
 
 /// <summary>Hair, hats and clothes, cut to fit the common head and body.</summary>
 public static class Wardrobe

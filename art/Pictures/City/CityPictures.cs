@@ -1,6 +1,6 @@
-using Tidewatch.Art.Pictures.Kit;
-
 namespace Tidewatch.Art.Pictures.City;
+
+using Tidewatch.Art.Pictures.Kit;
 
 public sealed class CityPictures() : SpriteFolder("city")
 {

@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.City;
+
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.City;
 
 public sealed class CityScenery() : SpriteFolder("city")
 {

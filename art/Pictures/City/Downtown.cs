@@ -1,11 +1,11 @@
+namespace Tidewatch.Art.Pictures.City;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.City;
 
 /// <summary>The buildings of Karsten.</summary>
 public static class Downtown

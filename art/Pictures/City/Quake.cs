@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.City;
+
 using Tidewatch.Art.Pictures.Coast;
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
@@ -5,8 +7,6 @@ using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.City;
 
 /// <summary>What the earthquake has thrown across the streets.</summary>
 public static class Quake

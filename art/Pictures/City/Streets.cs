@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.City;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.City;
 
 /// <summary>The greenery and furniture of Karsten's streets.</summary>
 public static class Streets

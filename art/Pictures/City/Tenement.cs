@@ -1,11 +1,11 @@
+namespace Tidewatch.Art.Pictures.City;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.City;
 
 /// <summary>A town house of several floors. The earthquake leaves its ground floor standing.</summary>
 public sealed record Tenement(Block Street, int Floors, Ink Wall, Siding Siding, Ink Trim, string Front, string Window)

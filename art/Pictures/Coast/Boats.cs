@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Coast;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Coast;
 
 /// <summary>The fishermen's boats, bows to the lower right.</summary>
 public static class Boats

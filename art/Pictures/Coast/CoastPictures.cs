@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Coast;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Coast;
 
 public sealed class CoastPictures() : SpriteFolder("coast")
 {

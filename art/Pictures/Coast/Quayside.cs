@@ -1,11 +1,11 @@
+namespace Tidewatch.Art.Pictures.Coast;
+
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Coast;
 
 /// <summary>The fishermen's gear, where it belongs and where the storm has left it.</summary>
 public static class Quayside

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Coast;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.Effects;
 using Tidewatch.Art.Pictures.Kit;
@@ -6,8 +8,6 @@ using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Coast;
 
 /// <summary>The landmarks and the clutter of a fishing village.</summary>
 public static class Scenery

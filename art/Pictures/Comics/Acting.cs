@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Comics;
+
 using Tidewatch.Art.Pictures.Cast;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Comics;
 
 /// <summary>The cast with something in their hands, and James's two rescuers.</summary>
 public static class Acting

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Comics;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.City;
 using Tidewatch.Art.Pictures.Effects;
@@ -11,8 +13,6 @@ using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Comics.Devices;
 using static Tidewatch.Art.Pictures.Comics.Elements;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Comics;
 
 /// <summary>The train is winched back, Karsten celebrates, and Biscuit smells smoke.</summary>
 public sealed class CityComic() : Comic(3)

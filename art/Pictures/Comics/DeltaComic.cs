@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Comics;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Delta;
 using Tidewatch.Art.Pictures.Menu;
@@ -9,8 +11,6 @@ using static Tidewatch.Art.Pictures.Comics.Devices;
 using static Tidewatch.Art.Pictures.Comics.Elements;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Wallpapers.Distance;
-
-namespace Tidewatch.Art.Pictures.Comics;
 
 /// <summary>The dike holds, Tomas gets his house back, and the ground shakes under Karsten.</summary>
 public sealed class DeltaComic() : Comic(2)

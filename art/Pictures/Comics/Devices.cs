@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Comics;
+
 using Tidewatch.Art.Pictures.Interface;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
@@ -5,8 +7,6 @@ using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Wallpapers.Distance;
-
-namespace Tidewatch.Art.Pictures.Comics;
 
 /// <summary>How a comic says things without words.</summary>
 public static class Devices

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Comics;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.City;
 using Tidewatch.Art.Pictures.Coast;
@@ -14,8 +16,6 @@ using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Comics.Elements;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Wallpapers.Distance;
-
-namespace Tidewatch.Art.Pictures.Comics;
 
 /// <summary>The six places at their worst, with nobody in them: sets of 1920×1080 about the origin.</summary>
 public static class Disasters

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Comics;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Coast;
 using Tidewatch.Art.Pictures.Forest;
@@ -12,8 +14,6 @@ using static Tidewatch.Art.Pictures.Comics.Devices;
 using static Tidewatch.Art.Pictures.Comics.Elements;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Wallpapers.Distance;
-
-namespace Tidewatch.Art.Pictures.Comics;
 
 /// <summary>The last flame goes out, the rain comes, and higher up it falls as snow.</summary>
 public sealed class ForestComic() : Comic(4)

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Comics;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Icons;
 using Tidewatch.Art.Pictures.Island;
@@ -9,8 +11,6 @@ using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Comics.Devices;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Wallpapers.Distance;
-
-namespace Tidewatch.Art.Pictures.Comics;
 
 /// <summary>Everyone gets away from Ember Isle, and the crew comes home to Gullhaven.</summary>
 public sealed class IslandComic() : Comic(6)

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Comics;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Coast;
 using Tidewatch.Art.Pictures.Icons;
@@ -8,8 +10,6 @@ using static Tidewatch.Art.Pictures.Comics.Devices;
 using static Tidewatch.Art.Pictures.Comics.Elements;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Wallpapers.Distance;
-
-namespace Tidewatch.Art.Pictures.Comics;
 
 /// <summary>The storm hits Gullhaven, and the crew turns out.</summary>
 public sealed class OpeningComic() : Comic(0)

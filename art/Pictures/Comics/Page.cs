@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Comics;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Comics;
 
 /// <summary>The ways a page is cut into panels. Each panel is drawn about its own middle, in pixels of the page.</summary>
 public static class Page

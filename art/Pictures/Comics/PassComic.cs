@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Comics;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Effects;
 using Tidewatch.Art.Pictures.Icons;
@@ -10,8 +12,6 @@ using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Comics.Devices;
 using static Tidewatch.Art.Pictures.Comics.Elements;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Comics;
 
 /// <summary>The pass is open, the whole service has its picture taken, and a volcano stirs. Both maps show it.</summary>
 public sealed class PassComic() : Comic(5)

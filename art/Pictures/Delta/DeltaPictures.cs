@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Delta;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Delta;
 
 public sealed class DeltaPictures() : SpriteFolder("delta")
 {

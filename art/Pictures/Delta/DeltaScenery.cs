@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Delta;
+
 using Tidewatch.Art.Pictures.Coast;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Delta;
 
 public sealed class DeltaScenery() : SpriteFolder("delta")
 {

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Delta;
+
 using Tidewatch.Art.Pictures.Coast;
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
@@ -5,8 +7,6 @@ using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Delta;
 
 /// <summary>What the flood brings, and what holds it back.</summary>
 public static class Flood

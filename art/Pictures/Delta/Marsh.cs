@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Delta;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Delta;
 
 /// <summary>What grows and stands in the wet meadows of Reedmere.</summary>
 public static class Marsh

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Delta;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.Coast;
 using Tidewatch.Art.Pictures.Kit;
@@ -6,8 +8,6 @@ using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Delta;
 
 /// <summary>The buildings of Reedmere: houses on stilts, and the engines that keep the land dry.</summary>
 public static class Polder

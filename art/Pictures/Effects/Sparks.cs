@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Effects;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Effects;
 
 /// <summary>Flames and particles. The white ones take their colour from the emitter.</summary>
 public sealed class Sparks : IPictureSet

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Forest;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
@@ -5,8 +7,6 @@ using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Forest;
 
 /// <summary>The timber buildings of Amberwood, and what fire leaves of them.</summary>
 public static class Cabins

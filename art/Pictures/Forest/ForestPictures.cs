@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Forest;
+
 using Tidewatch.Art.Pictures.Effects;
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Forest;
 
 public sealed class ForestPictures() : SpriteFolder("forest")
 {

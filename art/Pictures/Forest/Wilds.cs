@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Forest;
+
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Forest;
 
 /// <summary>What the ranger and the fireman find among the trees.</summary>
 public static class Wilds

@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Forest;
+
 using Tidewatch.Art.Pictures.Effects;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Forest;
 
 /// <summary>The parched growth of Amberwood.</summary>
 public static class Woods

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Icons;
+
 using System.Text.RegularExpressions;
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Interface;
@@ -5,8 +7,6 @@ using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Icons;
 
 /// <summary>The medals of the achievements and the badges of the shop's lines.</summary>
 public sealed partial class Awards : IPictureSet

@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Icons;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Icons;
 
 /// <summary>The flags of the language buttons.</summary>
 public sealed class Flags : IPictureSet

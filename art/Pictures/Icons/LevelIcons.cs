@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Icons;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Interface;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
-
-namespace Tidewatch.Art.Pictures.Icons;
 
 /// <summary>The small pictures of resources, workers, bonuses and tasks.</summary>
 public sealed class LevelIcons : IPictureSet

@@ -1,11 +1,11 @@
+namespace Tidewatch.Art.Pictures.Icons;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Interface;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Icons;
 
 /// <summary>Tools, houses and signs that stand for what a rescuer does, each 60 across about the origin.</summary>
 public static class Symbols

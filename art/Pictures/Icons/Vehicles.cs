@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Icons;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Icons;
 
 /// <summary>The service's machines from the side, facing right, each 60 long about the origin.</summary>
 public static class Vehicles

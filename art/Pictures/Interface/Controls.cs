@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Interface;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Interface;
 
 /// <summary>Everything that can be pressed, each in its four states.</summary>
 public sealed class Controls : IPictureSet

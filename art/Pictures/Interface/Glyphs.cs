@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Interface;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Interface;
 
 /// <summary>White signs for buttons, 48 across about the origin.</summary>
 public sealed class Glyphs : IPictureSet

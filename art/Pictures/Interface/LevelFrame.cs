@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Interface;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Interface;
 
 /// <summary>The star clock's parts, and the shade behind a dialog.</summary>
 public sealed class LevelFrame : IPictureSet

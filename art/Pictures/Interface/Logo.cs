@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Interface;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Interface;
 
 /// <summary>The game's name and emblem, alone and with the words that change by language.</summary>
 public sealed class Logo : IPictureSet

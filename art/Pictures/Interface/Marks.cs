@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Interface;
+
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
-
-namespace Tidewatch.Art.Pictures.Interface;
 
 /// <summary>Stars, ticks, pointers and the other small signs, each drawn about the origin.</summary>
 public sealed class Marks : IPictureSet

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Island;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.Effects;
 using Tidewatch.Art.Pictures.Kit;
@@ -6,8 +8,6 @@ using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Island;
 
 /// <summary>The buildings of Ember Isle, and the ferry that takes its people off.</summary>
 public static class Village

@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Island;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Island;
 
 /// <summary>The volcano and everything that comes out of it.</summary>
 public static class Volcanics

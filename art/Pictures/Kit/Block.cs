@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Kit;
+
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
-
-namespace Tidewatch.Art.Pictures.Kit;
 
 /// <summary>A box whose base is centred on (X, Y, Z). Its lit front faces the lower left; its side is in shade.</summary>
 /// <remarks>Markup for a wall has its origin at the middle of the wall's foot, so what is on the wall has a negative y.</remarks>

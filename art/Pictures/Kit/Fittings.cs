@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Kit;
+
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Kit;
 
 /// <summary>What goes on a wall, drawn flat: doors stand on the origin and windows are centred on it.</summary>
 public static class Fittings

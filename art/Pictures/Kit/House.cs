@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Kit;
+
 using Tidewatch.Art.Pictures.Buildings;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Kit;
 
 /// <summary>Walls under a pitched roof, described once for the whole house and for its ruin.</summary>
 public sealed record House(Block Walls, Ink Wall, Siding Siding, Ink Roof, Siding Cover)

@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Kit;
+
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Kit;
 
 /// <summary>The projection, x to the lower right, y to the lower left and z up, and the round solids.</summary>
 public static class Iso

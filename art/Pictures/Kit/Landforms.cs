@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Kit;
+
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Kit;
 
 /// <summary>Crags, mounds and marks on the ground, in whatever colours a region has.</summary>
 public static class Landforms

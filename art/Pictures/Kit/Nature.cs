@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Kit;
+
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Kit;
 
 /// <summary>Plants and stones, each standing on the origin with its shadow.</summary>
 public static class Nature

@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Kit;
+
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Kit;
 
 /// <summary>Roofs for a block. Markup for a gable has its origin at the middle of the wall's top.</summary>
 public static class Roofs

@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Kit;
+
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Kit;
 
 /// <summary>Covers a wall or a roof, from the origin to the given size.</summary>
 public delegate string Siding(float width, float height, Ink ink);

@@ -1,11 +1,11 @@
+namespace Tidewatch.Art.Pictures.Map;
+
 using Tidewatch.Art.Pictures.Delta;
 using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Pass;
 using Tidewatch.Art.Pictures.Props;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Map;
 
 /// <summary>The geography of both maps.</summary>
 public sealed class Atlas : IPictureSet

@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Map;
+
 using Tidewatch.Art.Pictures.Cartoon;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Map;
 
 /// <summary>The painted land of one map, cut into sheets that are small enough to be textures.</summary>
 public sealed record Chart(string Name, float Width, Course Shore, Ink Beach, Region[] Regions, River[] Rivers, Plot[] Plots)

@@ -1,6 +1,6 @@
-using Tidewatch.Art.Pictures.Kit;
-
 namespace Tidewatch.Art.Pictures.Map;
+
+using Tidewatch.Art.Pictures.Kit;
 
 /// <summary>A smooth line through a few points: a shore, a river, the trail.</summary>
 public sealed class Course

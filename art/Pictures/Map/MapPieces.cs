@@ -1,11 +1,11 @@
+namespace Tidewatch.Art.Pictures.Map;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Interface.Marks;
-
-namespace Tidewatch.Art.Pictures.Map;
 
 /// <summary>What lies on the maps. A level's button is a lifebuoy.</summary>
 public sealed class MapPieces : IPictureSet

@@ -1,6 +1,6 @@
-using Tidewatch.Art.Pictures.Kit;
-
 namespace Tidewatch.Art.Pictures.Map;
+
+using Tidewatch.Art.Pictures.Kit;
 
 /// <summary>Scatters a chart's woods, peaks and tower blocks wherever they hide nothing.</summary>
 public sealed class Planting

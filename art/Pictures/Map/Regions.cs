@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Map;
+
 using Tidewatch.Art.Pictures.City;
 using Tidewatch.Art.Pictures.Delta;
 using Tidewatch.Art.Pictures.Forest;
@@ -6,8 +8,6 @@ using Tidewatch.Art.Pictures.Kit;
 using Tidewatch.Art.Pictures.Pass;
 using static Tidewatch.Art.Pictures.Kit.Nature;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Map;
 
 /// <summary>What each chapter's land looks like from above.</summary>
 public static class Regions

@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Map;
+
 using Tidewatch.Art.Pictures.Cartoon;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Map;
 
 /// <summary>Water or lava that runs from the first point of its course to the sea.</summary>
 public sealed record River(Course Course, float Width, Ink Bank, Ink Water)

@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Map;
+
 using System.Globalization;
 using System.Text.RegularExpressions;
-
-namespace Tidewatch.Art.Pictures.Map;
 
 /// <summary>Reads where the game puts a region's buttons and sights, so that the painted land always fits them.</summary>
 public static partial class Survey

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Menu;
+
 using Tidewatch.Art.Pictures.Buildings;
 using Tidewatch.Art.Pictures.Coast;
 using Tidewatch.Art.Pictures.Kit;
@@ -5,8 +7,6 @@ using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Menu;
 
 /// <summary>Gullhaven on its cliff, in the coordinates of the seascape.</summary>
 public static class Headland

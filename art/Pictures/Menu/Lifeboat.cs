@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Menu;
+
 using Tidewatch.Art.Pictures.Cast;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Menu;
 
 /// <summary>The service's launch under way to the right, 900 long, with the middle of its waterline at the origin.</summary>
 public static class Lifeboat

@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Menu;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Icons;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Menu;
 
 /// <summary>The main menu in layers, the same scene as one still, and the loading screen.</summary>
 public sealed class MenuPictures : IPictureSet

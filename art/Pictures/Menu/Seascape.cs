@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Menu;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Menu;
 
 /// <summary>Sky and sea at sunrise, about the middle of a view that is wide enough for 21:9 and tall enough for 4:3.</summary>
 public static class Seascape

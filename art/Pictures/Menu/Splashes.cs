@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Menu;
+
 using Tidewatch.Art.Pictures.Interface;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Menu;
 
 /// <summary>The cards of the publisher and the developer, shown at start-up.</summary>
 public sealed class Splashes : IPictureSet

@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Pass;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Pass;
 
 /// <summary>The buildings of Frosthorn, with snow on their roofs and light in their windows.</summary>
 public static class Chalets

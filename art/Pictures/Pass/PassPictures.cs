@@ -1,6 +1,6 @@
-using Tidewatch.Art.Pictures.Kit;
-
 namespace Tidewatch.Art.Pictures.Pass;
+
+using Tidewatch.Art.Pictures.Kit;
 
 public sealed class PassPictures() : SpriteFolder("pass")
 {

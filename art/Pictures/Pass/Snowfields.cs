@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Pass;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Pass;
 
 /// <summary>What stands in the snow of Frosthorn.</summary>
 public static class Snowfields

@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Pass;
+
 using Tidewatch.Art.Pictures.City;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Pass;
 
 /// <summary>Snow, ice and fog in the way, and the means to get past them.</summary>
 public static class Winter

@@ -1,10 +1,10 @@
+namespace Tidewatch.Art.Pictures.Props;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Props;
 
 /// <summary>Planks on piles. Piers and bridges run from the lower left to the upper right.</summary>
 public static class Decking

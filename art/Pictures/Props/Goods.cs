@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Props;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Props;
 
 /// <summary>Supplies as they lie about the world.</summary>
 public static class Goods

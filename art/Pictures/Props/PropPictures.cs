@@ -1,6 +1,6 @@
-using Tidewatch.Art.Pictures.Kit;
-
 namespace Tidewatch.Art.Pictures.Props;
+
+using Tidewatch.Art.Pictures.Kit;
 
 public sealed class PropPictures : IPictureSet
 {

@@ -1,11 +1,11 @@
+namespace Tidewatch.Art.Pictures.Props;
+
 using Tidewatch.Art.Pictures.Coast;
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Fittings;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Iso;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Props;
 
 /// <summary>What a disaster leaves in the way.</summary>
 public static class Wreckage

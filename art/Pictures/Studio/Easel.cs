@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Studio;
+
 using SkiaSharp;
 using Svg.Skia;
-
-namespace Tidewatch.Art.Pictures.Studio;
 
 /// <summary>Turns markup into pixels. Every picture may use the blurs <c>b1</c>, <c>b3</c>, <c>b9</c> and <c>b30</c>.</summary>
 public static class Easel

@@ -1,6 +1,6 @@
-using System.Text.RegularExpressions;
-
 namespace Tidewatch.Art.Pictures.Studio;
+
+using System.Text.RegularExpressions;
 
 /// <summary>Fills that blend two inks. A fill's name describes it, and the easel defines the ones a picture names.</summary>
 public static partial class Gradient

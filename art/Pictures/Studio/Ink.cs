@@ -1,6 +1,6 @@
-using System.Globalization;
-
 namespace Tidewatch.Art.Pictures.Studio;
+
+using System.Globalization;
 
 /// <summary>A colour, and the one light that every picture shares.</summary>
 public readonly record struct Ink(Vector3 Rgb)

@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Tidewatch.Art.Pictures.Studio;
+
+using SkiaSharp;
 
 /// <summary>Words as outlines of the game's own font, so that no picture depends on the fonts of a machine.</summary>
 public static class Lettering

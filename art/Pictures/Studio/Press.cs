@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Studio;
+
 using System.Globalization;
 using SkiaSharp;
-
-namespace Tidewatch.Art.Pictures.Studio;
 
 /// <summary>Writes pictures into the content folder, each with its line in its folder's <c>sprites.yaml</c>.</summary>
 public static class Press

@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Studio;
+
 using System.Buffers.Binary;
 using SkiaSharp;
-
-namespace Tidewatch.Art.Pictures.Studio;
 
 /// <summary>
 /// Writes a square picture as the icon files that the systems show for the program itself: <c>.ico</c> for Windows and

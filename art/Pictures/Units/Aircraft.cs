@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Units;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Units;
 
 /// <summary>What flies, seen from the side and a little above, facing right.</summary>
 public static class Aircraft

@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Units;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Units;
 
 /// <summary>
 /// The one four-legged body, facing right with its head turned to the viewer. Each part is drawn around its joint.

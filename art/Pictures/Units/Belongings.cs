@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Units;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Units;
 
 /// <summary>Tools, gripped at the origin and pointing right, and what else goes with a person.</summary>
 public static class Belongings

@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Units;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Units;
 
 /// <summary>Expressions that fit every head, drawn around the neck.</summary>
 public static class Faces

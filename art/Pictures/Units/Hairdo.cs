@@ -1,8 +1,8 @@
+namespace Tidewatch.Art.Pictures.Units;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Kit.Palette;
-
-namespace Tidewatch.Art.Pictures.Units;
 
 /// <param name="Crown">What covers the skull, measured from the middle of the head.</param>
 /// <param name="Tail">What hangs behind it.</param>

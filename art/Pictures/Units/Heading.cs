@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Units;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Units;
 
 /// <summary>Which way a vehicle points: to the lower right, or away to the upper right. The game mirrors both.</summary>
 public sealed record Heading(bool Away)

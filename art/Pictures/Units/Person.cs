@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Units;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Units;
 
 /// <summary>Markup that differs between the view from the front and the view from behind.</summary>
 public readonly record struct TwoSided(string Front, string Back)

@@ -1,7 +1,7 @@
+namespace Tidewatch.Art.Pictures.Units;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Units;
 
 /// <summary>The jointed parts of everything that moves.</summary>
 public sealed class UnitPictures : IPictureSet

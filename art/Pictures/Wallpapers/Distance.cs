@@ -1,9 +1,9 @@
+namespace Tidewatch.Art.Pictures.Wallpapers;
+
 using Tidewatch.Art.Pictures.Kit;
 using static Tidewatch.Art.Pictures.Cartoon.Figures;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
-
-namespace Tidewatch.Art.Pictures.Wallpapers;
 
 /// <summary>The planes that a view of 1920×1080 about the origin is built from, back to front.</summary>
 public static class Distance

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Wallpapers;
+
 using Tidewatch.Art.Pictures.City;
 using Tidewatch.Art.Pictures.Delta;
 using Tidewatch.Art.Pictures.Forest;
@@ -10,8 +12,6 @@ using static Tidewatch.Art.Pictures.Cartoon.Livery;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using static Tidewatch.Art.Pictures.Wallpapers.Distance;
-
-namespace Tidewatch.Art.Pictures.Wallpapers;
 
 /// <summary>The places of chapters two to six on a fine day, with nobody in them: 1920×1080 about the origin.</summary>
 public static class Vistas

@@ -1,3 +1,5 @@
+namespace Tidewatch.Art.Pictures.Wallpapers;
+
 using Tidewatch.Art.Pictures.Cast;
 using Tidewatch.Art.Pictures.Interface;
 using Tidewatch.Art.Pictures.Menu;
@@ -5,8 +7,6 @@ using Tidewatch.Art.Pictures.Units;
 using static Tidewatch.Art.Pictures.Cartoon.Pen;
 using static Tidewatch.Art.Pictures.Kit.Flat;
 using Vehicles = Tidewatch.Art.Pictures.Icons.Vehicles;
-
-namespace Tidewatch.Art.Pictures.Wallpapers;
 
 /// <summary>A wallpaper for each chapter, with the crew that joins in it.</summary>
 public sealed class WallpaperPictures : IPictureSet

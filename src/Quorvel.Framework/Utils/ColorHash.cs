@@ -1,6 +1,6 @@
-using System.Globalization;
-
 namespace Quorvel.Utils;
+
+using System.Globalization;
 
 public static class ColorHash
 {

@@ -1,7 +1,7 @@
+namespace Quorvel.Utils;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Debugging;
-
-namespace Quorvel.Utils;
 
 public static class GUIExtend
 {

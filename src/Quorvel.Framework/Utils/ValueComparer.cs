@@ -1,6 +1,6 @@
-using System.Globalization;
-
 namespace Quorvel.Utils;
+
+using System.Globalization;
 
 /// <summary>A test of a number. Content writes it as <c>"&gt;= 3"</c>, with any of <c>= &gt; &gt;= &lt; &lt;= !=</c>.</summary>
 public sealed class ValueComparer : IChecked

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Animation;
+
+using Quorvel.Platform.Content;
 
 /// <summary>States with their clips, in layers. <c>docs/animation.md</c> describes how one is written.</summary>
 public sealed class AnimationGraph : Asset, IChecked

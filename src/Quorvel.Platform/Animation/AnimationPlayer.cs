@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Animation;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Animation;
 
 /// <summary>Plays the clips of a graph on its object. Disabled, it holds its pose.</summary>
 public abstract class AnimationPlayer : Component, IChecked

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Animation;
+
+using Quorvel.Platform.Content;
 
 /// <summary>Runs a graph as a state machine. States, layers and parameters that the graph does not know are ignored.</summary>
 public sealed class Animator : AnimationPlayer

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Animation;
+
 using System.Reflection;
 using Quorvel.Platform.Content;
-
-namespace Quorvel.Platform.Animation;
 
 internal sealed class ClipEvent : IChecked
 {

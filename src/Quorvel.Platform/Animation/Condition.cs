@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Animation;
+
 using System.Globalization;
 using System.Text.RegularExpressions;
-
-namespace Quorvel.Platform.Animation;
 
 /// <summary>A test of one parameter, or of which state the first layer is in.</summary>
 internal sealed partial class Condition

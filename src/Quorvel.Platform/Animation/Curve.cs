@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Animation;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Tweens;
-
-namespace Quorvel.Platform.Animation;
 
 /// <summary>Keys as content writes them.</summary>
 internal abstract class Curve : IChecked

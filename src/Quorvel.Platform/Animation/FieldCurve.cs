@@ -1,10 +1,10 @@
+namespace Quorvel.Platform.Animation;
+
 using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Content.Binding;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Animation;
 
 /// <summary>Keys for a float that content may set on a component, named as in <c>Image.filled</c>.</summary>
 internal sealed class FieldCurve : Curve<float>

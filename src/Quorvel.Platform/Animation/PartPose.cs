@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Animation;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
-
-namespace Quorvel.Platform.Animation;
 
 /// <summary>What a state does to one child, or to several alike.</summary>
 internal sealed class PartPose

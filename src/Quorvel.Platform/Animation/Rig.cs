@@ -1,6 +1,6 @@
-using Quorvel.Platform.Scenes;
-
 namespace Quorvel.Platform.Animation;
+
+using Quorvel.Platform.Scenes;
 
 /// <summary>Puts an object into the pose of its playheads. Between changes of state it writes only what moves.</summary>
 internal sealed class Rig(SceneObject root)

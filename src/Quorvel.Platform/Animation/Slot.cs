@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Animation;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Animation;
 
 /// <summary>One animated property. Channels blend into it, starting from its rest value, and then it is written once.</summary>
 internal abstract class Slot

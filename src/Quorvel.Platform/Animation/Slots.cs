@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Animation;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
-
-namespace Quorvel.Platform.Animation;
 
 /// <summary>Finds what channels stand for under one object. Channels that reach the same property get the same slot.</summary>
 internal sealed class Slots(SceneObject root)

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Tweens;
-
 namespace Quorvel.Platform.Animation;
+
+using Quorvel.Platform.Tweens;
 
 /// <summary>A curve made ready to sample. Every kind of value travels as a vector of four.</summary>
 internal sealed class Spline

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Animation;
+
+using Quorvel.Platform.Content;
 
 /// <summary>Code that content attaches to a state. All animators of the graph share it, so it keeps nothing of theirs.</summary>
 public abstract class StateBehaviour : Asset

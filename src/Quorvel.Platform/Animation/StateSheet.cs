@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Animation;
+
+using Quorvel.Platform.Content;
 
 /// <summary>A state as content writes it; <c>docs/animation.md</c> explains the fields.</summary>
 internal sealed class StateSheet

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Audio;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Hosting;
-
-namespace Quorvel.Platform.Audio;
 
 /// <summary>An Ogg Vorbis file under <c>sounds</c>. One that cannot be read is logged, and is silent and of no length.</summary>
 public sealed class AudioClip : IFileAsset<AudioClip>

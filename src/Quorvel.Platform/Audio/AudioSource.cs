@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Audio;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Audio;
 
 /// <summary>Plays one clip at a time, for as long as it is active and enabled.</summary>
 public sealed class AudioSource : Component

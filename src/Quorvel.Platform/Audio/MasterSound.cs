@@ -1,6 +1,6 @@
-using Quorvel.Platform.Routines;
-
 namespace Quorvel.Platform.Audio;
+
+using Quorvel.Platform.Routines;
 
 /// <summary>What is set here holds for every source.</summary>
 public static class MasterSound

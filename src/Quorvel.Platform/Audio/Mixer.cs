@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Audio;
+
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
-
-namespace Quorvel.Platform.Audio;
 
 /// <summary>Sums everything that plays. A host with a sound device pulls from it; without one nothing is ever decoded.</summary>
 public sealed class Mixer

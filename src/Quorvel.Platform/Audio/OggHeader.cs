@@ -1,6 +1,6 @@
-using System.Buffers.Binary;
-
 namespace Quorvel.Platform.Audio;
+
+using System.Buffers.Binary;
 
 /// <summary>What the first and the last page of an Ogg Vorbis file tell, without the cost of setting up a decoder.</summary>
 internal readonly record struct OggHeader(int SampleRate, int FrameCount)

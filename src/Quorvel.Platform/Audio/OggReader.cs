@@ -1,6 +1,6 @@
-using NVorbis;
-
 namespace Quorvel.Platform.Audio;
+
+using NVorbis;
 
 /// <summary>Decodes from a copy of the file in memory, so that a slow disk never starves the device.</summary>
 internal sealed class OggReader : ISoundReader

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform.Content;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>Designer data that a run makes once and shares. Assets are compared by identity.</summary>
 public abstract class Asset

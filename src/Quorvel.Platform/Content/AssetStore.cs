@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Content;
+
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Quorvel.Platform.Content.Binding;
 using Quorvel.Platform.Content.Documents;
-
-namespace Quorvel.Platform.Content;
 
 /// <summary>The assets and templates of one run, each made when it is first asked for.</summary>
 internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = null)

@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Content;
+
 using System.Collections;
 using Quorvel.Platform.Content.Binding;
 using Quorvel.Platform.Content.Documents;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Content;
 
 /// <summary>Builds every asset, template and scene without running any of it, and gathers all their faults.</summary>
 public sealed class ContentCheck

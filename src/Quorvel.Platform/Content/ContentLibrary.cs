@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Content;
+
 using System.Collections.Concurrent;
 using System.Reflection;
 using Quorvel.Platform.Content.Binding;
 using Quorvel.Platform.Content.Documents;
-
-namespace Quorvel.Platform.Content;
 
 /// <summary>The content folder, read once. It holds nothing that a run changes, so runs and threads share it.</summary>
 public sealed class ContentLibrary

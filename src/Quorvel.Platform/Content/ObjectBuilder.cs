@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Content;
+
 using Quorvel.Platform.Content.Binding;
 using Quorvel.Platform.Content.Documents;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Content;
 
 /// <summary>
 /// Builds a scene or a template outside the running scene: first the whole tree, then every component's fields.

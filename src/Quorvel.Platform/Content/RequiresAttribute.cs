@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Content;
+
 using System.Reflection;
 using Quorvel.Platform.Content.Binding;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Content;
 
 /// <summary>
 /// Says that a component works only beside a <typeparamref name="T"/> on its own object, which it fetches with

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Content;
+
 using Quorvel.Platform.Content.Documents;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Content;
 
 /// <summary>An object that can be copied into the scene. Each copy has its own records, and refers into itself.</summary>
 public sealed class Template

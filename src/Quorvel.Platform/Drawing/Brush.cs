@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Quorvel.Platform.Drawing;
+
+using SkiaSharp;
 
 /// <summary>What a shape is painted with: a colour, or a gradient of evenly spaced colours.</summary>
 public readonly record struct Brush

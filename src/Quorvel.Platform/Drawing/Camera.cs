@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Drawing;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Drawing;
 
 /// <summary>An upright view of the world, centred on its object.</summary>
 public sealed class Camera : Component

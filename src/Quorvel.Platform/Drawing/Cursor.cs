@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform.Drawing;
+
+using Quorvel.Platform.Hosting;
 
 public static class Cursor
 {

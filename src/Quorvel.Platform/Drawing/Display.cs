@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform.Drawing;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>A run's drawing on its host's screen, and the images that it keeps for that.</summary>
 internal sealed class Display : IDisposable

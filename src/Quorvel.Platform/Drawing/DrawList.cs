@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Drawing;
+
 using System.Runtime.InteropServices;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Drawing;
 
 /// <summary>Marks a component that draws everything on and below its object itself, out of the cameras' sight.</summary>
 internal interface IDrawsOwnTree;

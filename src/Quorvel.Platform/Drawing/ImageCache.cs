@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Drawing;
+
 using Quorvel.Platform.Hosting;
 using SkiaSharp;
-
-namespace Quorvel.Platform.Drawing;
 
 /// <summary>The pixels of the sprites that a run shows. Used from the main thread only; decoding runs on others.</summary>
 /// <param name="preloads">False where most frames are not drawn, and decoding ahead would be wasted.</param>

@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Quorvel.Platform.Drawing;
+
+using SkiaSharp;
 
 /// <summary>Finds where a large image is not clear, so that a sparse layer costs only the pixels that it shows.</summary>
 internal static class InkedParts

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Drawing;
+
+using Quorvel.Platform.Content;
 
 public enum MaterialEffect
 {

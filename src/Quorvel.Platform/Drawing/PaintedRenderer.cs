@@ -1,6 +1,6 @@
-using Quorvel.Platform.Routines;
-
 namespace Quorvel.Platform.Drawing;
+
+using Quorvel.Platform.Routines;
 
 /// <summary>
 /// A large still picture, painted when it is first shown and kept at the screen's density, so that a frame only copies it.

@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Quorvel.Platform.Drawing;
+
+using SkiaSharp;
 
 /// <summary>
 /// Draws on the screen or into a picture. Places are local, y up, and <see cref="Transform"/> takes them to pixels.

@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Drawing;
+
 using System.Runtime.InteropServices;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Routines;
-
-namespace Quorvel.Platform.Drawing;
 
 /// <summary>Smoke, sparks, rain and the like. A <see cref="Vector2"/> that is no place or size is a range: least, most.</summary>
 public sealed class ParticleEmitter : Renderer, IChecked

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Drawing;
+
 using System.Runtime.InteropServices;
 using SkiaSharp;
-
-namespace Quorvel.Platform.Drawing;
 
 /// <summary>Makes images in memory, all in the one layout that surfaces and textures take without converting.</summary>
 internal static class Pixels

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Drawing;
+
 using System.Runtime.InteropServices;
 using SkiaSharp;
-
-namespace Quorvel.Platform.Drawing;
 
 /// <summary>
 /// Parts of one texture that are drawn one after another, each tinted, gathered into a single call. A graphics driver draws a

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Drawing;
+
+using Quorvel.Platform.Content;
 
 /// <summary>The picture that an off-screen camera draws into.</summary>
 public sealed class RenderTexture : Asset

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Drawing;
+
+using Quorvel.Platform.Content;
 
 /// <summary>Something that a camera draws.</summary>
 public abstract class Renderer : Sorted

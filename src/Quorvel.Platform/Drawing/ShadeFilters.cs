@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Quorvel.Platform.Drawing;
+
+using SkiaSharp;
 
 /// <summary>Keeps the colour filters of recent shades, so that a tinted sprite allocates nothing from frame to frame.</summary>
 internal sealed class ShadeFilters : IDisposable

@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Quorvel.Platform.Drawing;
+
+using SkiaSharp;
 
 /// <summary>Lines and outlines for a painter to fill, stroke or clip by. Each call adds to it and returns it.</summary>
 public sealed class Shape : IDisposable

@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Quorvel.Platform.Drawing;
+
+using SkiaSharp;
 
 /// <summary>
 /// Our y points up and Skia's down, so every place handed to it has its y negated and pictures come out upright.

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Drawing;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Drawing;
 
 /// <summary>Has a place in the drawing order: by layer, then by order, then as it stands in the tree.</summary>
 public abstract class Sorted : Component

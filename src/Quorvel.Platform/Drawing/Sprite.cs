@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Drawing;
+
 using Quorvel.Platform.Content;
 using SkiaSharp;
-
-namespace Quorvel.Platform.Drawing;
 
 /// <summary>A picture with a size and a pivot. It holds no pixels: a run decodes those when it first shows them.</summary>
 public sealed class Sprite : IFileAsset<Sprite>

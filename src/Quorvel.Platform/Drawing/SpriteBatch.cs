@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Quorvel.Platform.Drawing;
+
+using SkiaSharp;
 
 /// <summary>Many copies of one image, each with its own place, turn, size and tint, drawn in a few calls.</summary>
 internal sealed class SpriteBatch

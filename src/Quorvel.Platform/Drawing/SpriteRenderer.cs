@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Drawing;
+
+using Quorvel.Platform.Content;
 
 /// <summary>Shows a sprite with its pivot on the object's position.</summary>
 public sealed class SpriteRenderer : Renderer

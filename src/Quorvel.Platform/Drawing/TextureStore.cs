@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Quorvel.Platform.Drawing;
+
+using SkiaSharp;
 
 /// <summary>
 /// A graphics driver's copies of images. A scene's small ones go into one atlas as they are first shown: changing textures costs

@@ -1,3 +1,5 @@
+namespace Quorvel.Platform.Hosting;
+
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Content;
@@ -12,8 +14,6 @@ using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Debugging;
 using Quorvel.Platform.Ui.Events;
 using Quorvel.Platform.Ui.Layouts;
-
-namespace Quorvel.Platform.Hosting;
 
 /// <summary>One run of the game, from its first frame to its last. A process has one at a time.</summary>
 public sealed class GameRun : IDisposable

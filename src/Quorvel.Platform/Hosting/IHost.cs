@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Hosting;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using SkiaSharp;
-
-namespace Quorvel.Platform.Hosting;
 
 /// <summary>All that the platform layer asks of the machine.</summary>
 public interface IHost

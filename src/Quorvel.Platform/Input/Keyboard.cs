@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform.Input;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>The keys that the game reacts to. Typing goes by <see cref="TextEdit"/>.</summary>
 public enum Key { Escape, Enter, C, E, J, M, S, T, W }

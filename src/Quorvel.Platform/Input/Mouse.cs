@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform.Input;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>The pointer and its primary button in this frame.</summary>
 public static class Mouse

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform.Input;
+
+using Quorvel.Platform.Hosting;
 
 public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
 

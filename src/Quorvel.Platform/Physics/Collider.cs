@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Physics;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Physics;
 
 /// <summary>An area that moves, turns and scales with its object. Nothing bounces off it: it is only asked about.</summary>
 public abstract class Collider : Component

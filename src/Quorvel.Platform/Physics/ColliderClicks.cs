@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Physics;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Events;
-
-namespace Quorvel.Platform.Physics;
 
 /// <summary>Hears a press on a collider of its object, unless the interface or a clickable collider in front takes it.</summary>
 public interface IColliderClickHandler

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Scenes;
-
 namespace Quorvel.Platform.Physics;
+
+using Quorvel.Platform.Scenes;
 
 /// <summary>All the enabled colliders of a run.</summary>
 public static class Colliders

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform.Routines;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>Game time runs at <see cref="TimeScale"/>; real time is the sum of the frames, whatever the scale.</summary>
 public static class Clock

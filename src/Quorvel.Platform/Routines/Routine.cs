@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Routines;
+
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Routines;
 
 /// <summary>Steps under way. They end when their component's object is deactivated or the component is destroyed.</summary>
 public sealed class Routine

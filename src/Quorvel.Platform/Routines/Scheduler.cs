@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform.Routines;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>Resumes the waiting routines, in the order in which they were started.</summary>
 internal sealed class Scheduler

@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Scenes;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Routines;
-
-namespace Quorvel.Platform.Scenes;
 
 /// <summary>One behaviour of a <see cref="Scenes.SceneObject"/>.</summary>
 public abstract class Component : IDestroyable

@@ -1,6 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quorvel.Platform.Scenes;
+
+using System.Diagnostics.CodeAnalysis;
 
 public interface IDestroyable
 {

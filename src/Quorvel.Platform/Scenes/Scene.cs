@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Quorvel.Platform.Scenes;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>What is loaded now. Searches see active objects, in tree order.</summary>
 public static class Scene

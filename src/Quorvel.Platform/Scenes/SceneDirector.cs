@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Scenes;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Ui;
-
-namespace Quorvel.Platform.Scenes;
 
 /// <summary>Brings scenes in, in the order they were asked for.</summary>
 internal sealed class SceneDirector

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Scenes;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Hosting;
-
-namespace Quorvel.Platform.Scenes;
 
 /// <summary>A named node of the scene tree, with a place and components.</summary>
 public sealed partial class SceneObject : IDestroyable

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Scenes;
+
 using System.Collections.Concurrent;
 using System.Reflection;
-
-namespace Quorvel.Platform.Scenes;
 
 /// <summary>The objects of a run, and the steps that are due on their components.</summary>
 internal sealed class Stage

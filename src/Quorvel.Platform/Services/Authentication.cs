@@ -1,6 +1,6 @@
-using Quorvel.Platform.Routines;
-
 namespace Quorvel.Platform.Services;
+
+using Quorvel.Platform.Routines;
 
 /// <summary>The player's standing with the services. There are no accounts, so signing in cannot fail.</summary>
 public static class Authentication

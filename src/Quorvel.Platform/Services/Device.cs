@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Services;
+
 using System.Text;
 using Quorvel.Platform.Storage;
-
-namespace Quorvel.Platform.Services;
 
 public static class Device
 {

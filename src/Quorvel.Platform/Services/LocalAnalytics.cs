@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Services;
+
 using System.Text;
 using System.Text.Json.Nodes;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Storage;
-
-namespace Quorvel.Platform.Services;
 
 /// <summary>Appends each event as a line of JSON to a file in the user's folder. A full file loses its older half.</summary>
 internal sealed class LocalAnalytics : IAnalyticsService

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Routines;
-
 namespace Quorvel.Platform.Services;
+
+using Quorvel.Platform.Routines;
 
 public enum ServicesState { Uninitialized, Initializing, Initialized }
 

@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Services;
+
 using System.Text.Json;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Storage;
-
-namespace Quorvel.Platform.Services;
 
 /// <summary>Settings that can change without a new build: one JSON object, in a file in the user's folder.</summary>
 public static class RemoteConfig

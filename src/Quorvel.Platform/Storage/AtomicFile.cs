@@ -1,6 +1,6 @@
-using System.Text.RegularExpressions;
-
 namespace Quorvel.Platform.Storage;
+
+using System.Text.RegularExpressions;
 
 public static partial class AtomicFile
 {

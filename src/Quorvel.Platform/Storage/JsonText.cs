@@ -1,6 +1,6 @@
-using System.Text.Json;
-
 namespace Quorvel.Platform.Storage;
+
+using System.Text.Json;
 
 public static class JsonText
 {

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Storage;
+
 using System.IO.Compression;
 using Quorvel.Platform.Routines;
-
-namespace Quorvel.Platform.Storage;
 
 /// <summary>The reading of a local file. It is done on the frame after it was asked for, however fast the disk is.</summary>
 public sealed class LocalRequest

@@ -1,6 +1,6 @@
-using System.Text.Json;
-
 namespace Quorvel.Platform.Storage;
+
+using System.Text.Json;
 
 /// <summary>Small settings by key, kept in the user's folder by <see cref="Save"/> and when the run ends.</summary>
 public static class Preferences

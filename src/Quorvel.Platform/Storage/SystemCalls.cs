@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Storage;
+
 using System.Runtime.InteropServices;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
-
-namespace Quorvel.Platform.Storage;
 
 /// <summary>
 /// The system's own calls where the standard library blocks or keeps quiet: opening a pipe waits for a writer, and a failed

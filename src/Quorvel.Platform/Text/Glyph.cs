@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Quorvel.Platform.Text;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary>A character or an inline icon. Lengths are in font sizes, so they hold at any size.</summary>
 /// <param name="Source">Where it stands in the text it was read from.</param>

@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Text;
+
 using System.Text;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
-
-namespace Quorvel.Platform.Text;
 
 /// <summary>
 /// Reads the tags <c>b</c>, <c>color=#rrggbb</c>, <c>link="id"</c>, <c>sprite="Name"</c> and <c>lt</c>.

@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Quorvel.Platform.Text;
+
+using SkiaSharp;
 
 /// <summary>Finds an installed font that has a character.</summary>
 internal static class SystemFonts

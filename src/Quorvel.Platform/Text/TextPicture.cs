@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Text;
+
 using Quorvel.Platform.Drawing;
 using SkiaSharp;
-
-namespace Quorvel.Platform.Text;
 
 /// <summary>A block of text made ready to draw. It is built when drawn, and only if the block has changed.</summary>
 internal sealed class TextPicture : IDisposable

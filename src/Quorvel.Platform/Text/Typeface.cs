@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Text;
+
 using System.Collections.Concurrent;
 using Quorvel.Platform.Content;
 using SkiaSharp;
-
-namespace Quorvel.Platform.Text;
 
 /// <summary>A font file of the content, or one of the system's that stands in for characters the content's fonts lack.</summary>
 internal sealed class Typeface : IFileAsset<Typeface>

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Ui;
-
 namespace Quorvel.Platform.Tweens;
+
+using Quorvel.Platform.Ui;
 
 public static class InterfaceTweens
 {

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Scenes;
-
 namespace Quorvel.Platform.Tweens;
+
+using Quorvel.Platform.Scenes;
 
 public static class ObjectTweens
 {

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Tweens;
+
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Tweens;
 
 /// <summary>A change spread over time. It plays from the moment it is made, once, and dies with its target.</summary>
 public abstract class Tween

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Scenes;
-
 namespace Quorvel.Platform.Tweens;
+
+using Quorvel.Platform.Scenes;
 
 /// <summary>Settings that chain and keep the tween's type. Callbacks add up.</summary>
 public static class TweenOptions

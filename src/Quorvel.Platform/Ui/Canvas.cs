@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Ui;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Ui;
 
 /// <summary>The root of an interface. Below another canvas it matters only while it overrides the sorting.</summary>
 public sealed class Canvas : Component, IDrawsOwnTree

@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Ui;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui.Events;
-
-namespace Quorvel.Platform.Ui;
 
 /// <summary>What an interface object shows in its box.</summary>
 public abstract class Graphic : UiComponent

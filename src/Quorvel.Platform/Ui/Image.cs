@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Ui;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
-
-namespace Quorvel.Platform.Ui;
 
 /// <summary>Where an image that is partly filled begins.</summary>
 public enum FillFrom

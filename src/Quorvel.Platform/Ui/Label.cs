@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Ui;
+
 using System.Diagnostics.CodeAnalysis;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Text;
-
-namespace Quorvel.Platform.Ui;
 
 /// <summary>Rich text that wraps in its box and shrinks until it fits. It is never cut.</summary>
 public sealed class Label : Graphic

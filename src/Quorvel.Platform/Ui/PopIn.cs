@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Ui;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Routines;
-
-namespace Quorvel.Platform.Ui;
 
 /// <summary>Springs into view whenever it is switched on. It runs in real time, so a pause never leaves it half open.</summary>
 public sealed class PopIn : UiComponent, IUiEffect

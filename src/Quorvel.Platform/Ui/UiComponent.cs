@@ -1,6 +1,6 @@
-using Quorvel.Platform.Scenes;
-
 namespace Quorvel.Platform.Ui;
+
+using Quorvel.Platform.Scenes;
 
 /// <summary>A component that works within its object's box.</summary>
 public abstract class UiComponent : Component

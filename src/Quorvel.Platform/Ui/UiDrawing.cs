@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Ui;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui.Debugging;
-
-namespace Quorvel.Platform.Ui;
 
 /// <summary>Draws the canvases over the level: each in tree order, a parent behind its children.</summary>
 internal static class UiDrawing

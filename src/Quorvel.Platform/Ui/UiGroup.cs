@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Ui;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Ui;
 
 /// <summary>Fades an object together with everything below it.</summary>
 public sealed class UiGroup : Component, IUiEffect

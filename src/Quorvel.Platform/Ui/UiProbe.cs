@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Ui;
+
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Platform.Ui.Events;
-
-namespace Quorvel.Platform.Ui;
 
 /// <summary>Lets tools and tests see the interface as a player does. Points are on the screen.</summary>
 public static class UiProbe

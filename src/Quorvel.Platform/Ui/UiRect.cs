@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Ui;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui.Layouts;
-
-namespace Quorvel.Platform.Ui;
 
 /// <summary>
 /// An interface object's box, anchored in its parent's box or in the cell that the parent's layout gives it.

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Ui;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
-
-namespace Quorvel.Platform.Ui;
 
 /// <summary>
 /// The space all canvases share: 1920 by 1080 units from the bottom left, grown along one axis to fit the window's shape.

@@ -1,8 +1,8 @@
+namespace GameCursor;
+
 using Quorvel.Common.Events;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Events;
-
-namespace GameCursor;
 
 /// <summary>Marks a piece of the interface over which the cursor shows that it can click.</summary>
 public sealed class CursorButton : Component, IPointerEnterHandler, IPointerExitHandler

@@ -1,3 +1,5 @@
+namespace GameCursor;
+
 using Profile;
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;
@@ -7,8 +9,6 @@ using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Platform.Ui.Events;
 using Quorvel.Utils.Singleton;
-
-namespace GameCursor;
 
 /// <summary>Shows the game's own cursor, lit over whatever can be clicked, unless the player prefers the system's.</summary>
 public sealed class CursorManager : ApplicationSingleton<CursorManager>

@@ -1,7 +1,7 @@
+namespace Level;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
-
-namespace Level;
 
 /// <summary>While it comes down, each of its crates gets a successor; those not fetched in time are then lost.</summary>
 [Requires<LevelObject>]

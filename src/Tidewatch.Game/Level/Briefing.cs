@@ -1,10 +1,10 @@
+namespace Level;
+
 using Quorvel.Common.Localization;
 using Quorvel.Game.Resources;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Windows;
-
-namespace Level;
 
 /// <summary>Opens the level. It is never the current window, so the back key leaves it alone.</summary>
 public sealed class Briefing : Window, IChecked

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Ui;
-
 namespace Level;
+
+using Quorvel.Platform.Ui;
 
 public sealed class BriefingGoal : Component
 {

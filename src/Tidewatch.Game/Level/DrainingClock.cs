@@ -1,3 +1,5 @@
+namespace Level;
+
 using Quorvel.Common.Audio;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Audio;
@@ -6,8 +8,6 @@ using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Utils.Cache;
 using Quorvel.Utils.Singleton;
-
-namespace Level;
 
 /// <summary>A bar with three stars that drains as time passes, and slides in and out at the edge of the screen.</summary>
 public abstract class DrainingClock<TSelf> : SceneSingleton<TSelf> where TSelf : DrainingClock<TSelf>

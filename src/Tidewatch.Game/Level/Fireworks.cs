@@ -1,10 +1,10 @@
+namespace Level;
+
 using Level.Dialogs;
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;
 using Quorvel.Platform.Audio;
-
-namespace Level;
 
 /// <summary>Sets off its first child once the level is won and nobody has anything left to say.</summary>
 public sealed class Fireworks : Component

@@ -1,7 +1,7 @@
+namespace Level;
+
 using Level.Behaviours;
 using Quorvel.Platform.Drawing;
-
-namespace Level;
 
 public sealed class HeroInvisibility : ZoneVisitor
 {

@@ -1,8 +1,8 @@
+namespace Level;
+
 using System.Globalization;
 using Quorvel.Common.Localization;
 using Quorvel.Game.Level;
-
-namespace Level;
 
 public sealed class LevelGoal : CancelableLevelCondition
 {

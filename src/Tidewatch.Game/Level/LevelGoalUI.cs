@@ -1,11 +1,11 @@
+namespace Level;
+
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Common.Localization;
 using Quorvel.Game.Level;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Ui;
-
-namespace Level;
 
 /// <summary>One row of the goals panel.</summary>
 public sealed class LevelGoalUI : Component

@@ -1,9 +1,9 @@
+namespace Level;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Cache;
 using Quorvel.Utils.Singleton;
-
-namespace Level;
 
 /// <summary>Lists the level's goals, or a side quest's while one runs.</summary>
 public sealed class LevelGoalsContainer : SceneSingleton<LevelGoalsContainer>

@@ -1,9 +1,9 @@
+namespace Level;
+
 using Quorvel.Common.SceneManagement;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Tweens;
 using Windows;
-
-namespace Level;
 
 /// <summary>The pause menu. It opens by itself when the game loses focus.</summary>
 public sealed class LevelMenu : Window

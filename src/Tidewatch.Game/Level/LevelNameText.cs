@@ -1,7 +1,7 @@
+namespace Level;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
-
-namespace Level;
 
 [Requires<Label>]
 public sealed class LevelNameText : Component

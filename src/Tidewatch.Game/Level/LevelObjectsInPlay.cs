@@ -1,7 +1,7 @@
+namespace Level;
+
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Producer;
-
-namespace Level;
 
 /// <summary>A component that puts objects of these templates into the level.</summary>
 public interface ISpawner

@@ -1,6 +1,6 @@
-using Profile;
-
 namespace Level;
+
+using Profile;
 
 public static class LevelResultCalculator
 {

@@ -1,3 +1,5 @@
+namespace Level;
+
 using Level.Behaviours;
 using Level.Hazards;
 using Quorvel.Common.Events;
@@ -6,8 +8,6 @@ using Quorvel.Game.LevelObject.Components.Worker;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Physics;
-
-namespace Level;
 
 /// <summary>A hazard that strikes again and again at random intervals, though never while a rescuer is in harm's way.</summary>
 public sealed class LevelSpecialEvent : Component, IChecked

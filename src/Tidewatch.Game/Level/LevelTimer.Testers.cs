@@ -1,8 +1,8 @@
+namespace Level;
+
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
-
-namespace Level;
 
 public sealed partial class LevelTimer
 {

@@ -1,11 +1,11 @@
+namespace Level;
+
 using Profile;
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.Level;
 using Quorvel.Platform.Animation;
-
-namespace Level;
 
 /// <summary>The star clock: a bar that drains during play, and drops a star past each of the level's three times.</summary>
 public sealed partial class LevelTimer : DrainingClock<LevelTimer>

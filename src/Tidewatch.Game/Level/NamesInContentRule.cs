@@ -1,8 +1,8 @@
+namespace Level;
+
 using System.Reflection;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
-
-namespace Level;
 
 /// <summary>
 /// Every name that the code looks for is still carried by a state, a tag or a task of the content, or by a tutorial step.

@@ -1,9 +1,9 @@
+namespace Level;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
-
-namespace Level;
 
 /// <summary>Shows on the pause button what a click on it does: pause a running level, or let a paused one go on.</summary>
 public sealed class PauseIcon : Component

@@ -1,6 +1,6 @@
-using Windows;
-
 namespace Level;
+
+using Windows;
 
 /// <summary>Stops the level at once and leaves it in full view.</summary>
 public sealed class PauseWithoutWindow : Window

@@ -1,13 +1,12 @@
-using Level.Counters;
-using Quorvel.Platform.Ui.Events;
-
 namespace Level;
 
+using Level.Counters;
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;
 using Quorvel.Game.Resources;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Events;
 
 public enum ResourcesEnum { None, DEBRIS, WOOD, GIRDERS, MRE, HOT_FOOD, FUEL, DOG_FOOD, MONEY }
 

@@ -1,8 +1,8 @@
+namespace Level;
+
 using Profile;
 using Quorvel.Common.Events;
 using Quorvel.Game.Resources;
-
-namespace Level;
 
 /// <summary>Reads and writes resources in whole numbers, whether they live in the profile or in the level.</summary>
 public static class ResourceMarket

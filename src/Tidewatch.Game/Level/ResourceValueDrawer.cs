@@ -1,14 +1,13 @@
-using Level.Markers;
-using Quorvel.Utils.Cache;
-
 namespace Level;
 
+using Level.Markers;
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Producer;
 using Quorvel.Game.LevelObject.Components.Runner;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
+using Quorvel.Utils.Cache;
 
 /// <summary>Floats numbers up from wherever resources are spent, refunded, delivered or made.</summary>
 public sealed class ResourceValueDrawer : Component

@@ -1,13 +1,12 @@
-using Level.Markers;
-using Quorvel.Utils.Cache;
-
 namespace Level;
 
 using Harnwick.EditionsUpgrade;
+using Level.Markers;
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
+using Quorvel.Utils.Cache;
 
 /// <summary>Ticks each object whose order is waiting for its crew.</summary>
 public sealed class TaskMarkDrawer : Component

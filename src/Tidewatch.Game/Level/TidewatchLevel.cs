@@ -1,3 +1,5 @@
+namespace Level;
+
 using Level.Dialogs;
 using Profile;
 using Quorvel.Common.Events;
@@ -5,8 +7,6 @@ using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
 using Quorvel.Game.Resources;
 using Shell.Analytics;
-
-namespace Level;
 
 /// <summary>Starts play once the opening dialogs are over, and turns a win into stars.</summary>
 public sealed class TidewatchLevel : Quorvel.Game.Level.Level

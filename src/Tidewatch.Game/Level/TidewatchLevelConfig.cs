@@ -1,10 +1,10 @@
+namespace Level;
+
 using Level.Dialogs;
 using Quorvel.Common.Localization;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.Level;
-
-namespace Level;
 
 /// <summary>Which chapter's picture the briefing shows.</summary>
 public enum Setting { Setting1, Setting2, Setting3, Setting4, Setting5, Setting6 }

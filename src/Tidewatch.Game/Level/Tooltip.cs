@@ -1,5 +1,3 @@
-using Quorvel.Platform.Ui.Layouts;
-
 namespace Level;
 
 using Quorvel.Common.Events;
@@ -12,6 +10,7 @@ using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Layouts;
 using Quorvel.Utils.Singleton;
 
 /// <summary>The one tooltip of a scene: what a task costs and brings, why an order was refused, or a ready text.</summary>

@@ -1,8 +1,8 @@
+namespace Level;
+
 using Ferrow.SideQuests;
 using Level.Behaviours;
 using Level.Counters;
-
-namespace Level;
 
 using Quorvel.Game.LevelObject.Components.Producer;
 using Quorvel.Game.TaskManagement;

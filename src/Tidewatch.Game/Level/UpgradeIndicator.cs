@@ -1,3 +1,5 @@
+namespace Level;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
@@ -5,8 +7,6 @@ using Quorvel.Game.NavGraph;
 using Quorvel.Game.Resources;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
-
-namespace Level;
 
 /// <summary>The icon of an <see cref="UpgradeIndicatorDrawer"/>. It keeps the look that its template gives it.</summary>
 public sealed class UpgradeIndicator : Component

@@ -1,10 +1,10 @@
+namespace Level;
+
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.UIElementsPositions;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Cache;
-
-namespace Level;
 
 /// <summary>Puts an icon on objects that offer one of its tasks, if it is told of them: it does not listen by itself.</summary>
 public sealed class UpgradeIndicatorDrawer : Component

@@ -1,3 +1,5 @@
+namespace Level;
+
 using Profile;
 using Quorvel.Common;
 using Quorvel.Common.Audio;
@@ -8,8 +10,6 @@ using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Windows;
-
-namespace Level;
 
 public sealed class WinMenu : Window
 {

@@ -1,9 +1,9 @@
+namespace Level;
+
 using Quorvel.Common.SceneManagement;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Utils;
-
-namespace Level;
 
 /// <summary>Leaves the level for the map that it lies on.</summary>
 [Requires<Button>]

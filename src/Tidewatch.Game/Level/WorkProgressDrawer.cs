@@ -1,6 +1,6 @@
-using Level.Markers;
-
 namespace Level;
+
+using Level.Markers;
 
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;

@@ -1,7 +1,7 @@
+namespace Main;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Main;
 
 /// <summary>Moves a long list by buttons.</summary>
 public sealed class CustomScrollRect : Component

@@ -1,9 +1,9 @@
+namespace Main;
+
 using Profile;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Windows;
-
-namespace Main;
 
 /// <summary>Lets the player choose between untimed play and the star clock.</summary>
 public sealed class Difficulty : Window

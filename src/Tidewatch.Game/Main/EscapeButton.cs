@@ -1,9 +1,9 @@
+namespace Main;
+
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Windows;
-
-namespace Main;
 
 /// <summary>Lets the back key click the button on its object, while no window is open and nothing covers the button.</summary>
 [Requires<Button>]

@@ -1,9 +1,9 @@
+namespace Main;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Text;
 using Quorvel.Platform.Ui;
 using Windows;
-
-namespace Main;
 
 /// <summary>Names the folder that a file is about to be saved to, and asks first.</summary>
 public abstract class ExportConfirmation : Window

@@ -1,10 +1,10 @@
+namespace Main;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Windows;
-
-namespace Main;
 
 /// <summary>A window of things that the player may save to their documents.</summary>
 public abstract class ExtrasWindow : Window

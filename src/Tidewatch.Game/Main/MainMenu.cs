@@ -1,6 +1,6 @@
-using Quorvel.Platform.Ui;
-
 namespace Main;
+
+using Quorvel.Platform.Ui;
 
 public sealed class MainMenu : Component
 {

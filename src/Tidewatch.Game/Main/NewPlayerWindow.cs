@@ -1,3 +1,5 @@
+namespace Main;
+
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Common.Profiles;
@@ -6,8 +8,6 @@ using Quorvel.Platform.Ui.Controls;
 using Shell;
 using Shell.Startup;
 using Windows;
-
-namespace Main;
 
 /// <summary>Asks for a new player's name. It opens by itself, and cannot be left, while the active player has none.</summary>
 public sealed class NewPlayerWindow : Window

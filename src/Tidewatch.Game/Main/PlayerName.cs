@@ -1,9 +1,9 @@
+namespace Main;
+
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;
-
-namespace Main;
 
 /// <summary>Greets the active player on its object's label.</summary>
 public sealed class PlayerName : SceneSingleton<PlayerName>

@@ -1,8 +1,8 @@
+namespace Main;
+
 using System.Text.RegularExpressions;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Text;
-
-namespace Main;
 
 public enum NameVerdict { Acceptable, Blank, Taken, Unusable }
 

@@ -1,11 +1,11 @@
+namespace Main;
+
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Windows;
-
-namespace Main;
 
 /// <summary>
 /// Says whose saved game was damaged, and then either what came back from the save before it, or that the unnamed profile

@@ -1,11 +1,11 @@
+namespace Main;
+
 using Profile;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Shell;
 using Windows;
-
-namespace Main;
 
 /// <summary>The list of players. There can be as many as it has rows.</summary>
 public sealed class Profiles : Window

@@ -1,11 +1,11 @@
+namespace Main;
+
 using Quorvel.Common.Audio;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Main;
 
 /// <summary>Plays the game's music in place of the menu's, and hands out copies of it.</summary>
 public sealed class Soundtracks : ExtrasWindow, IChecked

@@ -1,3 +1,5 @@
+namespace Main;
+
 using Ferrow.Guides;
 using Level;
 using Quorvel.Common.Localization;
@@ -5,8 +7,6 @@ using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Windows;
-
-namespace Main;
 
 /// <summary>Shows the picture and the steps of any level that the player has reached.</summary>
 public sealed class Walkthrough : Window

@@ -1,6 +1,6 @@
-using System.Globalization;
-
 namespace Main;
+
+using System.Globalization;
 
 /// <summary>The text resource that lists each level's steps: its number, their keys and a closing comma.</summary>
 public sealed class WalkthroughKeys(string text) : IFileAsset<WalkthroughKeys>

@@ -1,3 +1,5 @@
+namespace Main;
+
 using System.Globalization;
 using Level;
 using Profile;
@@ -7,8 +9,6 @@ using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Platform.Ui.Events;
-
-namespace Main;
 
 /// <summary>One level in the walkthrough's list.</summary>
 [Requires<Toggle>(Unless = nameof(_toggle))]

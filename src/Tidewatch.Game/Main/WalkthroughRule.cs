@@ -1,7 +1,7 @@
+namespace Main;
+
 using Level;
 using Quorvel.Common.Localization;
-
-namespace Main;
 
 /// <summary>Every level has its steps in every language, its picture and its guide file.</summary>
 public sealed class WalkthroughRule : IContentRule

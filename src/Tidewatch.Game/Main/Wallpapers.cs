@@ -1,8 +1,8 @@
+namespace Main;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
-
-namespace Main;
 
 /// <summary>Pages through the wallpapers and saves the shown one.</summary>
 public sealed class Wallpapers : ExtrasWindow

@@ -1,10 +1,10 @@
+namespace Map;
+
 using Level;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Platform.Ui.Events;
-
-namespace Map;
 
 /// <summary>While the button on its object is shut, a tooltip says what opens the bonus levels.</summary>
 [Requires<Button>]

@@ -1,7 +1,7 @@
+namespace Map;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Map;
 
 /// <summary>
 /// Fades a title or a button of the map away while any of it would lie under one of the map's own controls (the objects tagged

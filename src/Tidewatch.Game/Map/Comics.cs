@@ -1,7 +1,7 @@
+namespace Map;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Drawing;
-
-namespace Map;
 
 /// <summary>A strip that plays once, the first time the map is shown after its level is won.</summary>
 public sealed class Comics(ComicsFrame[] frames)

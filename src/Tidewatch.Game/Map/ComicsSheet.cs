@@ -1,7 +1,7 @@
+namespace Map;
+
 using System.Globalization;
 using Quorvel.Platform.Drawing;
-
-namespace Map;
 
 /// <summary>The writers' sheet of texts, in whose second column a comic's pages are ids such as <c>comics2_3</c>.</summary>
 public static class ComicsSheet

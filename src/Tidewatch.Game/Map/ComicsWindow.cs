@@ -1,3 +1,5 @@
+namespace Map;
+
 using Level;
 using Profile;
 using Quorvel.Common.Audio;
@@ -6,8 +8,6 @@ using Quorvel.Common.Localization;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Windows;
-
-namespace Map;
 
 /// <summary>Plays the first comic that is due, page by page. It stays out of the stack of windows.</summary>
 public sealed class ComicsWindow : Window

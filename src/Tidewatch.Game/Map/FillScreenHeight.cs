@@ -1,6 +1,6 @@
-using Quorvel.Platform.Ui;
-
 namespace Map;
+
+using Quorvel.Platform.Ui;
 
 /// <summary>Covers the screen with its box, magnified so that what was drawn for 16:9 is as high as a squarer screen.</summary>
 [Requires<UiRect>]

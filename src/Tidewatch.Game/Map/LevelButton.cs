@@ -1,12 +1,12 @@
+namespace Map;
+
 using System.Globalization;
-using Map.LevelStart;
+using global::Map.LevelStart;
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Events;
-
-namespace Map;
 
 /// <summary>A level's stop on the trail. One whose gate names its own level is always open.</summary>
 [Requires<Image>]

@@ -1,9 +1,9 @@
+namespace Map;
+
 using Profile;
 using Quorvel.Common.Events;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Map;
 
 /// <summary>Opens the button on its object once a level is won.</summary>
 [Requires<Button>]

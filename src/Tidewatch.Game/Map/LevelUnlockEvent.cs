@@ -1,6 +1,6 @@
-using Quorvel.Common.Events;
-
 namespace Map;
+
+using Quorvel.Common.Events;
 
 public enum LevelUnlockEventType { Unlocked }
 

@@ -1,3 +1,5 @@
+namespace Map;
+
 using Level;
 using Profile;
 using Quorvel.Common;
@@ -8,8 +10,6 @@ using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Platform.Ui.Debugging;
 using Shell.Analytics;
-
-namespace Map;
 
 /// <summary>The scene between levels: it keeps one level selected and starts it when asked.</summary>
 public sealed class Map : Component, IDebugView

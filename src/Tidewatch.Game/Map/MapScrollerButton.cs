@@ -1,9 +1,9 @@
+namespace Map;
+
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Platform.Ui.Events;
-
-namespace Map;
 
 /// <summary>
 /// An edge of the screen that scrolls the map while the pointer rests on it. The map comes to rest with the next region in the

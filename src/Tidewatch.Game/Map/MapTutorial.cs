@@ -1,8 +1,8 @@
+namespace Map;
+
 using Level;
 using Profile;
 using Quorvel.Common.Events;
-
-namespace Map;
 
 /// <summary>Tells the player once, near the end of the first map, how to reach the second.</summary>
 public sealed class MapTutorial : Component

@@ -1,8 +1,8 @@
+namespace Map;
+
 using Level;
 using Shop;
 using Windows;
-
-namespace Map;
 
 /// <summary>Points at the shop's button, once, when the shop has opened.</summary>
 public sealed class MetaMapTutorial : Component, IBackKeyBlocker

@@ -1,3 +1,5 @@
+namespace Map;
+
 using Level;
 using Main;
 using Profile;
@@ -6,8 +8,6 @@ using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Shop;
 using Windows;
-
-namespace Map;
 
 /// <summary>
 /// Gives the player a coin on the first visit to the shop, and leads through spending it. It must be enabled before the

@@ -1,8 +1,8 @@
+namespace Map;
+
 using Profile;
 using Shell.Privacy;
 using Windows;
-
-namespace Map;
 
 /// <summary>Offers the rating prompt to a player who has come far enough to have an opinion, once the map's news is read.
 /// </summary>

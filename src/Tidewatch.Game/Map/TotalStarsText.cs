@@ -1,8 +1,8 @@
+namespace Map;
+
 using Profile;
 using Quorvel.Common.Events;
 using Quorvel.Platform.Ui;
-
-namespace Map;
 
 /// <summary>Shows the sum that the stars gate looks at.</summary>
 [Requires<Label>]

@@ -1,7 +1,7 @@
+namespace Profile;
+
 using Quorvel.Common.Profiles.Streams;
 using Shell.Testers;
-
-namespace Profile;
 
 /// <summary>The player's best in one level.</summary>
 public sealed class LevelResult : IStoredRecord

@@ -1,6 +1,6 @@
-using Quorvel.Common.Profiles.Streams;
-
 namespace Profile;
+
+using Quorvel.Common.Profiles.Streams;
 
 /// <summary>A completed side quest: its asset's name and its level's scene name.</summary>
 public record struct SideQuestResult(string? Label, string? LevelName) : IStoredRecord

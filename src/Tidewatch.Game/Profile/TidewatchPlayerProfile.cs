@@ -1,10 +1,10 @@
+namespace Profile;
+
 using Quorvel.Common.Profiles;
 using Quorvel.Common.Profiles.Streams;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Storage;
 using Shell.Testers;
-
-namespace Profile;
 
 /// <summary>Everything of one player that outlives a level.</summary>
 public sealed class TidewatchPlayerProfile : PlayerProfile

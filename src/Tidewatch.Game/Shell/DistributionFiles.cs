@@ -1,6 +1,6 @@
-using Quorvel.Platform.Storage;
-
 namespace Shell;
+
+using Quorvel.Platform.Storage;
 
 /// <summary>The optional files beside the installed game. One that is missing or cannot be read says nothing.</summary>
 public static class DistributionFiles

@@ -1,3 +1,5 @@
+namespace Shell;
+
 using GameCursor;
 using Profile;
 using Quorvel.Common.Audio;
@@ -7,8 +9,6 @@ using Quorvel.Platform.Ui.Controls;
 using Shell.Analytics;
 using Shell.Startup;
 using Windows;
-
-namespace Shell;
 
 /// <summary>The options window. Every change takes effect and is saved as it is made, and all can be discarded.</summary>
 public sealed class Options : Window

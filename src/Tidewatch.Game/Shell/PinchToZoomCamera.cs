@@ -1,9 +1,9 @@
+namespace Shell;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
-
-namespace Shell;
 
 /// <summary>Fits the level to the window. One finger pans it and two zoom it, never past the view that it started with.</summary>
 public sealed class PinchToZoomCamera : Component

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Hosting;
-
 namespace Shell;
+
+using Quorvel.Platform.Hosting;
 
 /// <summary>Takes its object away on the systems that it is not meant for.</summary>
 public abstract class PlatformMarker : Component

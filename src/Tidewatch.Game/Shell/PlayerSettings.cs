@@ -1,9 +1,9 @@
+namespace Shell;
+
 using GameCursor;
 using Profile;
 using Quorvel.Common.Audio;
 using Shell.Startup;
-
-namespace Shell;
 
 public static class PlayerSettings
 {

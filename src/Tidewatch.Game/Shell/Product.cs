@@ -1,6 +1,6 @@
-using System.Reflection;
-
 namespace Shell;
+
+using System.Reflection;
 
 /// <summary>What a host needs to know to start the game.</summary>
 public static class Product

@@ -1,8 +1,8 @@
+namespace Shell;
+
 using Main;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shell;
 
 /// <summary>What a distributor can change without a new build: the copyright line and a page to open on leaving.</summary>
 public sealed class Settings : Component

@@ -1,10 +1,10 @@
+namespace Shop;
+
 using Map;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shop;
 
 /// <summary>The button of one line: it shows how much of the line is bought, and puts its next level on display.</summary>
 [Requires<Button>(Unless = nameof(_button)), Requires<Image>]

@@ -1,6 +1,6 @@
-using Level;
-
 namespace Shop;
+
+using Level;
 
 /// <summary>Eleven lines of three levels. A member's name is also the stem of its text keys.</summary>
 public enum MetaItemType

@@ -1,11 +1,11 @@
+namespace Shop;
+
 using Level;
 using Map;
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shop;
 
 /// <summary>
 /// Turns stars into coins and coins into upgrades. A purchase is saved at once. The coins that opening the shop makes from

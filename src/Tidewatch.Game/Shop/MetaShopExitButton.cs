@@ -1,9 +1,9 @@
+namespace Shop;
+
 using Map;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Windows;
-
-namespace Shop;
 
 /// <summary>Lets a button close the shop, unless it appears while the shop's tutorial runs.</summary>
 public sealed class MetaShopExitButton : Component

@@ -1,11 +1,11 @@
+namespace Shop;
+
 using Level;
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shop;
 
 /// <summary>A rescuer's card. A click fills the rescuer panel from it and opens that.</summary>
 [Requires<Button>]

@@ -1,7 +1,7 @@
+namespace Shop;
+
 using Profile;
 using Quorvel.Platform.Ui;
-
-namespace Shop;
 
 /// <summary>Shows the coins in its object's label, and how far the stars have come towards the next.</summary>
 [Requires<Label>]

@@ -1,8 +1,8 @@
+namespace Shop;
+
 using Level;
 using Profile;
 using Quorvel.Game.Resources;
-
-namespace Shop;
 
 /// <summary>An object of the map with three looks, of which the second and third are bought with a persistent resource.</summary>
 public sealed class UpgradableMetaObject : Component

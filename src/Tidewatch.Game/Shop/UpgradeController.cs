@@ -1,8 +1,8 @@
+namespace Shop;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
-
-namespace Shop;
 
 /// <summary>The rescuer panel: a portrait, a skill, and a button for each of the rescuer's one or two lines.</summary>
 public sealed class UpgradeController : Component

@@ -1,3 +1,5 @@
+namespace Trophies;
+
 using Level;
 using Profile;
 using Quorvel.Common.Events;
@@ -6,8 +8,6 @@ using Quorvel.Game.TaskManagement;
 using Shell;
 using Shell.Analytics;
 using static Trophies.Achievements;
-
-namespace Trophies;
 
 /// <summary>Counts a level's deeds towards the achievements, and takes a won level on to its win window.</summary>
 public sealed class AchievementCounter : Component

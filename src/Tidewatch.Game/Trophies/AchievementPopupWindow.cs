@@ -1,9 +1,9 @@
+namespace Trophies;
+
 using Quorvel.Common.Audio;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
-
-namespace Trophies;
 
 /// <summary>Slides in from the left edge when an achievement is earned.</summary>
 [Requires<UiRect>]

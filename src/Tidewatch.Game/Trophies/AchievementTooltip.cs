@@ -1,9 +1,9 @@
+namespace Trophies;
+
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;
-
-namespace Trophies;
 
 /// <summary>Tells what an achievement asks for and how far the player has come. It stays where its scene puts it.</summary>
 public sealed class AchievementTooltip : SceneSingleton<AchievementTooltip>

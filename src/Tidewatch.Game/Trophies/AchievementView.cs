@@ -1,9 +1,9 @@
+namespace Trophies;
+
 using Profile;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Events;
-
-namespace Trophies;
 
 /// <summary>One icon of the achievements window.</summary>
 [Requires<Image>]

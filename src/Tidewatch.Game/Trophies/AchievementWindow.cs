@@ -1,8 +1,8 @@
+namespace Trophies;
+
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Ui;
 using Windows;
-
-namespace Trophies;
 
 public sealed class AchievementWindow : Window
 {

@@ -1,6 +1,6 @@
-using Level;
-
 namespace Trophies;
+
+using Level;
 
 /// <summary>Goes through the achievements of a won level, then opens the win window.</summary>
 public sealed class AchievementWindowsController : Component

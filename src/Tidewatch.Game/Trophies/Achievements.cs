@@ -1,6 +1,6 @@
-using Profile;
-
 namespace Trophies;
+
+using Profile;
 
 /// <summary>Profiles store a member's name. It is also the key of its title, and with "_descr" of its description.</summary>
 public enum Achievements

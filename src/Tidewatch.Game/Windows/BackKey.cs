@@ -1,6 +1,6 @@
-using Quorvel.Platform.Input;
-
 namespace Windows;
+
+using Quorvel.Platform.Input;
 
 /// <summary>One release of the back key does one thing: it belongs to whoever takes it first.</summary>
 public static class BackKey

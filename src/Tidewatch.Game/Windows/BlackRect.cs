@@ -1,8 +1,8 @@
+namespace Windows;
+
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;
-
-namespace Windows;
 
 /// <summary>Dims the screen behind a window. It keeps the interface's time, so a paused game does not hold its fade.</summary>
 public sealed class BlackRect : SceneSingleton<BlackRect>

@@ -1,8 +1,8 @@
+namespace Windows;
+
 using Quorvel.Common.Audio;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Events;
-
-namespace Windows;
 
 public class ButtonClickSound : Component, IPointerClickHandler
 {

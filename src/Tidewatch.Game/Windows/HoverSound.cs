@@ -1,9 +1,9 @@
+namespace Windows;
+
 using Quorvel.Common.Audio;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Platform.Ui.Events;
-
-namespace Windows;
 
 /// <summary>Sounds when the pointer comes onto a control that can be used.</summary>
 public sealed class HoverSound : Component, IPointerEnterHandler

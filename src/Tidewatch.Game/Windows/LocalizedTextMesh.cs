@@ -1,7 +1,7 @@
+namespace Windows;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
-
-namespace Windows;
 
 /// <summary>Keeps its object's label at the text of a key in the current language.</summary>
 [Requires<Label>]

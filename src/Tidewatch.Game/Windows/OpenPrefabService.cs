@@ -1,7 +1,7 @@
+namespace Windows;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Windows;
 
 /// <summary>Makes a window from its template when it is first asked for, and shows that one from then on.</summary>
 public sealed class OpenPrefabService : Component

@@ -1,6 +1,6 @@
-using Quorvel.Common.Audio;
-
 namespace Windows;
+
+using Quorvel.Common.Audio;
 
 /// <summary>Sounds whenever its object appears.</summary>
 public sealed class SoundOnEnable : Component

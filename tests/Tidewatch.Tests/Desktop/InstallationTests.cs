@@ -1,6 +1,6 @@
-using Tidewatch.Desktop;
-
 namespace Tidewatch.Tests.Desktop;
+
+using Tidewatch.Desktop;
 
 public class InstallationTests
 {

@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Desktop;
+
 using SkiaSharp;
 using Tidewatch.Desktop;
-
-namespace Tidewatch.Tests.Desktop;
 
 public class WindowInputTests
 {

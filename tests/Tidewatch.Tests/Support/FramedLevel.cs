@@ -1,8 +1,8 @@
+namespace Tidewatch.Tests.Support;
+
 using Level;
 using Profile;
 using Quorvel.Game.Resources;
-
-namespace Tidewatch.Tests.Support;
 
 /// <summary>
 /// A level with the game's whole interface: a base, a heap of rubble and star times of 60, 90 and 120 s.

@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Tidewatch.Tests.Support;
+
+using SkiaSharp;
 
 public static class Frames
 {

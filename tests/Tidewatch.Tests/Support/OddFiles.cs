@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Support;
+
 using System.Runtime.InteropServices;
 using System.Text;
-
-namespace Tidewatch.Tests.Support;
 
 /// <summary>What may lie where the game expects one of its files: a torn file, a pipe, a link to a device or nowhere.</summary>
 public static class OddFiles

@@ -1,6 +1,6 @@
-using Tidewatch.Tools;
-
 namespace Tidewatch.Tests.Support;
+
+using Tidewatch.Tools;
 
 /// <summary>A content folder on disk that is thrown away, for tests that need other files in the data folder.</summary>
 public sealed class ScratchContent : IDisposable

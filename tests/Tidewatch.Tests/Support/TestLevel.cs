@@ -1,11 +1,11 @@
+namespace Tidewatch.Tests.Support;
+
 using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
 using Task = Quorvel.Game.TaskManagement.Task;
-
-namespace Tidewatch.Tests.Support;
 
 /// <summary>
 /// A small level with no interface. Its YAML may set <c>config</c>, <c>roads</c> and <c>objects</c>. Unless it says otherwise

@@ -1,8 +1,8 @@
+namespace Tidewatch.Tests.Tools;
+
 using Profile;
 using Quorvel.Platform.Input;
 using Tidewatch.Tools.Players;
-
-namespace Tidewatch.Tests.Tools;
 
 public sealed class AutoPlayerTests
 {

@@ -1,6 +1,6 @@
-using Tidewatch.Tools.Monkey;
-
 namespace Tidewatch.Tests.Tools;
+
+using Tidewatch.Tools.Monkey;
 
 public sealed class MonkeyTests
 {

@@ -1,10 +1,10 @@
+namespace Tidewatch.Tests.Tools;
+
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using Tidewatch.Desktop;
 using Tidewatch.Tools.Packaging;
-
-namespace Tidewatch.Tests.Tools;
 
 public class PackageCheckTests
 {

@@ -1,11 +1,11 @@
+namespace Tidewatch.Tools.Bench;
+
 using Level;
 using Quorvel.Game.LevelObject.Components.Common.Areas;
 using Quorvel.Platform;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Scenes;
-
-namespace Tidewatch.Tools.Bench;
 
 /// <summary>The yardstick for a level's frame: a painted ground and 150 sprites, and nothing that moves.</summary>
 internal sealed class BareScene : PaintedRenderer

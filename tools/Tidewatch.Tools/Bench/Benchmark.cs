@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Bench;
+
 using System.Diagnostics;
 using Level;
 using Quorvel.Common.SceneManagement;
@@ -8,8 +10,6 @@ using Shell;
 using Shell.Startup;
 using Tidewatch.Tools.Headless;
 using Tidewatch.Tools.Players;
-
-namespace Tidewatch.Tools.Bench;
 
 /// <summary>
 /// Loads levels in turn in the real window, twice, and then times the careful player's game in the busiest of them. Whatever

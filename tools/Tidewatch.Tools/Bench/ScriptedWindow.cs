@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Bench;
+
 using Quorvel.Platform;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
@@ -5,8 +7,6 @@ using Quorvel.Platform.Input;
 using SkiaSharp;
 using Tidewatch.Desktop;
 using Tidewatch.Tools.Headless;
-
-namespace Tidewatch.Tools.Bench;
 
 /// <summary>The real window, with an auto-player's input beside the machine's and a user folder that is thrown away.</summary>
 internal sealed class ScriptedWindow : IHost, IDisposable

@@ -1,9 +1,9 @@
+namespace Tidewatch.Tools.Commands;
+
 using System.CommandLine;
 using Shell;
 using Tidewatch.Art.Pictures.Interface;
 using Tidewatch.Art.Pictures.Studio;
-
-namespace Tidewatch.Tools.Commands;
 
 internal static class ArtCommand
 {

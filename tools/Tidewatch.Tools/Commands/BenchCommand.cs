@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Commands;
+
 using System.CommandLine;
 using System.Globalization;
 using Quorvel.Platform;
@@ -7,8 +9,6 @@ using Shell;
 using Tidewatch.Desktop;
 using Tidewatch.Tools.Bench;
 using Tidewatch.Tools.Headless;
-
-namespace Tidewatch.Tools.Commands;
 
 internal static class BenchCommand
 {

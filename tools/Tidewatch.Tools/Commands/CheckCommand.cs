@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Commands;
+
 using System.CommandLine;
 using Quorvel.Platform.Content;
 using Shell;
-
-namespace Tidewatch.Tools.Commands;
 
 internal static class CheckCommand
 {

@@ -1,6 +1,6 @@
-using System.CommandLine;
-
 namespace Tidewatch.Tools.Commands;
+
+using System.CommandLine;
 
 /// <summary>The <c>--content</c> option that every command takes.</summary>
 internal static class ContentOption

@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Commands;
+
 using Quorvel.Platform.Content;
 using Tidewatch.Desktop;
 using Tidewatch.Tools.Headless;
-
-namespace Tidewatch.Tools.Commands;
 
 /// <summary>Turns what can go wrong in a command into a message and an exit code.</summary>
 internal static class Failure

@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Commands;
+
 using Level;
 using Main;
 using Quorvel.Platform.Content;
@@ -5,8 +7,6 @@ using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using SkiaSharp;
 using Tidewatch.Tools.Headless;
-
-namespace Tidewatch.Tools.Commands;
 
 /// <summary>The walkthrough's pictures: each level as it begins, without the interface.</summary>
 internal static class GuidePictures

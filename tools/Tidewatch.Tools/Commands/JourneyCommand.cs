@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Commands;
+
 using System.CommandLine;
 using Shell;
 using Tidewatch.Tools.Journey;
-
-namespace Tidewatch.Tools.Commands;
 
 internal static class JourneyCommand
 {

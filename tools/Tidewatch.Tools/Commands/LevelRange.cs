@@ -1,7 +1,7 @@
+namespace Tidewatch.Tools.Commands;
+
 using Level;
 using Quorvel.Platform.Content;
-
-namespace Tidewatch.Tools.Commands;
 
 internal static class LevelRange
 {

@@ -1,7 +1,7 @@
+namespace Tidewatch.Tools.Commands;
+
 using System.CommandLine;
 using Tidewatch.Tools.Packaging;
-
-namespace Tidewatch.Tools.Commands;
 
 internal static class PackageCheckCommand
 {

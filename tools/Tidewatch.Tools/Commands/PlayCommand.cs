@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Commands;
+
 using System.CommandLine;
 using Level;
 using Level.Ground.Geometry;
@@ -5,8 +7,6 @@ using Quorvel.Platform.Content;
 using Shell;
 using Tidewatch.Tools.Headless;
 using Tidewatch.Tools.Players;
-
-namespace Tidewatch.Tools.Commands;
 
 internal static class PlayCommand
 {

@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Commands;
+
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Level;
@@ -7,8 +9,6 @@ using Quorvel.Platform;
 using Quorvel.Platform.Scenes;
 using Shell;
 using Tidewatch.Tools.Headless;
-
-namespace Tidewatch.Tools.Commands;
 
 internal static class ShotCommand
 {

@@ -1,7 +1,7 @@
+namespace Tidewatch.Tools.Commands;
+
 using System.Text.RegularExpressions;
 using Quorvel.Platform.Content;
-
-namespace Tidewatch.Tools.Commands;
 
 /// <summary>A level's star times follow from the careful player's time.</summary>
 internal static class StarTimes

@@ -1,7 +1,7 @@
+namespace Tidewatch.Tools.Commands;
+
 using System.Collections.Concurrent;
 using System.Diagnostics;
-
-namespace Tidewatch.Tools.Commands;
 
 internal static class Subprocesses
 {

@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Headless;
+
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Tidewatch.Tools.Headless;
 
 /// <summary>Works the interface by the names of its controls: "Name", or "Parent/Name".</summary>
 public static class Controls

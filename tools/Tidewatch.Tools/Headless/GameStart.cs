@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Headless;
+
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Common.Profiles;
@@ -5,8 +7,6 @@ using Quorvel.Common.SceneManagement;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Storage;
 using Shell.Privacy;
-
-namespace Tidewatch.Tools.Headless;
 
 /// <summary>
 /// The folders of <c>tests/saved-games</c> that hold a player: new, 12 levels in, all 60 won, and of an older format.

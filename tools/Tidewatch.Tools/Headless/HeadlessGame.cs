@@ -1,10 +1,10 @@
+namespace Tidewatch.Tools.Headless;
+
 using System.Runtime.CompilerServices;
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Input;
 using SkiaSharp;
-
-namespace Tidewatch.Tools.Headless;
 
 /// <summary>A run that is stepped by hand. An exception that the game logs is thrown at the end of its frame.</summary>
 public class HeadlessGame : IDisposable

@@ -1,11 +1,11 @@
+namespace Tidewatch.Tools.Headless;
+
 using Quorvel.Platform;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Input;
 using Shell;
 using SkiaSharp;
-
-namespace Tidewatch.Tools.Headless;
 
 /// <summary>A machine with no window, scripted input, and a user folder that is thrown away with it.</summary>
 public sealed class HeadlessHost : IHost, IDisposable

@@ -1,10 +1,10 @@
+namespace Tidewatch.Tools.Headless;
+
 using Level;
 using Level.Dialogs;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Tidewatch.Tools.Headless;
 
 public static class LevelOpening
 {

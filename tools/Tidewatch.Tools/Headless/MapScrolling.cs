@@ -1,9 +1,9 @@
+namespace Tidewatch.Tools.Headless;
+
 using Quorvel.Platform;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Tidewatch.Tools.Headless;
 
 internal static class MapScrolling
 {

@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Journey;
+
 using Profile;
 using Shop;
 using Trophies;
-
-namespace Tidewatch.Tools.Journey;
 
 /// <summary>What a profile holds of all that the game has to give.</summary>
 internal sealed class FinalRecord(TidewatchPlayerProfile profile)

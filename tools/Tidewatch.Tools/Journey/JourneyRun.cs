@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Journey;
+
 using Level;
 using Profile;
 using Quorvel.Platform.Content;
@@ -7,8 +9,6 @@ using Shop;
 using Tidewatch.Tools.Headless;
 using Tidewatch.Tools.Players;
 using Windows;
-
-namespace Tidewatch.Tools.Journey;
 
 /// <summary>
 /// A new player's way through the whole game, a chapter at a sitting. Nothing is set up and nothing is skipped: all that passes

@@ -1,9 +1,9 @@
+namespace Tidewatch.Tools.Journey;
+
 using Map;
 using Quorvel.Platform.Scenes;
 using Shop;
 using Tidewatch.Tools.Headless;
-
-namespace Tidewatch.Tools.Journey;
 
 internal static class Shopping
 {

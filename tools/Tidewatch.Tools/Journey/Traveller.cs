@@ -1,10 +1,10 @@
+namespace Tidewatch.Tools.Journey;
+
 using Map;
 using Quorvel.Common.SceneManagement;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Tidewatch.Tools.Headless;
-
-namespace Tidewatch.Tools.Journey;
 
 /// <summary>Finds the way between the levels, by the pointer alone: the menu, the maps, and what they have to tell.</summary>
 internal sealed class Traveller(HeadlessGame game)

@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Monkey;
+
 using Level;
 using Map;
 using Quorvel.Game.LevelObject.Components.Work;
@@ -8,8 +10,6 @@ using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Tidewatch.Tools.Headless;
 using Tidewatch.Tools.Players;
-
-namespace Tidewatch.Tools.Monkey;
 
 /// <summary>The things that a monkey does to the game. Most clicks are aimed, since a blind one seldom hits anything.</summary>
 internal sealed class Antics(HeadlessGame game, Random random)

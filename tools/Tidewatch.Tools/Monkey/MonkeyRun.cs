@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Monkey;
+
 using Level;
 using Profile;
 using Quorvel.Common.Profiles;
@@ -9,8 +11,6 @@ using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Tidewatch.Tools.Headless;
 using Tidewatch.Tools.Players;
-
-namespace Tidewatch.Tools.Monkey;
 
 /// <summary>
 /// Random input over the whole game, from the first splash on and through every quit. It fails on an exception, on a state

@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Packaging;
+
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
-
-namespace Tidewatch.Tools.Packaging;
 
 /// <summary>
 /// The code signature of a 64-bit Mach-O program, read and checked as macOS checks it before it runs a page: each code

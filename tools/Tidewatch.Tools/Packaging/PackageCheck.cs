@@ -1,10 +1,10 @@
+namespace Tidewatch.Tools.Packaging;
+
 using System.Buffers.Binary;
 using System.Reflection;
 using System.Xml.Linq;
 using Shell;
 using Tidewatch.Desktop;
-
-namespace Tidewatch.Tools.Packaging;
 
 /// <summary>What a package made by <c>tools/package</c> must show a player of its system, checked from its files.</summary>
 public static class PackageCheck

@@ -1,7 +1,7 @@
+namespace Tidewatch.Tools.Packaging;
+
 using System.Buffers.Binary;
 using System.Text;
-
-namespace Tidewatch.Tools.Packaging;
 
 /// <summary>The resources of a Windows program or library: what Explorer shows of the file, read without Windows.</summary>
 public sealed class PeResources

@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Players;
+
 using Level;
 using Level.Behaviours;
 using Level.ContextMenu;
@@ -6,8 +8,6 @@ using Quorvel.Platform.Routines;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Tidewatch.Tools.Players.Planning;
-
-namespace Tidewatch.Tools.Players;
 
 /// <summary>Plays the open level. It may read anything, but acts only through its hand. Call it once before each frame.</summary>
 public abstract class AutoPlayer(Hand hand, int seed)

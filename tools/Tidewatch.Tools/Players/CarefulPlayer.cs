@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Players;
+
 using Level;
 using Level.Bonuses;
 using Level.Tutorial;
@@ -10,8 +12,6 @@ using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Tidewatch.Tools.Players.Planning;
-
-namespace Tidewatch.Tools.Players;
 
 /// <summary>Plays to win, by a plan that it derives from the level's content, anew whenever something has changed.</summary>
 public sealed class CarefulPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)

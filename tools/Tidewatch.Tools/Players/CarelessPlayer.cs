@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Players;
+
 using Level;
 using Quorvel.Game.TaskManagement;
 using Tidewatch.Tools.Players.Planning;
-
-namespace Tidewatch.Tools.Players;
 
 /// <summary>Picks at random among the orders that can be given, at a casual pace, and uses no bonuses.</summary>
 public sealed class CarelessPlayer(Hand hand, int seed) : AutoPlayer(hand, seed)

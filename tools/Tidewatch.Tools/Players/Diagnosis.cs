@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Players;
+
 using Level;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Routines;
-
-namespace Tidewatch.Tools.Players;
 
 /// <summary>Says, in a few lines, how a level stands that is not being won.</summary>
 public static class Diagnosis

@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Players;
+
 using Level;
 using Quorvel.Platform.Scenes;
 using Tidewatch.Tools.Players.Planning;
-
-namespace Tidewatch.Tools.Players;
 
 internal static class Goals
 {

@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Players;
+
 using Level;
 using Quorvel.Game.LevelObject;
 using Quorvel.Platform;
@@ -8,8 +10,6 @@ using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Tidewatch.Tools.Players;
 
 /// <summary>All that an auto-player can do to the game: move the pointer and click, at most once a second.</summary>
 /// <param name="send">Hands input to the host, for the next frame.</param>

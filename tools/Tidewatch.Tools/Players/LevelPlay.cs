@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Players;
+
 using Level;
 using Quorvel.Platform.Routines;
 using Tidewatch.Tools.Headless;
-
-namespace Tidewatch.Tools.Players;
 
 /// <summary>One auto-player's go at the level that is open in a headless game.</summary>
 public sealed class LevelPlay

@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Players;
+
 using System.Globalization;
 using Level;
 using Level.ContextMenu;
@@ -9,8 +11,6 @@ using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Scenes;
 using Tidewatch.Tools.Players.Planning;
-
-namespace Tidewatch.Tools.Players;
 
 /// <summary>A task to order on an object of the level or, without a task, a plain tap on it.</summary>
 internal readonly record struct Order(LevelObject Thing, Task? Task)

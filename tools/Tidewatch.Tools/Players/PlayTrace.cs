@@ -1,7 +1,7 @@
+namespace Tidewatch.Tools.Players;
+
 using Level;
 using Quorvel.Game.LevelObject.Components.Runner;
-
-namespace Tidewatch.Tools.Players;
 
 /// <summary>Prints a play's orders as they are given, and then how much the level gave the player to do.</summary>
 internal sealed class PlayTrace

@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Players;
+
 using Ferrow.SideQuests;
 using Level.Dialogs;
 using Level.Tutorial;
@@ -5,8 +7,6 @@ using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Windows;
-
-namespace Tidewatch.Tools.Players;
 
 /// <summary>The windows of a level that wait for a click.</summary>
 internal static class Prompts

@@ -1,8 +1,8 @@
+namespace Tidewatch.Tools.Players;
+
 using Ferrow.SideQuests;
 using Quorvel.Game.LevelObject;
 using Quorvel.Platform.Scenes;
-
-namespace Tidewatch.Tools.Players;
 
 /// <summary>The side quests of the open level.</summary>
 internal sealed class Quests

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Animation;
-
 namespace Quorvel.Common.AnimationBehaviours;
+
+using Quorvel.Platform.Animation;
 
 /// <summary>Makes a state show a progress, from its first frame at 0 to its last at 1, instead of running by time.</summary>
 public sealed class AnimationForProcess : StateBehaviour

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Animation;
-
 namespace Quorvel.Common.AnimationBehaviours;
+
+using Quorvel.Platform.Animation;
 
 /// <summary>Rolls a parameter from 0 to one below the count as its state is entered, for the transitions to branch on.</summary>
 public sealed class RandomTransitionBehaviour : StateBehaviour

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Audio;
-
 namespace Quorvel.Common.Audio;
+
+using Quorvel.Platform.Audio;
 
 /// <summary>One sound as the designer mixed it.</summary>
 public sealed class AudioData : Asset

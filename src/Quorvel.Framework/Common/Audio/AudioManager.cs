@@ -1,8 +1,8 @@
+namespace Quorvel.Common.Audio;
+
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Audio;
 using Quorvel.Utils.Singleton;
-
-namespace Quorvel.Common.Audio;
 
 public enum MusicSwitchType { Immediate = 0, Fade = 1 }
 

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Audio;
-
 namespace Quorvel.Common.Audio;
+
+using Quorvel.Platform.Audio;
 
 /// <summary>
 /// A component whose sounds play on sources of its own object, and so pause with the game and end with the object.

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Audio;
-
 namespace Quorvel.Common.Audio;
+
+using Quorvel.Platform.Audio;
 
 /// <summary>Starts its scene's music.</summary>
 public sealed class SceneMusic : Component

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Quorvel.Common.Effects;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary>An effect on its object's sprite that moves on at the end of each frame while it is enabled.</summary>
 [Requires<SpriteRenderer>]

@@ -1,7 +1,7 @@
+namespace Quorvel.Common.Effects;
+
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
-
-namespace Quorvel.Common.Effects;
 
 /// <summary>Cross-fades a change of sprite. The animation that changes it runs the progress from 0 to 1.</summary>
 public sealed class SpriteFadeEffect : SpriteEffect

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Quorvel.Common.Effects;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary>Brightens a sprite through its material while the effect runs, a step each frame.</summary>
 public sealed class SpriteHighlightEffect : SpriteEffect

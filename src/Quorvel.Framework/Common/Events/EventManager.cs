@@ -1,6 +1,6 @@
-using Quorvel.Utils.Singleton;
-
 namespace Quorvel.Common.Events;
+
+using Quorvel.Utils.Singleton;
 
 /// <summary>
 /// The event bus. Delivery is synchronous and depth-first: an event raised by a listener reaches all its own listeners before

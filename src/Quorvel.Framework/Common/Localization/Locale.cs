@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Quorvel.Common.Localization;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary>One loaded language. Its images arrive after its texts.</summary>
 public sealed class Locale(SystemLanguage language, IReadOnlyDictionary<string, string> strings)

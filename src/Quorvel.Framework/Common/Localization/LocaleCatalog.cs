@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Quorvel.Common.Localization;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary>A language as the player chooses it. The asset's name is what the preferences remember.</summary>
 public sealed class LocaleInfo : Asset

@@ -1,6 +1,6 @@
-using Quorvel.Common.Events;
-
 namespace Quorvel.Common.Localization;
+
+using Quorvel.Common.Events;
 
 public enum LocalizationEventType { StringsLoaded = 0, ImageLoaded = 1 }
 

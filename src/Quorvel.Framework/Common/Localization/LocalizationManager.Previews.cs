@@ -1,7 +1,7 @@
+namespace Quorvel.Common.Localization;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Storage;
-
-namespace Quorvel.Common.Localization;
 
 // What an editor asks of the language last loaded, to preview texts and suggest keys.
 public sealed partial class LocalizationManager

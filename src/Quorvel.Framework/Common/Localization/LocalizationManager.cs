@@ -1,10 +1,10 @@
+namespace Quorvel.Common.Localization;
+
 using Quorvel.Common.Events;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Storage;
 using Quorvel.Utils.Singleton;
-
-namespace Quorvel.Common.Localization;
 
 /// <summary>Holds the texts and images of the current language, starting with the device's.</summary>
 public sealed partial class LocalizationManager : ApplicationSingleton<LocalizationManager>

@@ -1,6 +1,6 @@
-using System.Text.RegularExpressions;
-
 namespace Quorvel.Common.Localization;
+
+using System.Text.RegularExpressions;
 
 /// <summary>Every language has the same keys, each once, and the same placeholders in each text.</summary>
 public sealed partial class LocalizationRule : IContentRule

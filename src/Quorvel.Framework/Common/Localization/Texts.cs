@@ -1,6 +1,6 @@
-using System.Globalization;
-
 namespace Quorvel.Common.Localization;
+
+using System.Globalization;
 
 /// <summary>Texts of the current language, ready to show: a <c>\n</c> in the file is a line break.</summary>
 public static class Texts

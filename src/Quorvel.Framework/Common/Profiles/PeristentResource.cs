@@ -1,6 +1,6 @@
-using Quorvel.Common.Profiles.Streams;
-
 namespace Quorvel.Common.Profiles;
+
+using Quorvel.Common.Profiles.Streams;
 
 /// <summary>One named counter of a profile.</summary>
 public sealed class PeristentResource(string? name, float count) : IStoredRecord

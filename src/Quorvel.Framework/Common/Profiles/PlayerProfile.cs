@@ -1,6 +1,6 @@
-using Quorvel.Common.Profiles.Streams;
-
 namespace Quorvel.Common.Profiles;
+
+using Quorvel.Common.Profiles.Streams;
 
 /// <summary>What every game keeps of a player: the name, the settings and named counters.</summary>
 public abstract class PlayerProfile : IStoredRecord

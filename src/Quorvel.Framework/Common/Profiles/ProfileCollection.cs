@@ -1,6 +1,6 @@
-using Quorvel.Common.Profiles.Streams;
-
 namespace Quorvel.Common.Profiles;
+
+using Quorvel.Common.Profiles.Streams;
 
 /// <summary>The list of players, and who played last.</summary>
 public sealed class ProfileCollection : IStoredRecord

@@ -1,7 +1,7 @@
+namespace Quorvel.Common.Profiles;
+
 using System.Text;
 using System.Text.RegularExpressions;
-
-namespace Quorvel.Common.Profiles;
 
 /// <summary>Turns any player's name into a file name that stays inside the profile folder, and back.</summary>
 public static partial class ProfileFileName

@@ -1,7 +1,7 @@
+namespace Quorvel.Common.Profiles;
+
 using Quorvel.Common.Profiles.Streams;
 using Quorvel.Platform.Storage;
-
-namespace Quorvel.Common.Profiles;
 
 /// <summary>Whether this run holds the profile folder's lock, and if not, why.</summary>
 public enum FolderAccess { Held, HeldByAnotherRun, NotWritable }

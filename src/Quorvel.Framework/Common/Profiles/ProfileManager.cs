@@ -1,8 +1,8 @@
+namespace Quorvel.Common.Profiles;
+
 using Quorvel.Common.Profiles.Streams;
 using Quorvel.Platform.Storage;
 using Quorvel.Utils.Singleton;
-
-namespace Quorvel.Common.Profiles;
 
 /// <summary>Why the disk refused what the player asked for. Nothing saved earlier is lost by either.</summary>
 public enum StorageFailure { CannotWrite, CannotOpen }

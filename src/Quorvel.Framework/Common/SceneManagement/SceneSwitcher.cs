@@ -1,8 +1,8 @@
+namespace Quorvel.Common.SceneManagement;
+
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Utils.Singleton;
-
-namespace Quorvel.Common.SceneManagement;
 
 /// <summary>Changes the scene, reports the progress on the bus and remembers where the player came from.</summary>
 public sealed class SceneSwitcher : ApplicationSingleton<SceneSwitcher>

@@ -1,6 +1,6 @@
-using Quorvel.Common.Events;
-
 namespace Quorvel.Common.SceneManagement;
+
+using Quorvel.Common.Events;
 
 public enum SceneSwitcherEventType { SceneSwitchingStarted = 0, SceneSwitchingProgress = 1, SceneSwitchingComplete = 2 }
 

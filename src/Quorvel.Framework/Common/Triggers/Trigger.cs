@@ -1,6 +1,6 @@
-using Quorvel.Common.Events;
-
 namespace Quorvel.Common.Triggers;
+
+using Quorvel.Common.Events;
 
 /// <summary>Waits for a number of events of one class and subtype that fit its conditions.</summary>
 public abstract class Trigger<TEvent, TEventType, TEventTarget> : BaseTrigger

@@ -1,6 +1,6 @@
-using Quorvel.Common.Events;
-
 namespace Quorvel.Common.Triggers;
+
+using Quorvel.Common.Events;
 
 public class TriggerHandler<TEvent, TEventType, TEventTarget>(
     int neededCount, TEventType eventType, Trigger<TEvent, TEventType, TEventTarget> trigger) : ITriggerHandler

@@ -1,6 +1,6 @@
-using Quorvel.Common.Events;
-
 namespace Quorvel.Common.Triggers;
+
+using Quorvel.Common.Events;
 
 public enum TriggerHandlerEventType { TriggerHandlerComplete = 0, TriggerHandlerUpdate = 1 }
 

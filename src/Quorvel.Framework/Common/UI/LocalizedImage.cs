@@ -1,8 +1,8 @@
+namespace Quorvel.Common.UI;
+
 using Quorvel.Common.Events;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
-
-namespace Quorvel.Common.UI;
 
 /// <summary>Puts one of the current language's images on its object's image, as soon as it has arrived.</summary>
 [Requires<Image>]

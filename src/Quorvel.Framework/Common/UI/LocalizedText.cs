@@ -1,7 +1,7 @@
+namespace Quorvel.Common.UI;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
-
-namespace Quorvel.Common.UI;
 
 /// <summary>Puts a text on its object's label, in the language that is current each time it is enabled.</summary>
 [Requires<Label>]

@@ -1,9 +1,9 @@
+namespace Quorvel.Common.UI;
+
 using Quorvel.Common.SceneManagement;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Utils;
-
-namespace Quorvel.Common.UI;
 
 /// <summary>Makes the button on its object open a scene, or without one go back.</summary>
 [Requires<Button>]

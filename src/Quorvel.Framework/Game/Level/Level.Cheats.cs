@@ -1,12 +1,11 @@
-using Quorvel.Platform.Ui.Controls;
-using Quorvel.Platform.Ui.Debugging;
-
 namespace Quorvel.Game.Level;
 
 using Quorvel.Common;
 using Quorvel.Game.Resources;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Debugging;
 
 public abstract partial class Level : IDebugView
 {

@@ -1,5 +1,3 @@
-using Quorvel.Platform.Ui.Events;
-
 namespace Quorvel.Game.Level;
 
 using Quorvel.Common.Events;
@@ -7,6 +5,7 @@ using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Physics;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Events;
 
 public abstract partial class Level
 {

@@ -1,6 +1,3 @@
-using Quorvel.Platform.Ui.Controls;
-using Quorvel.Platform.Ui.Debugging;
-
 namespace Quorvel.Game.Level;
 
 using Quorvel.Common.Events;
@@ -11,6 +8,8 @@ using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Debugging;
 using Quorvel.Utils;
 using Quorvel.Utils.Singleton;
 

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Animation;
-
 namespace Quorvel.Utils.Cache;
+
+using Quorvel.Platform.Animation;
 
 public static class AnimatorStringsHashesCache
 {

@@ -1,6 +1,6 @@
-using Quorvel.Utils.Singleton;
-
 namespace Quorvel.Utils.Cache;
+
+using Quorvel.Utils.Singleton;
 
 /// <summary>The scene's pool of template instances. It keeps a spare of each ready, building at most one a second.</summary>
 public sealed class PrefabsCache : SceneSingleton<PrefabsCache>

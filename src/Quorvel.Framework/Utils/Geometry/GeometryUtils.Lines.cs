@@ -1,7 +1,7 @@
+namespace Quorvel.Utils.Geometry;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
-
-namespace Quorvel.Utils.Geometry;
 
 // Lines, planes and rectangles. A line is a point and a direction, a plane a normal and a point.
 public static partial class GeometryUtils

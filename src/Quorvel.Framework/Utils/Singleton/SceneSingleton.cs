@@ -1,7 +1,7 @@
+namespace Quorvel.Utils.Singleton;
+
 using Quorvel.Common.Events;
 using Quorvel.Common.SceneManagement;
-
-namespace Quorvel.Utils.Singleton;
 
 /// <summary>A component of which there is one at a time. A second one destroys its whole object.</summary>
 public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>

@@ -1,6 +1,6 @@
-using System.Collections;
-
 namespace Quorvel.Utils.Tags;
+
+using System.Collections;
 
 /// <summary>Content writes it as one tag or a list of them.</summary>
 public sealed class TagCollection : ITagCollection, IEquatable<ITagCollection>

@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Content.Binding;
+
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Quorvel.Platform.Content.Documents;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Content.Binding;
 
 /// <summary>Finds the objects, components and methods that a component's fields name.</summary>
 internal static partial class References

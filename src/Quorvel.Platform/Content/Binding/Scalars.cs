@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Content.Binding;
+
 using System.Globalization;
 using Quorvel.Platform.Content.Documents;
-
-namespace Quorvel.Platform.Content.Binding;
 
 /// <summary>Reads the plain values: texts, numbers, switches, enumerations, vectors and colours.</summary>
 internal static class Scalars

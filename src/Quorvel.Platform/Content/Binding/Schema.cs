@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Content.Binding;
+
 using System.Collections.Concurrent;
 using System.Collections.Immutable;
 using System.Reflection;
-
-namespace Quorvel.Platform.Content.Binding;
 
 /// <summary>What content may set on a type.</summary>
 internal sealed class Schema

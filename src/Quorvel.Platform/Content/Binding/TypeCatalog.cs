@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Content.Binding;
+
 using System.Reflection;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Content.Binding;
 
 /// <summary>The only types that content can name: the public components and assets of the game's own assemblies.</summary>
 internal sealed class TypeCatalog

@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Content.Binding;
+
 using System.Collections;
 using Quorvel.Platform.Content.Documents;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Content.Binding;
 
 /// <summary>Turns nodes into values and sets designer fields. A fault in one field does not hide those in the next.</summary>
 internal sealed class ValueBinder(AssetStore assets, SceneObject? owner)

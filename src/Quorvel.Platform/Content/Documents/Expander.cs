@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Content.Documents;
+
 using System.Collections.Immutable;
 using System.Text.RegularExpressions;
-
-namespace Quorvel.Platform.Content.Documents;
 
 /// <summary>Replaces <c>extends</c> and <c>from</c> by what they name, with its params filled in.</summary>
 /// <param name="kind">What the names stand for, in messages.</param>

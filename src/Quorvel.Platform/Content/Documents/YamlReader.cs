@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Content.Documents;
+
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
-
-namespace Quorvel.Platform.Content.Documents;
 
 /// <summary>Reads a YAML file into nodes that remember their lines.</summary>
 internal sealed class YamlReader

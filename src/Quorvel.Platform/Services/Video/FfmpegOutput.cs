@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Services.Video;
+
 using System.Buffers;
 using System.Diagnostics;
 using System.Threading.Channels;
-
-namespace Quorvel.Platform.Services.Video;
 
 /// <summary>One stream of an MP4 file, which an ffmpeg process decodes a little ahead in blocks of one size.</summary>
 internal sealed class FfmpegOutput : IDisposable

@@ -1,3 +1,5 @@
+namespace Quorvel.Platform.Services.Video;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
@@ -6,8 +8,6 @@ using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Layouts;
 using SkiaSharp;
-
-namespace Quorvel.Platform.Services.Video;
 
 public enum VideoState { Empty, Preparing, Failed, Paused, Playing }
 

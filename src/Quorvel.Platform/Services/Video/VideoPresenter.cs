@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Services.Video;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui;
-
-namespace Quorvel.Platform.Services.Video;
 
 /// <summary>A video player's play and pause button.</summary>
 public sealed class VideoPresenter : Component

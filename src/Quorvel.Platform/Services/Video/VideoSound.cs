@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Services.Video;
+
 using System.Runtime.InteropServices;
 using Quorvel.Platform.Audio;
-
-namespace Quorvel.Platform.Services.Video;
 
 /// <summary>A video's sound. It is no <see cref="AudioSource"/>, so muting those leaves it to be heard.</summary>
 internal sealed class VideoSound(string program, string path) : ISoundReader, IDisposable

@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Ui.Controls;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui.Events;
-
-namespace Quorvel.Platform.Ui.Controls;
 
 public sealed class Button : UiControl, IPointerClickHandler
 {

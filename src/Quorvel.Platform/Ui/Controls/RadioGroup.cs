@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Ui.Controls;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Ui.Controls;
 
 /// <summary>Of its active toggles at most one is on.</summary>
 public sealed class RadioGroup : Component

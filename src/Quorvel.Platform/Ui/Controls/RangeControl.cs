@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Ui.Controls;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui.Events;
-
-namespace Quorvel.Platform.Ui.Controls;
 
 /// <summary>A handle that the pointer moves along the box of the handle's parent.</summary>
 public abstract class RangeControl : UiControl, IDragHandler

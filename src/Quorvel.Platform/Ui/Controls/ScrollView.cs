@@ -1,11 +1,11 @@
+namespace Quorvel.Platform.Ui.Controls;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui.Events;
 using Quorvel.Platform.Ui.Layouts;
-
-namespace Quorvel.Platform.Ui.Controls;
 
 /// <summary>Moves its content within the box of the content's parent, by wheel, drag and bar, and never past an edge.</summary>
 public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Ui.Controls;
+
+using Quorvel.Platform.Content;
 
 public sealed class Slider : RangeControl
 {

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Ui.Controls;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Drawing;
-
-namespace Quorvel.Platform.Ui.Controls;
 
 /// <summary>The pictures that stand in for a control's own. A state without one keeps the control's picture.</summary>
 public sealed record SpriteState

@@ -1,3 +1,5 @@
+namespace Quorvel.Platform.Ui.Controls;
+
 using System.Globalization;
 using System.Text;
 using Quorvel.Platform.Content;
@@ -6,8 +8,6 @@ using Quorvel.Platform.Input;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui.Events;
-
-namespace Quorvel.Platform.Ui.Controls;
 
 /// <summary>A field to type into. It has the keyboard from a press on it until a press elsewhere.</summary>
 public sealed class TextInput : UiControl

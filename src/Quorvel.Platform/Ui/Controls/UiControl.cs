@@ -1,8 +1,8 @@
+namespace Quorvel.Platform.Ui.Controls;
+
 using Quorvel.Platform.Content;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Ui.Events;
-
-namespace Quorvel.Platform.Ui.Controls;
 
 /// <summary>A control with hover, pressed and disabled looks: it swaps its picture, swells, sinks and greys.</summary>
 public abstract class UiControl : UiComponent, IPointerEnterHandler, IPointerExitHandler, IPointerPressHandler, IUiEffect

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Ui.Debugging;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Text;
-
-namespace Quorvel.Platform.Ui.Debugging;
 
 /// <summary>A text on a ground. Items are reused from frame to frame, so an unchanged text is not laid out again.</summary>
 internal sealed class DebugItem

@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Ui.Debugging;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Quorvel.Platform.Ui.Debugging;
 
 /// <summary>
 /// The testers' immediate-mode interface, for use inside <see cref="IDebugView.OnDebugUi"/>. Places are in pixels from the

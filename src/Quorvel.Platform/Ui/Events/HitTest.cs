@@ -1,6 +1,6 @@
-using Quorvel.Platform.Scenes;
-
 namespace Quorvel.Platform.Ui.Events;
+
+using Quorvel.Platform.Scenes;
 
 /// <summary>Finds the topmost object that takes the pointer at a place, by walking the drawing order backwards.</summary>
 internal static class HitTest

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Ui.Events;
+
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Scenes;
-
-namespace Quorvel.Platform.Ui.Events;
 
 /// <summary>The mouse or the first finger, as the interface sees it.</summary>
 public static class Pointer

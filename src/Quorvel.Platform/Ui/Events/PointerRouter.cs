@@ -1,9 +1,9 @@
+namespace Quorvel.Platform.Ui.Events;
+
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Routines;
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui.Debugging;
-
-namespace Quorvel.Platform.Ui.Events;
 
 /// <summary>Turns a frame's mouse state into calls of pointer handlers.</summary>
 internal sealed class PointerRouter

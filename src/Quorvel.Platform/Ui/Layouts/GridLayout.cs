@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Ui.Layouts;
+
+using Quorvel.Platform.Content;
 
 /// <summary>Equal cells, filled row by row.</summary>
 public sealed class GridLayout : Layout

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Content;
-
 namespace Quorvel.Platform.Ui.Layouts;
+
+using Quorvel.Platform.Content;
 
 /// <summary>
 /// Gives each active child a cell, in which the child's anchor, margin and position then count as they would in a parent.

@@ -1,7 +1,7 @@
+namespace Quorvel.Platform.Ui.Layouts;
+
 using Quorvel.Platform.Scenes;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Quorvel.Platform.Ui.Layouts;
 
 /// <summary>Layouts are arranged once a frame, after everything has moved and before anything is drawn.</summary>
 public static class UiLayout

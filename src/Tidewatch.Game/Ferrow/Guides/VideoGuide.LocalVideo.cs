@@ -1,10 +1,10 @@
+namespace Ferrow.Guides;
+
 using Level;
 using Main;
 using Quorvel.Platform.Services;
 using Quorvel.Platform.Services.Video;
 using Quorvel.Platform.Storage;
-
-namespace Ferrow.Guides;
 
 // The short waits are in real time, because a level is paused under the window.
 public sealed partial class VideoGuide

@@ -1,3 +1,5 @@
+namespace Ferrow.Guides;
+
 using Main;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Audio;
@@ -7,8 +9,6 @@ using Quorvel.Platform.Services.Video;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Ferrow.Guides;
 
 /// <summary>The walkthrough's link to a level's video on the web, and its view for a video in the data folder.</summary>
 public sealed partial class VideoGuide : Component

@@ -1,3 +1,5 @@
+namespace Ferrow.SideQuests;
+
 using Level;
 using Level.Markers;
 using Quorvel.Game.LevelObject;
@@ -5,8 +7,6 @@ using Quorvel.Game.LevelObject.Components.Runner;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Physics;
 using static Ferrow.SideQuests.SideQuestObjectsResolver;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>Freezes and tints a level's objects for the length of a side quest. Work that was ordered before goes on.</summary>
 internal sealed class LevelBlockade(SceneObject root, IReadOnlyList<LevelObject> excludeObjects, Color inactiveColor)

@@ -1,10 +1,10 @@
+namespace Ferrow.SideQuests;
+
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Producer;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Physics;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>What a side quest asks of, and does to, the objects of a level.</summary>
 internal static class QuestNodes

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Ferrow.SideQuests;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary><see cref="Meta"/> is the coin of the shop.</summary>
 public enum RewardType { None, Meta }

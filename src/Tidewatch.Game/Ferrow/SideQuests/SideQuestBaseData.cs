@@ -1,7 +1,7 @@
+namespace Ferrow.SideQuests;
+
 using Quorvel.Common.Audio;
 using Quorvel.Game.TaskManagement;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>What all the side quests of a level have in common.</summary>
 public sealed class SideQuestBaseData : Asset

@@ -1,9 +1,9 @@
+namespace Ferrow.SideQuests;
+
 using Ferrow.SideQuests.Utility;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>Asks whether to give up the running quest.</summary>
 public sealed class SideQuestCancelWindow : SideQuestContinueWindow

@@ -1,7 +1,7 @@
+namespace Ferrow.SideQuests;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>A quest window that is left by going on.</summary>
 public abstract class SideQuestContinueWindow : SideQuestWindowBase

@@ -1,3 +1,5 @@
+namespace Ferrow.SideQuests;
+
 using Level;
 using Level.Markers;
 using Quorvel.Common.Audio;
@@ -8,8 +10,6 @@ using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Animation;
 using Windows;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>
 /// Runs the quests of the givers below it, one at a time. An accepted quest blocks the level and takes the place of its goals

@@ -1,9 +1,9 @@
+namespace Ferrow.SideQuests;
+
 using Ferrow.SideQuests.Utility;
 using Level;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Drawing;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>One side quest. Its name is its label in the profile, and its text keys are endings of the base keys.</summary>
 public sealed class SideQuestData : Asset, IChecked

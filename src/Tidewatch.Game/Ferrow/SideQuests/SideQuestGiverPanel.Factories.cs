@@ -1,6 +1,6 @@
-using Quorvel.Platform.Physics;
-
 namespace Ferrow.SideQuests;
+
+using Quorvel.Platform.Physics;
 
 /// <summary>A factory and where it stood. They are matched by place, since an upgrade replaces the object.</summary>
 public sealed record FactoryContainer(SceneObject Instance, Vector2 Position);

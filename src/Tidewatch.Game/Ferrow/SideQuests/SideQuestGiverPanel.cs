@@ -1,8 +1,8 @@
+namespace Ferrow.SideQuests;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>One quest giver of a level: the quest, who gives it, when he comes and goes, and the quest's own objects.</summary>
 public sealed partial class SideQuestGiverPanel : Component, IChecked

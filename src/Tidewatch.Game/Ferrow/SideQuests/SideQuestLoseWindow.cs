@@ -1,8 +1,8 @@
+namespace Ferrow.SideQuests;
+
 using Ferrow.SideQuests.Utility;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>Says that a quest's time is up.</summary>
 public sealed class SideQuestLoseWindow : SideQuestContinueWindow

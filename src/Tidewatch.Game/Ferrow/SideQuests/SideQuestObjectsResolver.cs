@@ -1,10 +1,10 @@
+namespace Ferrow.SideQuests;
+
 using Level;
 using Level.Behaviours;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>Tells a level's objects apart for a side quest, cancels their tasks and sets their production going again.</summary>
 public sealed class SideQuestObjectsResolver(SceneObject mainObjectsParent)

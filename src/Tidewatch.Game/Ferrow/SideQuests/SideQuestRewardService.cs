@@ -1,6 +1,6 @@
-using Profile;
-
 namespace Ferrow.SideQuests;
+
+using Profile;
 
 /// <summary>Pays won quests into the active profile. The profile's next save takes that to the disk.</summary>
 public sealed class SideQuestRewardService(SideQuestStateResolver stateResolver)

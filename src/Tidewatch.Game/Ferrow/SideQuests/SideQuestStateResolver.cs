@@ -1,6 +1,6 @@
-using Profile;
-
 namespace Ferrow.SideQuests;
+
+using Profile;
 
 /// <summary>The active player's record of the quests won in the level being played.</summary>
 public sealed class SideQuestStateResolver

@@ -1,10 +1,10 @@
+namespace Ferrow.SideQuests;
+
 using Level;
 using Profile;
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>Counts a running quest's time down. In untimed mode it is switched off, and no quest runs out.</summary>
 public sealed class SideQuestTimer : DrainingClock<SideQuestTimer>

@@ -1,9 +1,9 @@
+namespace Ferrow.SideQuests;
+
 using System.Globalization;
 using Ferrow.SideQuests.Utility;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
-
-namespace Ferrow.SideQuests;
 
 public sealed class SideQuestWinWindow : SideQuestContinueWindow, ISideQuestRenderable
 {

@@ -1,9 +1,9 @@
+namespace Ferrow.SideQuests;
+
 using Ferrow.SideQuests.Utility;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>Offers a quest.</summary>
 public sealed class SideQuestWindow : SideQuestWindowBase, ISideQuestRenderable

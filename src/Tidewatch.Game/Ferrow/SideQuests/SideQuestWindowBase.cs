@@ -1,11 +1,11 @@
+namespace Ferrow.SideQuests;
+
 using Ferrow.SideQuests.Utility;
 using Level;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Windows;
-
-namespace Ferrow.SideQuests;
 
 /// <summary>A window in which a quest giver speaks. It pauses the level, and leaves every decision to the controller.</summary>
 public abstract class SideQuestWindowBase : Window

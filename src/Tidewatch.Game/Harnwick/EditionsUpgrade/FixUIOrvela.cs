@@ -1,9 +1,9 @@
+namespace Harnwick.EditionsUpgrade;
+
 using Level;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Shell;
-
-namespace Harnwick.EditionsUpgrade;
 
 /// <summary>The canvas for the layers that follow things in the level. It also gives the camera its touch controls.</summary>
 [Requires<Canvas>]

@@ -1,8 +1,8 @@
+namespace Level.Behaviours;
+
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
-
-namespace Level.Behaviours;
 
 /// <summary>Calls off the work on its object when that enters a state.</summary>
 public sealed class CancelTask : TriggeredLevelObject

@@ -1,9 +1,9 @@
+namespace Level.Behaviours;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Physics;
-
-namespace Level.Behaviours;
 
 /// <summary>Once a task is done, takes one click and puts an object into a state.</summary>
 [Requires<Collider>]

@@ -1,11 +1,11 @@
+namespace Level.Behaviours;
+
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Animation;
-
-namespace Level.Behaviours;
 
 /// <summary>Swims one leg for each trap that has been dealt with, as far as they follow each other without a gap.</summary>
 public sealed class FishCatcher : Component

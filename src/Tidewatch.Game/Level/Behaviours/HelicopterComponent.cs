@@ -1,8 +1,8 @@
+namespace Level.Behaviours;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
-
-namespace Level.Behaviours;
 
 /// <summary>Takes a victim aboard when the pick-up starts, and sets them down at the landing point once it is home.</summary>
 [Requires<LevelObject>]

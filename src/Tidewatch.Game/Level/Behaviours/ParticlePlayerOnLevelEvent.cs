@@ -1,8 +1,8 @@
+namespace Level.Behaviours;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.Level;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Behaviours;
 
 public sealed class ParticlePlayerOnLevelEvent : Component
 {

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Physics;
-
 namespace Level.Behaviours;
+
+using Quorvel.Platform.Physics;
 
 /// <summary>The zone of a portal.</summary>
 public sealed class PortalFilled : Component, ITriggerListener

@@ -1,9 +1,9 @@
+namespace Level.Behaviours;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.NavGraph;
 using Quorvel.Platform.Animation;
-
-namespace Level.Behaviours;
 
 /// <summary>A unit that dashes through portals unseen.</summary>
 [Requires<NavGraphAgent>]

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Animation;
-
 namespace Level.Behaviours;
+
+using Quorvel.Platform.Animation;
 
 /// <summary>Keeps copies of one animated thing from moving in step.</summary>
 public sealed class RandomizedAnimationStart : Component

@@ -1,9 +1,9 @@
+namespace Level.Behaviours;
+
 using Quorvel.Common.Audio;
 using Quorvel.Game.LevelObject.Components.AudioComponent;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Audio;
-
-namespace Level.Behaviours;
 
 public sealed class SwimComponent : ZoneVisitor
 {

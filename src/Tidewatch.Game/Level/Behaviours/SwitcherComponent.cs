@@ -1,8 +1,8 @@
+namespace Level.Behaviours;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
-
-namespace Level.Behaviours;
 
 /// <summary>A task done on this object puts another into a state.</summary>
 public sealed class SwitcherComponent : Component

@@ -1,7 +1,7 @@
+namespace Level.Behaviours;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
-
-namespace Level.Behaviours;
 
 /// <summary>A behaviour that is told when its own level object changes state.</summary>
 [Requires<LevelObject>]

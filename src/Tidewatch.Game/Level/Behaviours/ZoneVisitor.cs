@@ -1,6 +1,6 @@
-using Quorvel.Platform.Physics;
-
 namespace Level.Behaviours;
+
+using Quorvel.Platform.Physics;
 
 /// <summary>A unit that changes while it is in a zone with a given scene tag. Zones that overlap count as one.</summary>
 public abstract class ZoneVisitor : Component, ITriggerListener

@@ -1,6 +1,6 @@
-using Quorvel.Game.Resources;
-
 namespace Level.Bonuses;
+
+using Quorvel.Game.Resources;
 
 /// <summary>Beside the button of a task-cost bonus: adds two amounts to the store whenever that is fired.</summary>
 public sealed class AddResourceBonus : Component

@@ -1,8 +1,8 @@
+namespace Level.Bonuses;
+
 using Level.Behaviours;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.LevelObject;
-
-namespace Level.Bonuses;
 
 /// <summary>Holds a bonus on for as long as the cave's dweller is hungry.</summary>
 public sealed class BlockedCave : TriggeredLevelObject

@@ -1,7 +1,7 @@
+namespace Level.Bonuses;
+
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.Resources;
-
-namespace Level.Bonuses;
 
 /// <summary>Gives the level the bonuses that were bought in the shop, free and for good.</summary>
 public sealed class BonusActivator : Component

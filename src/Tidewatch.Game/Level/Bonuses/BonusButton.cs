@@ -1,3 +1,5 @@
+namespace Level.Bonuses;
+
 using System.Globalization;
 using Level.Tutorial;
 using Quorvel.Common.Audio;
@@ -9,8 +11,6 @@ using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Platform.Ui.Events;
-
-namespace Level.Bonuses;
 
 /// <summary>Fires one bonus, then shows its time and the cooldown after it as a sweep around the dial.</summary>
 public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitHandler

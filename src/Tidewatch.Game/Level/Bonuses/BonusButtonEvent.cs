@@ -1,8 +1,8 @@
+namespace Level.Bonuses;
+
 using Quorvel.Common.Events;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Bonuses;
-
-namespace Level.Bonuses;
 
 public enum BonusButtonEventType { BonusActivated, BonusReady, BonusDeactivated }
 

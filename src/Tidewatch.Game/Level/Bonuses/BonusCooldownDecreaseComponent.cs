@@ -1,8 +1,8 @@
+namespace Level.Bonuses;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.LevelObject.Components.Runner;
-
-namespace Level.Bonuses;
 
 /// <summary>Shortens the cooldown of up to three bonus buttons each time its unit finishes a run.</summary>
 public sealed class BonusCooldownDecreaseComponent : Component

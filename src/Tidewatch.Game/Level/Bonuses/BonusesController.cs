@@ -1,9 +1,9 @@
+namespace Level.Bonuses;
+
 using Quorvel.Game.Bonuses;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Level.Bonuses;
 
 /// <summary>Fires those of its bonuses that a <see cref="ButtonBuyBonus"/> has recorded as bought.</summary>
 public sealed class BonusesController : Component

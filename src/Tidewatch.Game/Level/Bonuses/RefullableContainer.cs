@@ -1,9 +1,9 @@
+namespace Level.Bonuses;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.LevelObject;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Bonuses;
 
 /// <summary>Returns a spent object to its first state when a bonus is fired.</summary>
 [Requires<LevelObject>]

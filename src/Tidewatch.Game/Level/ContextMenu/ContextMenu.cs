@@ -1,9 +1,7 @@
-using Level.Behaviours;
-using Level.Markers;
-using Quorvel.Platform.Ui.Controls;
-
 namespace Level.ContextMenu;
 
+using Level.Behaviours;
+using Level.Markers;
 using Level.Tutorial;
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
@@ -15,6 +13,7 @@ using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
 using Quorvel.Utils.Cache;
 using Quorvel.Utils.Singleton;
 

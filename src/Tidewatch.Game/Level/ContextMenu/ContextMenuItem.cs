@@ -1,6 +1,3 @@
-using Quorvel.Platform.Ui.Controls;
-using Quorvel.Platform.Ui.Events;
-
 namespace Level.ContextMenu;
 
 using Quorvel.Common.Events;
@@ -10,6 +7,8 @@ using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
+using Quorvel.Platform.Ui.Controls;
+using Quorvel.Platform.Ui.Events;
 
 /// <summary>One task's button on the ring. It greys while the task cannot be paid, but still answers a click with why.</summary>
 [Requires<Button>]

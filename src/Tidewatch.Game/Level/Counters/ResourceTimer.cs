@@ -1,6 +1,6 @@
-using Level.Markers;
-
 namespace Level.Counters;
+
+using Level.Markers;
 
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;

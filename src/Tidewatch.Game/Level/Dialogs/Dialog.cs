@@ -1,8 +1,8 @@
+namespace Level.Dialogs;
+
 using Quorvel.Common.Localization;
 using Quorvel.Game.Level;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Dialogs;
 
 /// <summary>Where a speaker stands. Lines that leave it open take the left and the right in turns.</summary>
 public enum Position { Default, Left, Right, Third }

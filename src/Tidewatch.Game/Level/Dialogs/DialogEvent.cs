@@ -1,7 +1,7 @@
+namespace Level.Dialogs;
+
 using Quorvel.Common.Events;
 using Quorvel.Common.Triggers;
-
-namespace Level.Dialogs;
 
 public enum DialogEventType { Show, Hide }
 

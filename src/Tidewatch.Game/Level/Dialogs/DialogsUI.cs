@@ -1,3 +1,5 @@
+namespace Level.Dialogs;
+
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Common.Localization;
@@ -5,8 +7,6 @@ using Quorvel.Game.Level;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Ui;
 using Windows;
-
-namespace Level.Dialogs;
 
 /// <summary>Shows the level's lines one at a time. The three lists hold one entry for each place a speaker can stand.</summary>
 public sealed class DialogsUI : Component

@@ -1,7 +1,7 @@
+namespace Level.Dialogs;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Debugging;
-
-namespace Level.Dialogs;
 
 /// <summary>Moves its object one place from where it was last drawn, however often it is asked within a frame.</summary>
 public sealed class SiblingIndex : Component, IDebugView

@@ -1,11 +1,11 @@
+namespace Level.Dormant;
+
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Runner;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
 using Shell;
 using Shell.Startup;
-
-namespace Level.Dormant;
 
 /// <summary>Shows a model on a level object's sprite, through an off-screen camera. It does nothing until forced.</summary>
 public sealed class RenderedUnit : Component

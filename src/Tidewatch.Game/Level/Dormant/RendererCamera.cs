@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Level.Dormant;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary>An off-screen camera that films one model.</summary>
 public sealed class RendererCamera : Component

@@ -1,8 +1,8 @@
+namespace Level.Dormant;
+
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
 using Quorvel.Game.Resources;
-
-namespace Level.Dormant;
 
 /// <summary>Keeps the highest count that each of its resources has reached. It plays none of their sounds.</summary>
 public sealed class ResourcesSoundPlayer : Component

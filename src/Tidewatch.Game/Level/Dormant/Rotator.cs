@@ -1,9 +1,9 @@
+namespace Level.Dormant;
+
 using Level.Behaviours;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Runner;
 using Quorvel.Platform.Animation;
-
-namespace Level.Dormant;
 
 /// <summary>Turns a model about the vertical axis. Models are flat, so one that faces left is seen mirrored.</summary>
 public sealed class Rotator : Component

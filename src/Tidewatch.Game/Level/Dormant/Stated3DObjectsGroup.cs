@@ -1,8 +1,8 @@
+namespace Level.Dormant;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Platform.Animation;
-
-namespace Level.Dormant;
 
 /// <summary>Asks a model's tools to look at the state of its level object whenever that changes.</summary>
 public sealed class Stated3DObjectsGroup : Component

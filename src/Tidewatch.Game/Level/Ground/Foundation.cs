@@ -1,6 +1,6 @@
-using Level.Ground.Geometry;
-
 namespace Level.Ground;
+
+using Level.Ground.Geometry;
 
 /// <summary>Marks a building or its plot. It gets a yard and room to grow, and the check sees that it stands well.</summary>
 public sealed class Foundation : Component

@@ -1,9 +1,9 @@
+namespace Level.Ground;
+
 using Level.Ground.Geometry;
 using Level.Ground.Painting;
 using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Ground;
 
 /// <summary>What a level stands on: its land, terrain, roads and wild scenery, painted as one picture.</summary>
 public sealed class Ground : PaintedRenderer, IChecked

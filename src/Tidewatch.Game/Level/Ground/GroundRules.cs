@@ -1,10 +1,10 @@
+namespace Level.Ground;
+
 using Level.Behaviours;
 using Level.Ground.Styles;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.NavGraph;
 using Quorvel.Platform.Physics;
-
-namespace Level.Ground;
 
 /// <summary>What the content check asks of a level's layout.</summary>
 internal static class GroundRules

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Ui;
-
 namespace Level.Ground;
+
+using Quorvel.Platform.Ui;
 
 /// <summary>
 /// Marks a piece of the level's interface that covers the level, so that the content check refuses anything to be clicked

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Ui;
-
 namespace Level.Ground;
+
+using Quorvel.Platform.Ui;
 
 /// <summary>The parts of the world that a level is laid out in.</summary>
 public static class LevelFrame

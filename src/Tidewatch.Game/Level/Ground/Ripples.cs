@@ -1,7 +1,7 @@
+namespace Level.Ground;
+
 using Level.Ground.Painting;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Ground;
 
 /// <summary>Moves the water and lava of the <see cref="Ground"/> beside it.</summary>
 [Requires<Ground>]

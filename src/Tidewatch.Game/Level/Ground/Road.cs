@@ -1,6 +1,6 @@
-using Level.Ground.Geometry;
-
 namespace Level.Ground;
+
+using Level.Ground.Geometry;
 
 /// <summary>A smooth way through a few points. Roads join wherever they share one of them.</summary>
 public sealed class Road : IChecked

@@ -1,7 +1,7 @@
+namespace Level.Ground;
+
 using Level.Ground.Geometry;
 using Quorvel.Game.NavGraph;
-
-namespace Level.Ground;
 
 /// <summary>The level's roads. The graph beside it walks the very curves that the <see cref="Ground"/> paints.</summary>
 public sealed class RoadNetwork : Component, IRoadPlan, IChecked

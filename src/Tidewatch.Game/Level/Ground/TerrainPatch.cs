@@ -1,6 +1,6 @@
-using Level.Ground.Geometry;
-
 namespace Level.Ground;
+
+using Level.Ground.Geometry;
 
 /// <summary>A stretch of sea, field, cliff or the like, given as one of an outline, a line with a width, or a shore.</summary>
 public sealed class TerrainPatch : IChecked

@@ -1,6 +1,6 @@
-using Ferrow.SideQuests;
-
 namespace Level.Hazards;
+
+using Ferrow.SideQuests;
 
 /// <summary>A place that holds one hazard at a time.</summary>
 public sealed class SpecialSpawner : Component

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Animation;
-
 namespace Level.Hazards;
+
+using Quorvel.Platform.Animation;
 
 /// <summary>Lets the mountain erupt whenever its event strikes.</summary>
 public sealed class VolcanoAnimationActivator : Component

@@ -1,8 +1,8 @@
+namespace Level.Meta;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Shop;
-
-namespace Level.Meta;
 
 /// <summary>Keeps the shop shut until the third level is won.</summary>
 [Requires<Button>]

@@ -1,9 +1,9 @@
+namespace Level.Meta;
+
 using Quorvel.Common.Events;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
 using Shop;
-
-namespace Level.Meta;
 
 /// <summary>Announces the bought levels of the boat and the truck when play starts. What they do is up to content.</summary>
 public sealed class MetaRewardIncrease : Component

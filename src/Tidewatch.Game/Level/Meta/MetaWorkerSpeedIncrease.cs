@@ -1,7 +1,7 @@
+namespace Level.Meta;
+
 using Quorvel.Game.Bonuses;
 using Shop;
-
-namespace Level.Meta;
 
 /// <summary>Switches on the bonuses that were bought for the six kinds of worker. Each level adds to those below it.</summary>
 public sealed class MetaWorkerSpeedIncrease : Component

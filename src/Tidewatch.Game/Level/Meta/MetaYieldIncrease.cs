@@ -1,7 +1,7 @@
+namespace Level.Meta;
+
 using Quorvel.Game.LevelObject.Components.Work;
 using Shop;
-
-namespace Level.Meta;
 
 /// <summary>Changes, once, what its object's work site yields in one state.</summary>
 public abstract class MetaYieldIncrease(string stateName) : Component

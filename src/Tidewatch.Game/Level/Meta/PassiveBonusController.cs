@@ -1,6 +1,6 @@
-using Quorvel.Game.Bonuses;
-
 namespace Level.Meta;
+
+using Quorvel.Game.Bonuses;
 
 /// <summary>Switches on, from each list, the bonus that the profile's counter for it names, counting from 1.</summary>
 public sealed class PassiveBonusController : Component

@@ -1,7 +1,7 @@
+namespace Level.Thieves;
+
 using Quorvel.Game.LevelObject;
 using Quorvel.Platform.Input;
-
-namespace Level.Thieves;
 
 /// <summary>Waits in game time, and begins in "Pause".</summary>
 [Requires<LevelObject>]

@@ -1,6 +1,6 @@
-using Quorvel.Game.Resources;
-
 namespace Level.Thieves;
+
+using Quorvel.Game.Resources;
 
 /// <summary>Draws animals in any state, and goes back to that state when the thief is caught.</summary>
 public sealed class BuildingUnderAnimal() : RobbableBuilding<BuildingUnderAnimal>(ThiefKind.Animal)

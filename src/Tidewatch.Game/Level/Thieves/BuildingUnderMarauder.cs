@@ -1,6 +1,6 @@
-using Quorvel.Common.Audio;
-
 namespace Level.Thieves;
+
+using Quorvel.Common.Audio;
 
 /// <summary>Draws marauders while it works, and always works again when the thief is caught.</summary>
 public sealed class BuildingUnderMarauder() : RobbableBuilding<BuildingUnderMarauder>(ThiefKind.Marauder)

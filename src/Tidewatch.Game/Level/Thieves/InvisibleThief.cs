@@ -1,7 +1,7 @@
+namespace Level.Thieves;
+
 using Level.Behaviours;
 using Quorvel.Platform.Animation;
-
-namespace Level.Thieves;
 
 /// <summary>A thief who dives out of sight in water.</summary>
 public abstract class InvisibleThief : ZoneVisitor

@@ -1,6 +1,6 @@
-using Quorvel.Game.LevelObject;
-
 namespace Level.Thieves;
+
+using Quorvel.Game.LevelObject;
 
 /// <summary>Waits in real time, so also through a pause, and can do without a level object.</summary>
 public sealed class MarauderSpawner : ThiefSpawner<MarauderComponent, BuildingUnderMarauder>

@@ -1,9 +1,9 @@
+namespace Level.Thieves;
+
 using Level.Behaviours;
 using Level.Tutorial;
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
-
-namespace Level.Thieves;
 
 /// <summary>A building that thieves raid if one of their markers stands at it. Each kind has notifications of its own.</summary>
 public abstract class RobbableBuilding<TSelf>(ThiefKind kind) : TriggeredLevelObject where TSelf : RobbableBuilding<TSelf>

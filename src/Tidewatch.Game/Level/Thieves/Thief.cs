@@ -1,7 +1,7 @@
+namespace Level.Thieves;
+
 using Level.Behaviours;
 using Quorvel.Game.LevelObject;
-
-namespace Level.Thieves;
 
 /// <summary>Tells a thief's building and spawner what he is doing. Walking, stealing and being caught are his states.</summary>
 public abstract class Thief<TBuilding>(ThiefKind kind) : TriggeredLevelObject where TBuilding : RobbableBuilding<TBuilding>

@@ -1,6 +1,6 @@
-using Level.Tutorial;
-
 namespace Level.Thieves;
+
+using Level.Tutorial;
 
 /// <summary>The names by which content and code agree on one kind of thief.</summary>
 /// <param name="PointTags">The scene tags of its markers.</param>

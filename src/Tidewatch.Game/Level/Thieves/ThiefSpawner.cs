@@ -1,6 +1,6 @@
-using Quorvel.Game.LevelObject;
-
 namespace Level.Thieves;
+
+using Quorvel.Game.LevelObject;
 
 /// <summary>
 /// Sends thieves to the markers of one tag. Its own level object is in "Pause" while one is out or on the way, and in "Idle"

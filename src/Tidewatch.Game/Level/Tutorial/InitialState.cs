@@ -1,7 +1,7 @@
+namespace Level.Tutorial;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
-
-namespace Level.Tutorial;
 
 /// <summary>Holds an object back in a state of its own for as long as the tutorial is on.</summary>
 [Requires<LevelObject>]

@@ -1,6 +1,6 @@
-using Quorvel.Common.Events;
-
 namespace Level.Tutorial;
+
+using Quorvel.Common.Events;
 
 /// <summary>Marks the third bonus button, and keeps it out of sight until the tutorial introduces it.</summary>
 public sealed class ThereIsStill : Component

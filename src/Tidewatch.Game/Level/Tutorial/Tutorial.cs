@@ -1,11 +1,11 @@
+namespace Level.Tutorial;
+
 using Quorvel.Common.Localization;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
 using Quorvel.Utils.Tags;
-
-namespace Level.Tutorial;
 
 /// <summary>One step of a level's tutorial. Its trigger opens it.</summary>
 public sealed class Tutorial : LevelCondition

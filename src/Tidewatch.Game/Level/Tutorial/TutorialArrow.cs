@@ -1,6 +1,6 @@
-using Quorvel.Platform.Ui;
-
 namespace Level.Tutorial;
+
+using Quorvel.Platform.Ui;
 
 /// <summary>Where an arrow's tip is in relation to its target, and how far it is turned from pointing down.</summary>
 public readonly record struct Bearing(Vector2 Offset, float Rotation)

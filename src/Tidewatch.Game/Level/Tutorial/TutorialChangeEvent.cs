@@ -1,6 +1,6 @@
-using Quorvel.Common.Events;
-
 namespace Level.Tutorial;
+
+using Quorvel.Common.Events;
 
 public enum TutorialChangeEventType { OFF }
 

@@ -1,7 +1,7 @@
+namespace Level.Tutorial;
+
 using Quorvel.Common.Events;
 using Quorvel.Common.Triggers;
-
-namespace Level.Tutorial;
 
 public enum TutorialStealEventType { MARAUDER, ANIMAL, ARRESTED }
 

@@ -1,11 +1,11 @@
+namespace Level.Tutorial;
+
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Utils.Tags;
 using TaskMenu = Level.ContextMenu.ContextMenu;
-
-namespace Level.Tutorial;
 
 public sealed partial class TutorialUI
 {

@@ -1,10 +1,10 @@
+namespace Level.Tutorial;
+
 using Level.Bonuses;
 using Level.Counters;
 using Quorvel.Game.Resources;
 using Quorvel.Utils.Tags;
 using TaskMenu = Level.ContextMenu.ContextMenu;
-
-namespace Level.Tutorial;
 
 public sealed partial class TutorialUI
 {

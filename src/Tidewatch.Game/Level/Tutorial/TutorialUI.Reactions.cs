@@ -1,8 +1,8 @@
+namespace Level.Tutorial;
+
 using Quorvel.Common.Triggers;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
-
-namespace Level.Tutorial;
 
 public sealed partial class TutorialUI
 {

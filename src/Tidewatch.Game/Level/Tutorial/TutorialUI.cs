@@ -1,3 +1,5 @@
+namespace Level.Tutorial;
+
 using Harnwick.EditionsUpgrade;
 using Level.Bonuses;
 using Level.Dialogs;
@@ -14,8 +16,6 @@ using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;
 using Shell;
 using TaskMenu = Level.ContextMenu.ContextMenu;
-
-namespace Level.Tutorial;
 
 /// <summary>
 /// Leads through the level's steps. Each stops the game to show its text, and then stays open, with arrows on its targets,

@@ -1,8 +1,8 @@
+namespace Map.LevelStart;
+
 using Profile;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
-
-namespace Map.LevelStart;
 
 public enum DifficultyType { Easy, Medium }
 

@@ -1,8 +1,8 @@
+namespace Map.LevelStart;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Map.LevelStart;
 
 /// <summary>One entry of the difficulty chooser.</summary>
 public sealed class DifficultyView : Component

@@ -1,10 +1,10 @@
+namespace Map.LevelStart;
+
 using System.Globalization;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Windows;
-
-namespace Map.LevelStart;
 
 /// <summary>The dispatcher's call that a tap on a level opens: its briefing, the difficulty and the way in.</summary>
 public sealed class LevelPvEPanel : Window

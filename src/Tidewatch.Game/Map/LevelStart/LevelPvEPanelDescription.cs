@@ -1,8 +1,8 @@
+namespace Map.LevelStart;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Map.LevelStart;
 
 /// <summary>The briefing's lines, in the dispatcher's colour or the crew's.</summary>
 public sealed class LevelPvEPanelDescription : Component

@@ -1,7 +1,7 @@
+namespace Shell.Analytics;
+
 using Quorvel.Platform.Services;
 using Quorvel.Platform.Storage;
-
-namespace Shell.Analytics;
 
 /// <summary>Reports the game's few events. A run may have none of it, so callers write <c>AnalyticsManager.I?.</c>.</summary>
 public sealed class AnalyticsManager : Component

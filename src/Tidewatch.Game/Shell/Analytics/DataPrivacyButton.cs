@@ -1,7 +1,7 @@
+namespace Shell.Analytics;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shell.Analytics;
 
 [Requires<Button>(Unless = nameof(_button))]
 public sealed class DataPrivacyButton : Component

@@ -1,7 +1,7 @@
+namespace Shell.Analytics;
+
 using Quorvel.Platform.Physics;
 using Quorvel.Platform.Services;
-
-namespace Shell.Analytics;
 
 /// <summary>Where the player reads about the collection of data and switches it off or on.</summary>
 public sealed class DataPrivacyWindow : Component

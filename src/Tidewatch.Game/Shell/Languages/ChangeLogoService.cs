@@ -1,8 +1,8 @@
+namespace Shell.Languages;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
-
-namespace Shell.Languages;
 
 /// <summary>Keeps the game's logo in the current language. A language without texts of its own shows the default one.</summary>
 public sealed class ChangeLogoService : Component

@@ -1,7 +1,7 @@
+namespace Shell.Languages;
+
 using Quorvel.Common.Localization;
 using static Quorvel.Platform.SystemLanguage;
-
-namespace Shell.Languages;
 
 // A maker's operation, for preparing an edition. The running game offers every language of the list of locales.
 public sealed partial class EditionsLocalizationManager

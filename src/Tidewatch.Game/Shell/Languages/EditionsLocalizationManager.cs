@@ -1,7 +1,7 @@
+namespace Shell.Languages;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Storage;
-
-namespace Shell.Languages;
 
 /// <summary>Holds the offered languages, picks one at the start, and remembers the player's choice.</summary>
 public sealed partial class EditionsLocalizationManager : Component

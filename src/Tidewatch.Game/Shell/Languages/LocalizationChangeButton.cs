@@ -1,8 +1,8 @@
+namespace Shell.Languages;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shell.Languages;
 
 /// <summary>One language of the language panel. The panel gives it its language when it makes it.</summary>
 [Requires<Button>(Unless = nameof(_button))]

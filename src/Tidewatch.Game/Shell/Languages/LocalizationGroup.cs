@@ -1,6 +1,6 @@
-using Quorvel.Common.Localization;
-
 namespace Shell.Languages;
+
+using Quorvel.Common.Localization;
 
 /// <summary>An offered language, with the template of its button.</summary>
 public sealed class LocalizationGroup(LocaleInfo locale, Template button, SystemLanguage systemLanguage)

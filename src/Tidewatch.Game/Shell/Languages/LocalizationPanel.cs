@@ -1,6 +1,6 @@
-using Quorvel.Platform.Physics;
-
 namespace Shell.Languages;
+
+using Quorvel.Platform.Physics;
 
 /// <summary>Fills itself with a button for each offered language.</summary>
 public sealed class LocalizationPanel : Component

@@ -1,7 +1,7 @@
+namespace Shell.Languages;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Storage;
-
-namespace Shell.Languages;
 
 /// <summary>A maker's tool that takes out of the text files the quotes a spreadsheet wraps its cells in.</summary>
 public sealed class LocalizationResolver(string selectedFolderName = "")

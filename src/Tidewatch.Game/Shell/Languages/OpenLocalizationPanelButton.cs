@@ -1,7 +1,7 @@
+namespace Shell.Languages;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shell.Languages;
 
 /// <summary>Shows the flag of the current language and opens the language panel, if there is a choice.</summary>
 [Requires<Button>(Unless = nameof(_button))]

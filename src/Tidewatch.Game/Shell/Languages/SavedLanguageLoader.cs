@@ -1,7 +1,7 @@
+namespace Shell.Languages;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Storage;
-
-namespace Shell.Languages;
 
 /// <summary>Brings in the player's language for what is shown before the main menu applies it.</summary>
 public sealed class SavedLanguageLoader : Component

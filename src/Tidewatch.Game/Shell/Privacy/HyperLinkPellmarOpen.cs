@@ -1,8 +1,8 @@
+namespace Shell.Privacy;
+
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Events;
-
-namespace Shell.Privacy;
 
 /// <summary>Follows the links of a text: "url1" to the terms of service, "url2" to the privacy policy.</summary>
 public sealed class HyperLinkPellmarOpen : Component, IPointerClickHandler

@@ -1,7 +1,7 @@
+namespace Shell.Privacy;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shell.Privacy;
 
 /// <summary>Makes a button open an address. Without one it is not shown.</summary>
 [Requires<Button>(Unless = nameof(_button))]

@@ -1,8 +1,8 @@
+namespace Shell.Privacy;
+
 using Quorvel.Platform.Services;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shell.Privacy;
 
 /// <summary>The age pop-up. Its answer is neither stored nor sent anywhere.</summary>
 public sealed class LocalConsent : Component, IConsentService

@@ -1,7 +1,7 @@
+namespace Shell.Privacy;
+
 using Quorvel.Platform.Services;
 using Quorvel.Platform.Storage;
-
-namespace Shell.Privacy;
 
 /// <summary>Keeps some of the scene switched off until the player has once given their age or agreed to the terms.</summary>
 public sealed class PrivacyPolicyManager : Component

@@ -1,9 +1,9 @@
+namespace Shell.Privacy;
+
 using System.Net;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shell.Privacy;
 
 /// <summary>Asks for a rating or for feedback, until it has been answered or closed once.</summary>
 public sealed class RateUsWindow : Component

@@ -1,8 +1,8 @@
+namespace Shell.Startup;
+
 using Profile;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Storage;
-
-namespace Shell.Startup;
 
 /// <summary>Lets only the run that holds the profile folder's lock go on. Any other changes no file.</summary>
 internal static class InstanceLock

@@ -1,10 +1,10 @@
+namespace Shell.Startup;
+
 using Profile;
 using Quorvel.Common.Events;
 using Quorvel.Common.SceneManagement;
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;
-
-namespace Shell.Startup;
 
 /// <summary>
 /// The loading screen. The first half of its bar follows the load, and the second gives the new scene time to settle.

@@ -1,9 +1,9 @@
+namespace Shell.Startup;
+
 using Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Common.SceneManagement;
 using Quorvel.Utils.Singleton;
-
-namespace Shell.Startup;
 
 /// <summary>
 /// Sizes the screen or the window as the active profile asks, and leads from the screen check to the main menu.

@@ -1,8 +1,8 @@
+namespace Shell.Startup;
+
 using System.Globalization;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Storage;
-
-namespace Shell.Startup;
 
 // The list is a header and then a line for each image: "file;seconds;stretch". Whatever is wrong with it, the game goes on.
 public sealed partial class SplashManager

@@ -1,3 +1,5 @@
+namespace Shell.Startup;
+
 using Profile;
 using Quorvel.Common;
 using Quorvel.Common.Localization;
@@ -5,8 +7,6 @@ using Quorvel.Common.SceneManagement;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
-
-namespace Shell.Startup;
 
 /// <summary>Begins every run: takes the lock, wakes the profile and the language, and shows the splash images.</summary>
 public sealed partial class SplashManager : Component

@@ -1,10 +1,10 @@
+namespace Shell.Startup;
+
 using Quorvel.Common.Localization;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Singleton;
 using Windows;
-
-namespace Shell.Startup;
 
 /// <summary>Tells the player, in whatever scene, that the disk has refused a saved game and where to look.</summary>
 public sealed class StorageNotice : ApplicationSingleton<StorageNotice>

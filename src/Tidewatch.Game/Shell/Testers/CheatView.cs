@@ -1,7 +1,7 @@
+namespace Shell.Testers;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shell.Testers;
 
 [Requires<Button>(Unless = nameof(_cheatExecuteButton))]
 public sealed class CheatView : Component

@@ -1,7 +1,7 @@
+namespace Shell.Testers;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shell.Testers;
 
 /// <summary>Lists the cheats that can run in the active scene.</summary>
 public sealed class CheatsPanel : Component

@@ -1,7 +1,7 @@
+namespace Shell.Testers;
+
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-
-namespace Shell.Testers;
 
 /// <summary>Opens the panel, and makes way while it is open.</summary>
 [Requires<Button>(Unless = nameof(_button))]

@@ -1,3 +1,5 @@
+namespace Shell.Testers;
+
 using Level;
 using Main;
 using Profile;
@@ -5,8 +7,6 @@ using Quorvel.Common.Events;
 using Quorvel.Common.Profiles;
 using Quorvel.Game.Level;
 using Quorvel.Platform.Storage;
-
-namespace Shell.Testers;
 
 public sealed class ProjectCheats
 {

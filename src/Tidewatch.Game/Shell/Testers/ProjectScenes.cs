@@ -1,6 +1,6 @@
-using Level;
-
 namespace Shell.Testers;
+
+using Level;
 
 public sealed class ProjectScenes
 {

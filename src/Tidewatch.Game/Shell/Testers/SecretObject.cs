@@ -1,6 +1,6 @@
-using Quorvel.Platform.Input;
-
 namespace Shell.Testers;
+
+using Quorvel.Platform.Input;
 
 /// <summary>Reveals its target to a tester who clicks the screen's bottom left corner five times in a row.</summary>
 public sealed class SecretObject : Component

@@ -1,8 +1,8 @@
+namespace Shell.Testers;
+
 using Quorvel.Platform.Services;
 using Quorvel.Platform.Storage;
 using Quorvel.Utils.Singleton;
-
-namespace Shell.Testers;
 
 public sealed record Tester(string? FullName, string? DeviceID);
 

@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Framework.Common;
+
 using Quorvel.Common.Audio;
 using Quorvel.Platform.Audio;
-
-namespace Tidewatch.Tests.Framework.Common;
 
 public sealed class AudioManagerTests : IDisposable
 {

@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Framework.Common;
+
 using Quorvel.Common.Events;
 using Quorvel.Common.Triggers;
-
-namespace Tidewatch.Tests.Framework.Common;
 
 public enum Knock { Soft, Loud }
 

@@ -1,10 +1,10 @@
+namespace Tidewatch.Tests.Framework.Common;
+
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Shell;
-
-namespace Tidewatch.Tests.Framework.Common;
 
 public sealed class LocalizationTests
 {

@@ -1,8 +1,8 @@
+namespace Tidewatch.Tests.Framework.Common;
+
 using Quorvel.Common.Events;
 using Quorvel.Common.SceneManagement;
 using Quorvel.Utils.Singleton;
-
-namespace Tidewatch.Tests.Framework.Common;
 
 public sealed class Harbourmaster : SceneSingleton<Harbourmaster>
 {

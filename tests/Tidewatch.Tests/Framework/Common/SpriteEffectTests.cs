@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Framework.Common;
+
 using Quorvel.Common.Effects;
 using Quorvel.Platform.Drawing;
-
-namespace Tidewatch.Tests.Framework.Common;
 
 public sealed class SpriteEffectTests
 {

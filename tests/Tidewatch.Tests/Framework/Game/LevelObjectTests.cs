@@ -1,3 +1,5 @@
+namespace Tidewatch.Tests.Framework.Game;
+
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Health;
 using Quorvel.Game.LevelObject.Components.Runner;
@@ -6,8 +8,6 @@ using Quorvel.Game.LevelObject.Components.Visibility;
 using Quorvel.Game.Resources;
 using Quorvel.Platform.Audio;
 using Task = Quorvel.Game.TaskManagement.Task;
-
-namespace Tidewatch.Tests.Framework.Game;
 
 public class LevelObjectTests
 {

@@ -1,3 +1,5 @@
+namespace Tidewatch.Tests.Framework.Game;
+
 using Profile;
 using Quorvel.Common;
 using Quorvel.Game.Bonuses;
@@ -6,8 +8,6 @@ using Quorvel.Game.Resources;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Task = Quorvel.Game.TaskManagement.Task;
-
-namespace Tidewatch.Tests.Framework.Game;
 
 public class LevelTests
 {

@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Framework.Game;
+
 using System.Globalization;
 using Quorvel.Game.NavGraph;
-
-namespace Tidewatch.Tests.Framework.Game;
 
 public class NavGraphTests
 {

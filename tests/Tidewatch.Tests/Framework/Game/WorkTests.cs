@@ -1,9 +1,9 @@
+namespace Tidewatch.Tests.Framework.Game;
+
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
-
-namespace Tidewatch.Tests.Framework.Game;
 
 public class WorkTests
 {

@@ -1,6 +1,6 @@
-using static Quorvel.Utils.Geometry.GeometryUtils;
-
 namespace Tidewatch.Tests.Framework.Utils;
+
+using static Quorvel.Utils.Geometry.GeometryUtils;
 
 public sealed class GeometryUtilsTests
 {

@@ -1,8 +1,8 @@
+namespace Tidewatch.Tests.Framework.Utils;
+
 using Quorvel.Utils;
 using Quorvel.Utils.Cache;
 using Quorvel.Utils.Tags;
-
-namespace Tidewatch.Tests.Framework.Utils;
 
 public sealed class Filter : Component
 {

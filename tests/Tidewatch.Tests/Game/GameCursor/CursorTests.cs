@@ -1,8 +1,8 @@
-using Profile;
+namespace Tidewatch.Tests.Game.GameCursor;
+
+using global::Profile;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
-
-namespace Tidewatch.Tests.Game.GameCursor;
 
 public sealed class CursorTests
 {

@@ -1,13 +1,13 @@
-using Level;
-using Level.Behaviours;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Level.Behaviours;
 using Quorvel.Common.Events;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.Level;
 using Quorvel.Game.NavGraph;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
-
-namespace Tidewatch.Tests.Game.Level;
 
 public sealed class BehaviourTests
 {

@@ -1,5 +1,7 @@
-using Level;
-using Level.Bonuses;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Level.Bonuses;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Runner;
@@ -8,8 +10,6 @@ using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Task = Quorvel.Game.TaskManagement.Task;
-
-namespace Tidewatch.Tests.Game.Level;
 
 public sealed class BonusButtonTests
 {

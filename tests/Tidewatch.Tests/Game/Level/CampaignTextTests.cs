@@ -1,14 +1,14 @@
-using Level;
-using Level.Tutorial;
-using Map;
-using Map.LevelStart;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Level.Tutorial;
+using global::Map;
+using global::Map.LevelStart;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Tidewatch.Tools;
-
-namespace Tidewatch.Tests.Game.Level;
 
 public sealed class CampaignTextTests
 {

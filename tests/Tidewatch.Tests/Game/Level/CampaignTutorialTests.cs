@@ -1,9 +1,9 @@
-using Level;
-using Level.Tutorial;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Level.Tutorial;
 using Quorvel.Common.Events;
 using Tidewatch.Tools.Players;
-
-namespace Tidewatch.Tests.Game.Level;
 
 public sealed class CampaignTutorialTests
 {

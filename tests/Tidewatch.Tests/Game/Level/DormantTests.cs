@@ -1,11 +1,11 @@
-using Level;
-using Level.Bonuses;
-using Level.Dormant;
-using Level.Markers;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Level.Bonuses;
+using global::Level.Dormant;
+using global::Level.Markers;
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
-
-namespace Tidewatch.Tests.Game.Level;
 
 /// <summary>Components that no shipped level uses, put to work as a level would.</summary>
 public sealed class DormantTests

@@ -1,14 +1,14 @@
-using Level;
-using Level.Behaviours;
-using Level.ContextMenu;
-using Level.Counters;
-using Level.Markers;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Level.Behaviours;
+using global::Level.ContextMenu;
+using global::Level.Counters;
+using global::Level.Markers;
 using Quorvel.Game.Resources;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Layouts;
-
-namespace Tidewatch.Tests.Game.Level;
 
 /// <summary>The shipped interface over the shipped objects, worked with the mouse.</summary>
 public sealed class FeedbackTests

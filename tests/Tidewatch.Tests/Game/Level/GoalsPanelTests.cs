@@ -1,12 +1,12 @@
-using Level;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
 using Quorvel.Common.Audio;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
 using Quorvel.Utils.Cache;
-
-namespace Tidewatch.Tests.Game.Level;
 
 public sealed class GoalsPanelTests
 {

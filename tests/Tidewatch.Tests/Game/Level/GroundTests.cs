@@ -1,10 +1,10 @@
-using Level;
-using Level.Ground;
-using Level.Ground.Painting;
-using Level.Ground.Styles;
-using Quorvel.Game.NavGraph;
-
 namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Level.Ground;
+using global::Level.Ground.Painting;
+using global::Level.Ground.Styles;
+using Quorvel.Game.NavGraph;
 
 public class GroundTests
 {

@@ -1,9 +1,9 @@
-using Level;
-using Level.Hazards;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Level.Hazards;
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Input;
-
-namespace Tidewatch.Tests.Game.Level;
 
 public sealed class HazardTests
 {

@@ -1,11 +1,11 @@
-using Level;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Windows;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
-using Windows;
-
-namespace Tidewatch.Tests.Game.Level;
 
 public sealed class LevelMenuTests
 {

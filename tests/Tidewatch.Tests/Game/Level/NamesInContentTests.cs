@@ -1,6 +1,6 @@
-using Shell;
-
 namespace Tidewatch.Tests.Game.Level;
+
+using global::Shell;
 
 public sealed class NamesInContentTests
 {

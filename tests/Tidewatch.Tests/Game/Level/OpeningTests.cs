@@ -1,8 +1,8 @@
-using Level;
-using Level.Dialogs;
-using Quorvel.Platform.Ui;
-
 namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Level.Dialogs;
+using Quorvel.Platform.Ui;
 
 public sealed class OpeningTests
 {

@@ -1,9 +1,9 @@
-using Level;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
 using Quorvel.Game.Bonuses;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Ui;
-
-namespace Tidewatch.Tests.Game.Level;
 
 public sealed class StarClockTests
 {

@@ -1,8 +1,8 @@
-using Profile;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Profile;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
-
-namespace Tidewatch.Tests.Game.Level;
 
 /// <summary>The templates that levels are made of, played through orders.</summary>
 public sealed class TemplateTests

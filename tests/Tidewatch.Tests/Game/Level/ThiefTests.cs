@@ -1,7 +1,7 @@
-using Level.Tutorial;
-using Quorvel.Platform.Animation;
-
 namespace Tidewatch.Tests.Game.Level;
+
+using global::Level.Tutorial;
+using Quorvel.Platform.Animation;
 
 public sealed class ThiefTests
 {

@@ -1,6 +1,9 @@
-using Level;
-using Level.ContextMenu;
-using Level.Tutorial;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Level.ContextMenu;
+using global::Level.Tutorial;
+using global::Shell;
 using Quorvel.Common.Events;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
@@ -9,10 +12,7 @@ using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-using Shell;
-using TaskMenu = Level.ContextMenu.ContextMenu;
-
-namespace Tidewatch.Tests.Game.Level;
+using TaskMenu = global::Level.ContextMenu.ContextMenu;
 
 public sealed class TutorialTests
 {

@@ -1,10 +1,10 @@
-using Level;
-using Profile;
+namespace Tidewatch.Tests.Game.Level;
+
+using global::Level;
+using global::Profile;
+using global::Windows;
 using Quorvel.Game.Resources;
 using Quorvel.Platform.Ui;
-using Windows;
-
-namespace Tidewatch.Tests.Game.Level;
 
 public sealed class WinTests
 {

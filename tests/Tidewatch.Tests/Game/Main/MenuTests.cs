@@ -1,14 +1,14 @@
-using Main;
+namespace Tidewatch.Tests.Game.Main;
+
+using global::Main;
+using global::Shell;
+using global::Windows;
 using Quorvel.Common.Audio;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
-using Shell;
-using Windows;
-
-namespace Tidewatch.Tests.Game.Main;
 
 public class MenuTests
 {

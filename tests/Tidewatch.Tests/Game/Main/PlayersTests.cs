@@ -1,12 +1,12 @@
-using Main;
-using Profile;
+namespace Tidewatch.Tests.Game.Main;
+
+using global::Main;
+using global::Profile;
+using global::Windows;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-using Windows;
-
-namespace Tidewatch.Tests.Game.Main;
 
 public class PlayersTests
 {

@@ -1,16 +1,16 @@
+namespace Tidewatch.Tests.Game.Main;
+
 using System.Diagnostics;
-using Ferrow.Guides;
-using Level;
-using Main;
+using global::Ferrow.Guides;
+using global::Level;
+using global::Main;
+using global::Shell;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Services;
 using Quorvel.Platform.Services.Video;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-using Shell;
-
-namespace Tidewatch.Tests.Game.Main;
 
 public sealed class WalkthroughTests
 {

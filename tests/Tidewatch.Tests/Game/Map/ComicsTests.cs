@@ -1,12 +1,12 @@
-using Map;
-using Profile;
+namespace Tidewatch.Tests.Game.Map;
+
+using global::Map;
+using global::Profile;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using static Tidewatch.Tests.Game.Map.MapGame;
-
-namespace Tidewatch.Tests.Game.Map;
 
 public sealed class ComicsTests
 {

@@ -1,7 +1,7 @@
-using Profile;
-using Tidewatch.Tools;
-
 namespace Tidewatch.Tests.Game.Map;
+
+using global::Profile;
+using Tidewatch.Tools;
 
 /// <summary>The shipped maps, with two-page comics in place of the shipped ones, or none.</summary>
 internal static class MapGame

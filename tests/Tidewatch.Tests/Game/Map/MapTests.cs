@@ -1,16 +1,16 @@
-using Map;
-using Map.LevelStart;
-using Profile;
+namespace Tidewatch.Tests.Game.Map;
+
+using global::Map;
+using global::Map.LevelStart;
+using global::Profile;
+using global::Windows;
 using Quorvel.Common;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Platform.Ui.Debugging;
-using Windows;
 using static Tidewatch.Tests.Game.Map.MapGame;
-
-namespace Tidewatch.Tests.Game.Map;
 
 public sealed class MapTests
 {

@@ -1,10 +1,10 @@
-using Profile;
+namespace Tidewatch.Tests.Game.Profile;
+
+using global::Profile;
+using global::Shell;
+using global::Shell.Startup;
 using Quorvel.Common.Profiles;
 using Quorvel.Common.Profiles.Streams;
-using Shell;
-using Shell.Startup;
-
-namespace Tidewatch.Tests.Game.Profile;
 
 /// <summary>Each test starts with Noor's saved game in the folder, before the game has looked at it.</summary>
 public sealed class ProfileTests : IDisposable

@@ -1,16 +1,16 @@
-using System.Collections;
-using System.Globalization;
-using System.Runtime.Serialization;
-using System.Runtime.Serialization.Formatters.Binary;
-using Profile;
-using Quorvel.Common.Profiles;
-using Quorvel.Common.Profiles.Streams;
-using Tidewatch.Tools;
-
 // The standard serializer is the witness here, and is given nothing but the game's own output.
 #pragma warning disable SYSLIB0011, SYSLIB0050
 
 namespace Tidewatch.Tests.Game.Profile;
+
+using System.Collections;
+using System.Globalization;
+using System.Runtime.Serialization;
+using System.Runtime.Serialization.Formatters.Binary;
+using global::Profile;
+using Quorvel.Common.Profiles;
+using Quorvel.Common.Profiles.Streams;
+using Tidewatch.Tools;
 
 public sealed class SaveFormatTests
 {

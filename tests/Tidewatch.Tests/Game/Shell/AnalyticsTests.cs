@@ -1,9 +1,9 @@
+namespace Tidewatch.Tests.Game.Shell;
+
 using System.Text.Json.Nodes;
+using global::Shell.Analytics;
 using Quorvel.Platform.Services;
 using Quorvel.Platform.Storage;
-using Shell.Analytics;
-
-namespace Tidewatch.Tests.Game.Shell;
 
 public sealed class AnalyticsTests
 {

@@ -1,9 +1,9 @@
+namespace Tidewatch.Tests.Game.Shell;
+
+using global::Shell.Languages;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
-using Shell.Languages;
-
-namespace Tidewatch.Tests.Game.Shell;
 
 public class LanguageTests
 {

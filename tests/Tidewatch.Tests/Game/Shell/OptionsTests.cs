@@ -1,10 +1,10 @@
-using Profile;
+namespace Tidewatch.Tests.Game.Shell;
+
+using global::Profile;
+using global::Shell;
+using global::Windows;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-using Shell;
-using Windows;
-
-namespace Tidewatch.Tests.Game.Shell;
 
 public class OptionsTests
 {

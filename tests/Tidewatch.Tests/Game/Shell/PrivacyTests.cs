@@ -1,12 +1,12 @@
-using Main;
+namespace Tidewatch.Tests.Game.Shell;
+
+using global::Main;
+using global::Shell.Analytics;
+using global::Shell.Privacy;
+using global::Windows;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
-using Shell.Analytics;
-using Shell.Privacy;
-using Windows;
-
-namespace Tidewatch.Tests.Game.Shell;
 
 public class PrivacyTests
 {

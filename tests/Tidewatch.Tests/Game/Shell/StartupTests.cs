@@ -1,13 +1,13 @@
-using Profile;
+namespace Tidewatch.Tests.Game.Shell;
+
+using global::Profile;
+using global::Shell;
+using global::Shell.Startup;
 using Quorvel.Common;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-using Shell;
-using Shell.Startup;
-
-namespace Tidewatch.Tests.Game.Shell;
 
 public sealed class StartupTests
 {

@@ -1,12 +1,12 @@
-using Level;
-using Profile;
+namespace Tidewatch.Tests.Game.Shell;
+
+using global::Level;
+using global::Profile;
+using global::Shell.Testers;
 using Quorvel.Common.Profiles;
 using Quorvel.Platform.Services;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
-using Shell.Testers;
-
-namespace Tidewatch.Tests.Game.Shell;
 
 public sealed class TestersTests : IDisposable
 {

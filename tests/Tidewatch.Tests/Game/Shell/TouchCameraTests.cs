@@ -1,8 +1,8 @@
+namespace Tidewatch.Tests.Game.Shell;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Hosting;
 using Quorvel.Platform.Input;
-
-namespace Tidewatch.Tests.Game.Shell;
 
 public sealed class TouchCameraTests
 {

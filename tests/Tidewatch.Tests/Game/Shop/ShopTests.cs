@@ -1,11 +1,11 @@
-using Map;
-using Profile;
+namespace Tidewatch.Tests.Game.Shop;
+
+using global::Map;
+using global::Profile;
+using global::Shop;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
-using Shop;
-using static Shop.MetaItemType;
-
-namespace Tidewatch.Tests.Game.Shop;
+using static global::Shop.MetaItemType;
 
 public sealed class ShopTests
 {

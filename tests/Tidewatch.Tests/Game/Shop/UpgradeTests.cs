@@ -1,18 +1,18 @@
+namespace Tidewatch.Tests.Game.Shop;
+
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Level;
-using Level.Ground.Geometry;
-using Profile;
+using global::Level;
+using global::Level.Ground.Geometry;
+using global::Profile;
+using global::Shop;
 using Quorvel.Common.Localization;
 using Quorvel.Game.Bonuses;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
-using Shop;
-using static Shop.MetaItemType;
+using static global::Shop.MetaItemType;
 using Task = Quorvel.Game.TaskManagement.Task;
-
-namespace Tidewatch.Tests.Game.Shop;
 
 public sealed partial class UpgradeTests
 {

@@ -1,12 +1,12 @@
-using Level;
-using Profile;
+namespace Tidewatch.Tests.Game.Trophies;
+
+using global::Level;
+using global::Profile;
+using global::Shell;
+using global::Trophies;
+using global::Windows;
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Ui;
-using Shell;
-using Trophies;
-using Windows;
-
-namespace Tidewatch.Tests.Game.Trophies;
 
 public sealed class AchievementTests
 {

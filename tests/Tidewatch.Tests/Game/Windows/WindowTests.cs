@@ -1,9 +1,9 @@
+namespace Tidewatch.Tests.Game.Windows;
+
+using global::Windows;
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Tidewatch.Tests.Platform.Ui;
-using Windows;
-
-namespace Tidewatch.Tests.Game.Windows;
 
 public sealed class WindowTests
 {

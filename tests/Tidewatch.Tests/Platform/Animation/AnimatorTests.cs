@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Platform.Animation;
+
 using Quorvel.Platform.Animation;
 using Quorvel.Platform.Drawing;
-
-namespace Tidewatch.Tests.Platform.Animation;
 
 public sealed class AnimatorTests
 {

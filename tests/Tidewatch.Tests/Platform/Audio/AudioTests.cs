@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Platform.Audio;
+
 using Quorvel.Platform.Audio;
 using Quorvel.Platform.Storage;
-
-namespace Tidewatch.Tests.Platform.Audio;
 
 public sealed class AudioTests
 {

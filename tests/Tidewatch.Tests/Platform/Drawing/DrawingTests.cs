@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Platform.Drawing;
+
 using Quorvel.Platform.Drawing;
 using SkiaSharp;
-
-namespace Tidewatch.Tests.Platform.Drawing;
 
 public class DrawingTests
 {

@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Platform.Drawing;
+
 using Quorvel.Platform.Drawing;
 using SkiaSharp;
-
-namespace Tidewatch.Tests.Platform.Drawing;
 
 /// <summary>Sprites that share a texture are gathered into one call; they must look as they do drawn one by one.</summary>
 public class GatheringTests

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Tidewatch.Tests.Platform.Drawing;
+
+using Quorvel.Platform.Drawing;
 
 public class ParticleTests
 {

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Input;
-
 namespace Tidewatch.Tests.Platform.Input;
+
+using Quorvel.Platform.Input;
 
 public sealed class InputTests
 {

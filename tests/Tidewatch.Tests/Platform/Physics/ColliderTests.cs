@@ -1,6 +1,6 @@
-using Quorvel.Platform.Physics;
-
 namespace Tidewatch.Tests.Platform.Physics;
+
+using Quorvel.Platform.Physics;
 
 public sealed class ColliderTests
 {

@@ -1,10 +1,10 @@
+namespace Tidewatch.Tests.Platform.Scenes;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Physics;
 using Quorvel.Platform.Tweens;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Events;
-
-namespace Tidewatch.Tests.Platform.Scenes;
 
 public sealed class FrameOrderTests
 {

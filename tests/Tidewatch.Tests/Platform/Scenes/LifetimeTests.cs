@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Platform.Scenes;
+
 using System.Reflection;
 using Shell;
-
-namespace Tidewatch.Tests.Platform.Scenes;
 
 public sealed class LifetimeTests
 {

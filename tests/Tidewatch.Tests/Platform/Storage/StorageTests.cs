@@ -1,8 +1,8 @@
+namespace Tidewatch.Tests.Platform.Storage;
+
 using System.IO.Compression;
 using Quorvel.Platform.Services;
 using Quorvel.Platform.Storage;
-
-namespace Tidewatch.Tests.Platform.Storage;
 
 public sealed class StorageTests
 {

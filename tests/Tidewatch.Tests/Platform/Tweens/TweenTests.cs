@@ -1,6 +1,6 @@
-using Quorvel.Platform.Tweens;
-
 namespace Tidewatch.Tests.Platform.Tweens;
+
+using Quorvel.Platform.Tweens;
 
 public sealed class TweenTests
 {

@@ -1,7 +1,7 @@
+namespace Tidewatch.Tests.Platform.Ui;
+
 using Quorvel.Platform.Ui;
 using SkiaSharp;
-
-namespace Tidewatch.Tests.Platform.Ui;
 
 public class LabelTests
 {

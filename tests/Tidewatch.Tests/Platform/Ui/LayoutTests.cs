@@ -1,10 +1,10 @@
+namespace Tidewatch.Tests.Platform.Ui;
+
 using Quorvel.Platform.Drawing;
 using Quorvel.Platform.Text;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Layouts;
 using SkiaSharp;
-
-namespace Tidewatch.Tests.Platform.Ui;
 
 public sealed class LayoutTests
 {

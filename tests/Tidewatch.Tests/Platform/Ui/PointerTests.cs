@@ -1,10 +1,10 @@
+namespace Tidewatch.Tests.Platform.Ui;
+
 using Quorvel.Platform.Input;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
 using Quorvel.Platform.Ui.Debugging;
 using Quorvel.Platform.Ui.Events;
-
-namespace Tidewatch.Tests.Platform.Ui;
 
 public sealed class PointerTests
 {

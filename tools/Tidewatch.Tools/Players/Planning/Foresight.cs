@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Players.Planning;
+
 using Level;
 using Level.Behaviours;
 using Quorvel.Game.LevelObject;
@@ -6,8 +8,6 @@ using Quorvel.Game.LevelObject.Components.Visibility;
 using Quorvel.Game.LevelObject.Components.VisibilityArea;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
-
-namespace Tidewatch.Tools.Players.Planning;
 
 /// <summary>What can be done with the objects of one level, now and after other moves. It remembers its answers.</summary>
 internal sealed class Foresight

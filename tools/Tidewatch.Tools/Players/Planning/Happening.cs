@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Players.Planning;
+
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
@@ -6,8 +8,6 @@ using Quorvel.Game.LevelObject.Components.Producer;
 using Quorvel.Game.LevelObject.Components.Runner;
 using Quorvel.Game.LevelObject.Components.Work;
 using Quorvel.Game.TaskManagement;
-
-namespace Tidewatch.Tools.Players.Planning;
 
 /// <summary>An event that is foreseen. Its kind is the subtype that the real one will have.</summary>
 internal readonly record struct Happening(Enum Kind, Standing Subject, Task? Task = null, bool IsLeaving = false)

@@ -1,11 +1,11 @@
+namespace Tidewatch.Tools.Players.Planning;
+
 using Level;
 using Level.Behaviours;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
-
-namespace Tidewatch.Tools.Players.Planning;
 
 /// <summary>One way to take an object further: a task, taps, or something that must happen elsewhere.</summary>
 internal sealed class Move(Standing from, Outcome outcome)

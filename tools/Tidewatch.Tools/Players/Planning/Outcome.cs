@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Players.Planning;
+
 using Level;
 using Level.Behaviours;
 using Level.Thieves;
@@ -11,8 +13,6 @@ using Quorvel.Game.LevelObject.Components.Worker;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 using Quorvel.Platform.Content;
-
-namespace Tidewatch.Tools.Players.Planning;
 
 /// <summary>
 /// What follows from a cause until everything is at rest again, read off the states of the objects involved. Where a transition

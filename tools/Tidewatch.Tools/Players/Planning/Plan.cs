@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Players.Planning;
+
 using Level;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
@@ -5,8 +7,6 @@ using Quorvel.Game.LevelObject;
 using Quorvel.Game.NavGraph;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
-
-namespace Tidewatch.Tools.Players.Planning;
 
 /// <summary>
 /// The moves that lead to some aims, each after those it depends on: the obstacles before it, the workers it needs and the

@@ -1,6 +1,6 @@
-using Quorvel.Game.NavGraph;
-
 namespace Tidewatch.Tools.Players.Planning;
+
+using Quorvel.Game.NavGraph;
 
 /// <summary>The cheapest ways from one place to all others, when an obstacle can be passed for a toll.</summary>
 internal sealed class RoadMap

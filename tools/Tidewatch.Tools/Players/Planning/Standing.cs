@@ -1,11 +1,11 @@
+namespace Tidewatch.Tools.Players.Planning;
+
 using Level;
 using Level.Bonuses;
 using Level.Thieves;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.LevelObject.Components.Health;
 using Quorvel.Game.LevelObject.Components.Work;
-
-namespace Tidewatch.Tools.Players.Planning;
 
 /// <summary>An object in one of its states. One that does not exist yet is its template's prototype.</summary>
 internal readonly record struct Standing(LevelObject Thing, string StateName)

@@ -1,11 +1,11 @@
+namespace Tidewatch.Tools.Players.Planning;
+
 using Ferrow.SideQuests;
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
 using Quorvel.Game.LevelObject;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
-
-namespace Tidewatch.Tools.Players.Planning;
 
 /// <summary>Decides what comes first. A draft shows what the goals take; the plan then starts with what speeds that up.</summary>
 internal static class Strategy

@@ -1,3 +1,5 @@
+namespace Tidewatch.Tools.Players.Planning;
+
 using Level;
 using Level.ContextMenu;
 using Quorvel.Game.LevelObject;
@@ -8,8 +10,6 @@ using Quorvel.Game.LevelObject.Components.Worker;
 using Quorvel.Game.NavGraph;
 using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
-
-namespace Tidewatch.Tools.Players.Planning;
 
 /// <summary>The level at one moment: its sites, what is on its way, and what things are worth. Efforts are in seconds.</summary>
 internal sealed class Survey

@@ -1,7 +1,7 @@
+namespace Quorvel.Common.Profiles.Streams;
+
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
-
-namespace Quorvel.Common.Profiles.Streams;
 
 /// <summary>
 /// Reads an MS-NRBF stream into stored records. The stream is only ever compared with the classes expected of it, whatever

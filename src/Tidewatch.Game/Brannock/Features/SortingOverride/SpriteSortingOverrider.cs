@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Brannock.Features.SortingOverride;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary>Lifts sprites over everything that stands in the level.</summary>
 public sealed class SpriteSortingOverrider : Component

@@ -1,6 +1,6 @@
-using System.Runtime.CompilerServices;
-
 namespace Level.Ground.Geometry;
+
+using System.Runtime.CompilerServices;
 
 /// <summary>Finds the lines along which values on the grid pass through zero, by marching squares.</summary>
 internal static class Contours

@@ -1,6 +1,6 @@
-using System.Runtime.CompilerServices;
-
 namespace Level.Ground.Geometry;
+
+using System.Runtime.CompilerServices;
 
 /// <summary>
 /// How far each point is from the edge of some figures, negative inside them and known only up to a range. Figures melt into

@@ -1,6 +1,6 @@
-using Quorvel.Game.NavGraph;
-
 namespace Level.Ground.Geometry;
+
+using Quorvel.Game.NavGraph;
 
 /// <summary>All within a radius of a line and, when the line is a filled outline, all on one side of it.</summary>
 public sealed record Figure(Vector2[] Line, float Radius, FigureFill Fill = FigureFill.None)

@@ -1,8 +1,8 @@
+namespace Level.Ground.Painting;
+
 using Level.Ground.Geometry;
 using Quorvel.Game.LevelObject;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Ground.Painting;
 
 /// <summary>The room that a level's objects and placed scenery take up.</summary>
 internal sealed class Clearings

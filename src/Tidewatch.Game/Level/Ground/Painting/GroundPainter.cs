@@ -1,8 +1,8 @@
+namespace Level.Ground.Painting;
+
 using Level.Ground.Geometry;
 using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Ground.Painting;
 
 /// <summary>Paints a landscape from the soil up.</summary>
 internal sealed class GroundPainter(Painter painter, Landscape landscape, Rect area)

@@ -1,7 +1,7 @@
+namespace Level.Ground.Painting;
+
 using Level.Ground.Geometry;
 using Level.Ground.Styles;
-
-namespace Level.Ground.Painting;
 
 /// <summary>Where everything on a level's ground lies, whatever the screen it is then painted for.</summary>
 internal sealed class Landscape

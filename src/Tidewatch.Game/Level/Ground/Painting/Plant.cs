@@ -1,7 +1,7 @@
+namespace Level.Ground.Painting;
+
 using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Ground.Painting;
 
 /// <summary>A scattered sprite: a tree, a rock, a tuft of grass or a house in the background.</summary>
 internal sealed record Plant(Sprite Sprite, Vector2 Foot, float Scale, Sowing Sowing)

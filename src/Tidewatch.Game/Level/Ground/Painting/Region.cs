@@ -1,7 +1,7 @@
+namespace Level.Ground.Painting;
+
 using Level.Ground.Geometry;
 using Level.Ground.Styles;
-
-namespace Level.Ground.Painting;
 
 /// <summary>All of one surface in a level.</summary>
 internal sealed class Region(Surface surface)

@@ -1,8 +1,8 @@
+namespace Level.Ground.Painting;
+
 using Level.Ground.Geometry;
 using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Ground.Painting;
 
 /// <summary>The patterns that follow a road's middle line.</summary>
 internal sealed class RoadFittings(Painter painter, Coat coat, Chance chance)

@@ -1,8 +1,8 @@
+namespace Level.Ground.Painting;
+
 using Level.Ground.Geometry;
 using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Ground.Painting;
 
 /// <summary>Hangs a faceted wall from those parts of an outline whose face is turned to the viewer.</summary>
 internal sealed class RockFace(Painter painter, Coat coat, Chance chance)

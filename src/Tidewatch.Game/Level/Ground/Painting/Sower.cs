@@ -1,8 +1,8 @@
+namespace Level.Ground.Painting;
+
 using Level.Ground.Geometry;
 using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Ground.Painting;
 
 /// <summary>Scatters a style's sprites, so that they frame the level and hide nothing in it.</summary>
 internal sealed class Sower(Landscape landscape, Clearings clearings)

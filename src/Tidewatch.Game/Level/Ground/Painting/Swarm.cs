@@ -1,8 +1,8 @@
+namespace Level.Ground.Painting;
+
 using Level.Ground.Geometry;
 using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Ground.Painting;
 
 /// <summary>All the copies of one ripple on one kind of terrain.</summary>
 internal sealed class Swarm(Ripple ripple, Swarm.Member[] members)

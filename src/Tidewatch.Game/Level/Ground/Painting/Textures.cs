@@ -1,8 +1,8 @@
+namespace Level.Ground.Painting;
+
 using Level.Ground.Geometry;
 using Level.Ground.Styles;
 using Quorvel.Platform.Drawing;
-
-namespace Level.Ground.Painting;
 
 /// <summary>The patterns that spread over an area.</summary>
 internal sealed class Textures(Painter painter, Coat coat, Chance chance)

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Level.Ground.Styles;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary>A sprite that keeps swelling and fading on water or lava.</summary>
 public sealed class Ripple

@@ -1,6 +1,6 @@
-using Quorvel.Platform.Drawing;
-
 namespace Level.Ground.Styles;
+
+using Quorvel.Platform.Drawing;
 
 /// <summary>A rule by which sprites are scattered over a surface. Earlier sowings take their room first.</summary>
 public sealed class Sowing : IChecked

@@ -1,9 +1,12 @@
+namespace Tidewatch.Tests.Game.Ferrow.SideQuests;
+
 using System.Text.RegularExpressions;
-using Ferrow.SideQuests;
-using Ferrow.SideQuests.Utility;
-using Level;
-using Level.ContextMenu;
-using Profile;
+using global::Ferrow.SideQuests;
+using global::Ferrow.SideQuests.Utility;
+using global::Level;
+using global::Level.ContextMenu;
+using global::Profile;
+using global::Windows;
 using Quorvel.Common.Events;
 using Quorvel.Common.Localization;
 using Quorvel.Common.Profiles.Streams;
@@ -17,9 +20,6 @@ using Quorvel.Platform.Input;
 using Quorvel.Platform.Physics;
 using Quorvel.Platform.Ui;
 using Quorvel.Platform.Ui.Controls;
-using Windows;
-
-namespace Tidewatch.Tests.Game.Ferrow.SideQuests;
 
 public sealed class SideQuestTests
 {
