@@ -1,5 +1,6 @@
 namespace Level;
 
+using System.Globalization;
 using Level.Dialogs;
 using Quorvel.Common.Localization;
 using Quorvel.Common.Triggers;
@@ -44,6 +45,9 @@ public sealed class TidewatchLevelConfig : LevelConfig
     public string LevelPrefixKey => _levelPrefixKey;
 
     public string LevelNum => _levelNum;
+
+    /// <summary>The level's number, where its name reads as one.</summary>
+    public int? Number => int.TryParse(_levelNum, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     /// <summary>The key of the level's own name.</summary>
     public string NameKey => $"gui_lbl_level_number_{_levelNum.PadLeft(2, '0')}";

@@ -1,6 +1,5 @@
 namespace Level.Bonuses;
 
-using System.Globalization;
 using Level.Tutorial;
 using Quorvel.Common.Audio;
 using Quorvel.Common.Events;
@@ -52,6 +51,12 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
     public Bonus Bonus => _bonus;
 
     public bool IsReady => !isOnCooldown;
+
+    /// <summary>The number of the level whose tutorial introduces the button.</summary>
+    public int TutorialLevel => level;
+
+    /// <summary>This is the level that introduces the button.</summary>
+    public bool IsIntroducedHere => TidewatchLevel.Current.Config.Number == level;
 
     /// <summary>A designer's note. What the tutorial highlights goes by the level's number.</summary>
     public bool IsTutorial => isTutorial;
@@ -113,8 +118,7 @@ public sealed class BonusButton : Component, IPointerEnterHandler, IPointerExitH
 
     public void CheckTutorial()
     {
-        if (int.TryParse(TidewatchLevel.Current.Config.LevelNum, CultureInfo.InvariantCulture, out var number))
-            ActivateTutorial(level == number);
+        if (TidewatchLevel.Current.Config.Number is { } number) ActivateTutorial(level == number);
     }
 
     public void UpdateTooltip() => _tooltip = $"<b>{Texts.Get(_titleKey)}</b>\n{Texts.Get(_descriptionKey)}";

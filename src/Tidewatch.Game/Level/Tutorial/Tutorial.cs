@@ -34,10 +34,24 @@ public sealed class Tutorial : LevelCondition
 
     public BaseTrigger? CloseTrigger => _closeTrigger;
 
-    /// <summary>A tag that points at objects must be carried by one that the level holds or can come to hold.</summary>
-    internal void CheckTags(ContentCheck check, IReadOnlySet<string> carried)
+    /// <summary>
+    /// A tag that points at objects must be carried by one that the level holds or can come to hold, and one that points at
+    /// the interface needs what it points at on screen.
+    /// </summary>
+    internal void CheckTags(ContentCheck check, IReadOnlySet<string> carried, InterfaceView view)
     {
-        foreach (var tag in _tagCollection.Where(tag => !TutorialTags.Pointless.Contains(tag) && !carried.Contains(tag)))
-            check.Fault(this, nameof(_tagCollection), $"no object of the level carries the tag \"{tag}\"");
+        foreach (var tag in _tagCollection)
+        {
+            if (TutorialTags.InterfaceMarkers.TryGetValue(tag, out var marker))
+            {
+                if (view.WhyUnseen(marker) is { } why)
+                    check.Fault(this, nameof(_tagCollection), $"\"{tag}\" points at nothing on screen: {why}");
+            }
+            else if (!TutorialTags.Pointless.Contains(tag) && !carried.Contains(tag))
+            {
+                check.Fault(this, nameof(_tagCollection), $"no object of the level carries the tag \"{tag}\", and it is not " +
+                    "one of the tutorial's own (TutorialTags)");
+            }
+        }
     }
 }

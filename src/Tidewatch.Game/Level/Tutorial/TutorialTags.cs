@@ -1,5 +1,8 @@
 namespace Level.Tutorial;
 
+using Level.Bonuses;
+using Level.Counters;
+
 /// <summary>
 /// The tags by which a tutorial step picks what it does. Those in <see cref="Pointless"/> point at no object of the level;
 /// any other tag of a step must be carried by one.
@@ -40,10 +43,24 @@ public static class TutorialTags
     public const string Harbour = "Harbour";
     public const string VictimDrown = "VictimDrown";
 
-    /// <summary>Tags that point at the interface, the open ring or nothing.</summary>
-    public static readonly IReadOnlySet<string> Pointless = new HashSet<string>
+    /// <summary>
+    /// The interface element that a step with one of these tags points at, by the marker that the element carries. The check
+    /// refuses a step whose level does not show one.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Type> InterfaceMarkers = new Dictionary<string, Type>
     {
-        Goals, Workshop, DestroyWorkshop, StartConvertWorkshop, BuildKitchen, BuildSeparator, BuildHQ, UpgradeKitchen1,
-        ProgressBar, SubstractResources, DebrisAndGirders, BonusAdrenaline, BonusOvertime, BonusThereIsStill, OnlyText, Empty,
+        [Goals] = typeof(LevelGoalsContainer),
+        [ProgressBar] = typeof(WoodProgressBar),
+        [DebrisAndGirders] = typeof(DebrisAndGirders),
+        [BonusAdrenaline] = typeof(BonusButton),
+        [BonusOvertime] = typeof(Overtime),
+        [BonusThereIsStill] = typeof(ThereIsStill),
+    };
+
+    /// <summary>Tags that point at the interface, the open ring or nothing.</summary>
+    public static readonly IReadOnlySet<string> Pointless = new HashSet<string>(InterfaceMarkers.Keys)
+    {
+        Workshop, DestroyWorkshop, StartConvertWorkshop, BuildKitchen, BuildSeparator, BuildHQ, UpgradeKitchen1,
+        SubstractResources, OnlyText, Empty,
     };
 }

@@ -55,9 +55,12 @@ public sealed partial class TutorialUI
         menu.exitButton.Get<Button>()?.Interactable = false;
     }
 
-    private void InitArrowsPositionsUI<T>(Bearing bearing) where T : Component
+    /// <summary>Points at the interface elements that carry the marker of an interface tag.</summary>
+    private void PointAtInterface(string tag, Bearing bearing)
     {
-        foreach (var (arrow, target) in _arrows.Zip(Scene.FindAll<T>())) arrow.PointAt(() => target.SceneObject, bearing);
+        var marker = TutorialTags.InterfaceMarkers[tag];
+        var targets = Scene.FindAll<Component>().Where(marker.IsInstanceOfType);
+        foreach (var (arrow, target) in _arrows.Zip(targets)) arrow.PointAt(() => target.SceneObject, bearing);
     }
 
     private void CollectTargets(TagCollection tags)

@@ -1,7 +1,6 @@
 namespace Level.Tutorial;
 
 using Level.Bonuses;
-using Level.Counters;
 using Quorvel.Game.Resources;
 using Quorvel.Utils.Tags;
 using TaskMenu = Level.ContextMenu.ContextMenu;
@@ -24,17 +23,18 @@ public sealed partial class TutorialUI
 
         if (Has(TutorialTags.SARDogBase)) InitArrowsPositions(tags);
         else if (Has(TutorialTags.Workshop1, TutorialTags.KitchenResource)) PointAndGrant(tags, ("MRE", 40));
-        else if (Has(TutorialTags.Goals)) InitArrowsPositionsUI<LevelGoalsContainer>(Bearing.Above(150));
+        else if (Has(TutorialTags.Goals)) PointAtInterface(TutorialTags.Goals, Bearing.Above(150));
         else if (Has(TutorialTags.Workshop, TutorialTags.DestroyWorkshop, TutorialTags.StartConvertWorkshop))
             InitArrowsPositionsContextMenu(Bearing.Above(100));
         else if (Has(TutorialTags.BuildKitchen, TutorialTags.BuildSeparator, TutorialTags.BuildHQ))
             InitArrowsPositionsContextMenu(Bearing.Below(100));
         else if (Has(TutorialTags.UpgradeKitchen1)) InitArrowsPositionsContextMenu(Bearing.RightOf(100));
-        else if (Has(TutorialTags.ProgressBar)) PointBriefly<WoodProgressBar>(Bearing.Below(50), seconds: 5);
+        else if (Has(TutorialTags.ProgressBar)) PointBriefly(TutorialTags.ProgressBar, Bearing.Below(50), seconds: 5);
         else if (Has(TutorialTags.SubstractResources)) TakeDebrisAway();
-        else if (Has(TutorialTags.DebrisAndGirders)) PointBriefly<DebrisAndGirders>(Bearing.Below(100), seconds: 3);
-        else if (Has(TutorialTags.BonusAdrenaline)) InitArrowsPositionsUI<BonusButton>(Bearing.LeftOf(100));
-        else if (Has(TutorialTags.BonusOvertime)) InitArrowsPositionsUI<Overtime>(Bearing.LeftOf(100));
+        else if (Has(TutorialTags.DebrisAndGirders))
+            PointBriefly(TutorialTags.DebrisAndGirders, Bearing.Below(100), seconds: 3);
+        else if (Has(TutorialTags.BonusAdrenaline)) PointAtInterface(TutorialTags.BonusAdrenaline, Bearing.LeftOf(100));
+        else if (Has(TutorialTags.BonusOvertime)) PointAtInterface(TutorialTags.BonusOvertime, Bearing.LeftOf(100));
         else if (Has(TutorialTags.BonusThereIsStill)) RevealThirdBonus();
         else if (Has(TutorialTags.Separator)) OpenSeparatorMenu(tags);
         else if (Has(TutorialTags.ConstructionSite2)) PointAndGrant(tags, ("Debris", 50));
@@ -51,9 +51,9 @@ public sealed partial class TutorialUI
         foreach (var (resource, count) in grants) Grant(resource, count);
     }
 
-    private void PointBriefly<T>(Bearing bearing, float seconds) where T : Component
+    private void PointBriefly(string tag, Bearing bearing, float seconds)
     {
-        InitArrowsPositionsUI<T>(bearing);
+        PointAtInterface(tag, bearing);
         _autoClose = StartRoutine(HideTutorialAfterTime(seconds));
     }
 
@@ -85,6 +85,6 @@ public sealed partial class TutorialUI
     {
         Scene.Find<ThereIsStillDetectorTutor>()?.thereIsStill.SetActive(true);
         Scene.Find<ThereIsStill>()?.Get<BonusButton>()?.SetStateReady();
-        InitArrowsPositionsUI<ThereIsStill>(new Bearing(new Vector2(50, 40), 90));
+        PointAtInterface(TutorialTags.BonusThereIsStill, new Bearing(new Vector2(50, 40), 90));
     }
 }

@@ -58,6 +58,26 @@ public sealed class BonusButtonTests
         Assert.False(button.IsReady);
     }
 
+    [Theory]
+    [InlineData("Supplies", null)]
+    [InlineData("Overtime", "AddResourceBonus acts only beside a TaskCostReduceBonus, and 'Overtime' is a WorkerSpeedBonus")]
+    public void Resources_beside_a_button_are_refused_unless_its_bonus_cheapens_tasks(string bonus, string? fault)
+    {
+        var faults = FramedLevel.FaultsOf($$"""
+            children:
+              Frame/Panels/Extra:
+                from: ui/level/bonus-button
+                bonus: {{bonus}}
+                key: supplies
+                cooldown: 1
+                level: 0
+                AddResourceBonus: { firstResource: MRE, secondResource: Debris }
+            """);
+
+        string[] expected = fault is null ? [] : [$"scenes/Test.yaml:9: {fault}"];
+        Assert.Equal(expected, faults.Where(it => it.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Supplies_add_to_the_store_refill_containers_and_cheapen_all_but_the_crew()
     {

@@ -102,7 +102,59 @@ public sealed class TutorialTests
                   - { from: Next Step, after: 0, tags: {{tags}} }
             """);
 
-        string[] expected = missing is null ? [] : [$"scenes/Test.yaml:6: no object of the level carries the tag \"{missing}\""];
+        string[] expected = missing is null
+            ? []
+            : [$"scenes/Test.yaml:6: no object of the level carries the tag \"{missing}\", and it is not one of the " +
+                "tutorial's own (TutorialTags)"];
+        Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("[Overtime, Supplies]", "BonusAdrenaline", null)]
+    [InlineData("[Adrenaline, Supplies]", "BonusAdrenaline", null)]
+    [InlineData("[Adrenaline, Overtime, Supplies]", "BonusAdrenaline",
+        "'Adrenaline', the bonus of the button that carries BonusButton")]
+    [InlineData("[Overtime]", "BonusOvertime", "'Overtime', the bonus of the button that carries Overtime")]
+    [InlineData("[Supplies]", "[Goals, BonusThereIsStill]", "'Supplies', the bonus of the button that carries ThereIsStill")]
+    public void A_step_that_points_at_a_bonus_button_needs_the_level_to_show_it(
+        string restricted, string tags, string? hidden)
+    {
+        var faults = FramedLevel.FaultsOf($$"""
+            params:
+              config:
+                restrictedBonuses: {{restricted}}
+                tutorials:
+                  - { from: Step, tags: Goals, until: { from: Ordered } }
+                  - { from: Next Step, after: 0, tags: {{tags}} }
+            """);
+
+        var tag = tags.Trim('[', ']').Split(", ")[^1];
+        string[] expected = hidden is null
+            ? []
+            : [$"scenes/Test.yaml:7: \"{tag}\" points at nothing on screen: the level hides {hidden} (restrictedBonuses)"];
+        Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("13", "[]", "[]", true)]
+    [InlineData("13", "[]", "[{ from: Step Supplies }]", false)]
+    [InlineData("13", "[Supplies]", "[]", false)]
+    [InlineData("12", "[]", "[]", false)]
+    public void The_level_that_introduces_supplies_needs_the_step_that_shows_the_button(
+        string number, string restricted, string steps, bool refused)
+    {
+        var faults = FramedLevel.FaultsOf($$"""
+            params:
+              config: { levelNum: "{{number}}", restrictedBonuses: {{restricted}}, tutorials: {{steps}} }
+            """);
+
+        string[] expected = refused
+            ?
+            [
+                "scenes/Test.yaml:3: the button of 'Supplies' is hidden in this level while the tutorial is on, and no " +
+                "step tagged BonusThereIsStill shows it",
+            ]
+            : [];
         Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
     }
 

@@ -1,0 +1,31 @@
+namespace Level.Tutorial;
+
+using Level.Bonuses;
+
+/// <summary>The interface that a level shows: that of its scene and that of the interface it loads.</summary>
+internal sealed class InterfaceView(SceneObject level, TidewatchLevelConfig config)
+{
+    private readonly List<Component> _components =
+    [
+        .. level.GetAllInChildren<Component>(includeInactive: true),
+        .. level.GetAllInChildren<UILoader>(includeInactive: true)
+            .SelectMany(loader => loader.Interface.Prototype.GetAllInChildren<Component>(includeInactive: true)),
+    ];
+
+    /// <summary>Why nothing that carries the marker is on screen in this level, or none if something is.</summary>
+    public string? WhyUnseen(Type marker)
+    {
+        var carriers = _components.Where(marker.IsInstanceOfType).ToList();
+        if (carriers.Count == 0) return $"nothing in the level's interface carries {marker.Name}";
+
+        var hidden = carriers.Select(it => it.Get<BonusButton>()?.Bonus).Where(config.RestrictedBonuses.Contains).ToList();
+        return hidden.Count < carriers.Count
+            ? null
+            : $"the level hides '{hidden[0]!.Name}', the bonus of the button that carries {marker.Name} (restrictedBonuses)";
+    }
+
+    /// <summary>The buttons that <see cref="ThereIsStill"/> hides in this level while the tutorial is on.</summary>
+    public IEnumerable<BonusButton> HiddenUntilShown() =>
+        _components.OfType<ThereIsStill>().Select(it => it.Get<BonusButton>()).OfType<BonusButton>()
+            .Where(button => button.TutorialLevel == config.Number && !config.RestrictedBonuses.Contains(button.Bonus));
+}
