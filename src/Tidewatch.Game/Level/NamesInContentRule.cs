@@ -2,10 +2,12 @@ namespace Level;
 
 using System.Reflection;
 using Quorvel.Game.LevelObject;
+using Quorvel.Game.Resources;
 using Quorvel.Game.TaskManagement;
 
 /// <summary>
-/// Every name that the code looks for is still carried by a state, a tag or a task of the content, or by a tutorial step.
+/// Every name that the code looks for is still carried by a state, a tag, a task or a resource of the content, or by a
+/// tutorial step.
 /// </summary>
 public sealed class NamesInContentRule : IContentRule
 {
@@ -21,10 +23,11 @@ public sealed class NamesInContentRule : IContentRule
             .Where(field => field.IsLiteral);
         foreach (var field in names)
         {
-            if (field.GetRawConstantValue() is not string name || carried.Contains(name) || check.Find<Task>(name) is not null)
-                continue;
+            if (field.GetRawConstantValue() is not string name || carried.Contains(name) || check.Find<Task>(name) is not null
+                || check.Find<Resource>(name) is not null) continue;
 
-            check.Fault("templates", 1, $"no state, tag or task in content is named \"{name}\", which {Of(field)} looks for");
+            check.Fault("templates", 1,
+                $"no state, tag, task or resource in content is named \"{name}\", which {Of(field)} looks for");
         }
     }
 

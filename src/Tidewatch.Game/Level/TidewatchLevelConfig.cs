@@ -13,7 +13,10 @@ public enum Setting { Setting1, Setting2, Setting3, Setting4, Setting5, Setting6
 public sealed class TidewatchLevelConfig : LevelConfig
 {
     private readonly string[] _debugCheatResourcesNames =
-        ["Debris", "Dog Food", "Fuel", "Girders", "Hot Food", "Money", "MRE", "Wood"];
+    [
+        ResourceNames.Debris, ResourceNames.DogFood, ResourceNames.Fuel, ResourceNames.Girders, ResourceNames.HotFood,
+        ResourceNames.Money, ResourceNames.Mre, ResourceNames.Wood,
+    ];
     [Designer, LocalizationKey] private string _levelPrefixKey = "";
     [Designer(Required = true)] private string _levelNum = "";
     [Designer(Required = true)] private float _threeStarsTime;

@@ -8,7 +8,6 @@ using Quorvel.Platform.Ui.Controls;
 public sealed class Settings : Component
 {
     private const int FrameRate = 60;
-    private const string CopyrightTag = "Copyright";
 
     private static readonly PerRun<bool> _achievementIsOn = new(() => true);
 
@@ -32,7 +31,7 @@ public sealed class Settings : Component
     {
         if (sceneName != "Main") return;
 
-        about = Scene.FindByTag("About");
+        about = Scene.FindByTag(MenuTags.About);
         about?.Get<Button>()?.OnClick.AddUntilDestroyed(this, ShowCopyright);
         ShowCopyright();
         Scene.Find<RightButtonSettings>()?.Settings.SetActive(!AchievementIsOn);
@@ -42,7 +41,7 @@ public sealed class Settings : Component
 
     private void ShowCopyright()
     {
-        foreach (var line in Scene.FindAllByTag(CopyrightTag))
+        foreach (var line in Scene.FindAllByTag(MenuTags.Copyright))
         {
             if (copyrightText == "") line.SetActive(false);
             else line.Get<Label>()?.Text = copyrightText;

@@ -21,10 +21,13 @@ public sealed class MetaShop : Component, IChecked
     /// </summary>
     private const float RestSeconds = 0.5f;
 
+    /// <summary>The line of the helicopter, whose bought level also sizes the airdrop's crates.</summary>
+    public const string Heli = "MetaHeli";
+
     public static readonly IReadOnlyList<string> ResNames =
     [
         "MetaMedic", "MetaDog", "MetaRescuer", "MetaFireman", "MetaPoliceman", "MetaDozer",
-        "MetaHeli", "MetaSign", "MetaShip", "MetaTruck", "MetaRanger",
+        Heli, "MetaSign", "MetaShip", "MetaTruck", "MetaRanger",
     ];
 
     private static readonly PerRun<MetaShop?> _instance = new();

@@ -82,7 +82,7 @@ public sealed class AchievementCounter : Component
             if (count == needed) CompleteAchievement(chapter);
         }
 
-        if (ResourceMarket.GetResourceInGame("Money") is { } money) Profile.Money += ResourceMarket.GetResourceInGame(money);
+        if (ResourceMarket.GetResourceInGame(ResourceNames.Money) is { } money) Profile.Money += ResourceMarket.GetResourceInGame(money);
         for (var savings = achievement_money100; savings <= achievement_money300; savings++) CompleteIfReached(savings);
 
         var shownStars = Profile.IsUntimed ? LevelResultCalculator.UntimedStars : stars;

@@ -1,5 +1,7 @@
 namespace Level.Behaviours;
 
+using Shop;
+
 /// <summary>
 /// Puts down a crate as large as the helicopter upgrade allows, and sends for the next when it has been fetched.
 /// </summary>
@@ -15,7 +17,7 @@ public sealed class Airdrop : TriggeredLevelObject, ISpawner
     private SpawnableObject? spawnableObject;
     private SceneObject? _parent;
 
-    public Template Crate => ResourceMarket.GetPersistentResource("MetaHeli") switch
+    public Template Crate => ResourceMarket.GetPersistentResource(MetaShop.Heli) switch
     {
         1 => foodPrefab15,
         2 => foodPrefab20,

@@ -22,7 +22,7 @@ public sealed partial class TutorialUI
         bool Has(params string[] any) => tags.HasIntersection(any);
 
         if (Has(TutorialTags.SARDogBase)) InitArrowsPositions(tags);
-        else if (Has(TutorialTags.Workshop1, TutorialTags.KitchenResource)) PointAndGrant(tags, ("MRE", 40));
+        else if (Has(TutorialTags.Workshop1, TutorialTags.KitchenResource)) PointAndGrant(tags, (ResourceNames.Mre, 40));
         else if (Has(TutorialTags.Goals)) PointAtInterface(TutorialTags.Goals, Bearing.Above(150));
         else if (Has(TutorialTags.Workshop, TutorialTags.DestroyWorkshop, TutorialTags.StartConvertWorkshop))
             InitArrowsPositionsContextMenu(Bearing.Above(100));
@@ -37,8 +37,8 @@ public sealed partial class TutorialUI
         else if (Has(TutorialTags.BonusOvertime)) PointAtInterface(TutorialTags.BonusOvertime, Bearing.LeftOf(100));
         else if (Has(TutorialTags.BonusThereIsStill)) RevealThirdBonus();
         else if (Has(TutorialTags.Separator)) OpenSeparatorMenu(tags);
-        else if (Has(TutorialTags.ConstructionSite2)) PointAndGrant(tags, ("Debris", 50));
-        else if (Has(TutorialTags.ConstructionSite3)) PointAndGrant(tags, ("Debris", 30), ("MRE", 30));
+        else if (Has(TutorialTags.ConstructionSite2)) PointAndGrant(tags, (ResourceNames.Debris, 50));
+        else if (Has(TutorialTags.ConstructionSite3)) PointAndGrant(tags, (ResourceNames.Debris, 30), (ResourceNames.Mre, 30));
         else if (Has(TutorialTags.BuildVehicleHangar, TutorialTags.FallingTrain, TutorialTags.WaterTank, TutorialTags.Harbour,
             TutorialTags.VictimDrown)) InitArrowsPositions(tags);
         else if (Has(TutorialTags.OnlyText)) HideTutorial();
@@ -62,7 +62,7 @@ public sealed partial class TutorialUI
         if (!isFirstSubstract) return;
 
         isFirstSubstract = false;
-        debrisResource = ResourceMarket.GetResourceInGame("Debris");
+        debrisResource = ResourceMarket.GetResourceInGame(ResourceNames.Debris);
         if (debrisResource is not null)
         {
             debrisResourceCount = ResourceMarket.GetResourceInGame(debrisResource);

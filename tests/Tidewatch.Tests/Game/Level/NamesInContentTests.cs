@@ -17,6 +17,6 @@ public sealed class NamesInContentTests
         var faults = ContentCheck.Run(Product.OpenContent(content.Folder)).Select(fault => fault.ToString());
 
         Assert.Equal(
-            [$"templates:1: no state, tag or task in content is named \"{name}\", which {lookedForBy} looks for"], faults);
+            [$"templates:1: no state, tag, task or resource in content is named \"{name}\", which {lookedForBy} looks for"], faults);
     }
 }
