@@ -53,7 +53,7 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
         var type = fields["type"] is { } typeName ? library.Types.Named<Asset>(typeName.AsText("type"), typeName.Origin) : wanted;
         if (type.IsAbstract) throw source.Fault("an asset must name its type");
 
-        if (check is not null) RefuseCopy(source, type);
+        if (check is not null) RefuseCopy(source, type, name);
         var schema = Schema.Of(type);
         var asset = (Asset)schema.Create();
         _assets.Add(source, asset);
@@ -65,14 +65,22 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
         return asset;
     }
 
-    private void RefuseCopy(MapNode source, Type type)
+    /// <summary>An asset known by identity is one of the named ones: a copy, or one written in place, counts nowhere.</summary>
+    private void RefuseCopy(MapNode source, Type type, string? name)
     {
-        if (!type.IsDefined(typeof(NoCopiesAttribute), inherit: true) || source["from"]?.Items is not [TextNode original]
-            || library.AssetSource(original.Text)?.Value is not MapNode definition || definition["params"] is not null)
-            return;
+        if (name is not null || !type.IsDefined(typeof(NoCopiesAttribute), inherit: true)) return;
 
-        check!.Fault(original.Origin.File, original.Origin.Line,
-            $"a copy of the {type.Name} \"{original.Text}\" counts nowhere that it counts: give the variant a name of its own");
+        if (source["from"]?.Items is [TextNode original]
+            && library.AssetSource(original.Text)?.Value is MapNode { } definition && definition["params"] is null)
+        {
+            check!.Fault(original.Origin.File, original.Origin.Line, $"a copy of the {type.Name} \"{original.Text}\" counts " +
+                "nowhere that it counts: give the variant a name of its own");
+        }
+        else
+        {
+            check!.Fault(source.Origin.File, source.Origin.Line, $"a {type.Name} written in place counts nowhere that a named " +
+                "one counts: give it a name of its own among the assets");
+        }
     }
 
     private Template? FindTemplate(string name)

@@ -9,7 +9,7 @@ using Quorvel.Game.Resources;
 using Shell.Analytics;
 
 /// <summary>Starts play once the opening dialogs are over, and turns a win into stars.</summary>
-public sealed class TidewatchLevel : Quorvel.Game.Level.Level
+public sealed class TidewatchLevel : Quorvel.Game.Level.Level, IChecked
 {
     private const float StartDelay = 1;
     private const float PauseDelay = 0.3f;
@@ -36,6 +36,12 @@ public sealed class TidewatchLevel : Quorvel.Game.Level.Level
         sceneName.Where(char.IsAsciiDigit).Aggregate(0, (n, digit) => n * 10 + digit - '0');
 
     public static string SceneNameOf(int number) => $"Level {number}";
+
+    /// <summary>What the level waits for, the level can give.</summary>
+    public void Check(ContentCheck check)
+    {
+        if (check.IsScene && LevelConfig is TidewatchLevelConfig config) OfferedTasks.Check(config, check);
+    }
 
     /// <summary>The numbers of the levels that the content has, in order.</summary>
     public static List<int> NumbersIn(ContentLibrary library) =>

@@ -135,6 +135,10 @@ public sealed class LevelObject : Component, IOnLevelMouseHandler, IChecked
 
             foreach (var task in state.Tasks.Where(task => !isWorkSite && task.TargetType != TaskTargetType.LevelObjectWithTags))
                 Fault($"'{state.Name}' offers '{task.Name}', but '{Name}' is no work site");
+
+            var answered = state.StateTransitions.Select(transition => transition.Trigger).OfType<TaskTrigger>().ToList();
+            foreach (var task in state.Tasks.Where(task => !answered.Exists(trigger => trigger.ContainsTask(task))))
+                Fault($"'{state.Name}' offers '{task.Name}', but none of its transitions answers that task");
         }
     }
 

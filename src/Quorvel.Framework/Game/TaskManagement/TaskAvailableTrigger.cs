@@ -17,6 +17,8 @@ public sealed class TaskAvailableTrigger : BaseTrigger
     [Designer(Required = true)] private Task _task = null!;
     [Designer(Required = true)] private string _baseTag = "";
 
+    public Task Task => _task;
+
     public override ITriggerHandler GetHandler() => new TaskAvailableTriggerHandler(this);
 
     public bool CheckTaskAvailability(List<LevelObject> levelObjects)

@@ -8,6 +8,9 @@ public sealed class TaskTrigger : TriggerWithLevelObject<TaskInQueueEvent, TaskM
 {
     [Designer] private List<Task> _possibleTasks = [];
 
+    /// <summary>The tasks that it counts; all tasks when empty.</summary>
+    public IReadOnlyList<Task> PossibleTasks => _possibleTasks;
+
     public bool ContainsTask(Task? task) => _possibleTasks.Admits(task);
 
     public override ITriggerHandler GetHandler() => new TaskTriggerHandler(this, null);

@@ -1,5 +1,6 @@
 namespace Level.Ground;
 
+using Level.Bonuses;
 using Quorvel.Platform.Ui;
 
 /// <summary>
@@ -27,11 +28,21 @@ public sealed class InterfacePiece : Component
         }
     }
 
-    /// <summary>The pieces over a level: those of its scene, and those of the interface that it loads.</summary>
-    public static List<InterfacePiece> Over(SceneObject level) =>
-    [
-        .. level.GetAllInChildren<InterfacePiece>(includeInactive: true),
-        .. level.GetAllInChildren<UILoader>(includeInactive: true)
-            .SelectMany(loader => loader.Interface.Prototype.GetAllInChildren<InterfacePiece>(includeInactive: true)),
-    ];
+    /// <summary>
+    /// The pieces over a level: those of its scene, and those of the interface that it loads, but for the buttons of the
+    /// bonuses that the level hides.
+    /// </summary>
+    public static List<InterfacePiece> Over(SceneObject level)
+    {
+        var hidden = level.GetInChildren<TidewatchLevel>(includeInactive: true)?.LevelConfig is TidewatchLevelConfig config
+            ? config.RestrictedBonuses
+            : [];
+        List<InterfacePiece> pieces =
+        [
+            .. level.GetAllInChildren<InterfacePiece>(includeInactive: true),
+            .. level.GetAllInChildren<UILoader>(includeInactive: true)
+                .SelectMany(loader => loader.Interface.Prototype.GetAllInChildren<InterfacePiece>(includeInactive: true)),
+        ];
+        return pieces.FindAll(piece => piece.Get<BonusButton>() is not { } button || !hidden.Contains(button.Bonus));
+    }
 }

@@ -242,7 +242,8 @@ public class LevelObjectTests
     [InlineData("LevelObject: { states: { Off: {} } }", "starts in 'Idle'")]
     [InlineData("LevelObject: { states: { Idle: { stateTransitions: { Task Queued: Gone } } } }", "leads to 'Gone'")]
     [InlineData("objects: { from: pickups/crate, at: [2, 0], Animator: remove }", "waits for the end of 'Gone'")]
-    [InlineData("LevelObject: { states: { Idle: { tasks: Clear Rubble } } }", "no work site")]
+    [InlineData("LevelObject: { states: { Idle: { tasks: Clear Rubble, stateTransitions: { Task Queued: Idle } } } }",
+        "no work site")]
     [InlineData("objects: [{ from: test/switch, HealthComponent: { componentStates: { Work: 1 } } }]", "serves 'Work'")]
     [InlineData("config: { winConditions: [{ type: MultiTrigger, triggers: Task Queued }] }", "no owner")]
     [InlineData("config: { winConditions: Task Queued }", "no owner")]

@@ -93,6 +93,21 @@ public class GroundTests
         AssertFault(fault, scene, $"Panels/Bonuses/Adrenaline: {{ at: {button} }}");
     }
 
+    [Theory]
+    [InlineData("[Adrenaline, Overtime, Supplies]", false)]
+    [InlineData("[Overtime, Supplies]", true)]
+    public void A_bonus_button_that_the_level_hides_covers_nothing(string restricted, bool refused)
+    {
+        var faults = FramedLevel.FaultsOf($$"""
+            params:
+              config: { restrictedBonuses: {{restricted}} }
+              roads: [[[0, 0], [4, 0], [8.5, -4.2]]]
+              objects: [{ from: pickups/wood, at: [8.5, -4.8] }]
+            """);
+
+        Assert.Equal(refused, faults.Any(fault => fault.Contains("under the bonus buttons", StringComparison.Ordinal)));
+    }
+
     /// <param name="frame">Changes to the level's frame, as its children.</param>
     private static void AssertFault(string? expected, string scene, string frame = "")
     {

@@ -33,14 +33,16 @@ public sealed class AchievementTests
     }
 
     [Theory]
-    [InlineData("Clear Rubble Heap", false)]
-    [InlineData("{ from: Clear Rubble, costs: { MRE: 5 } }", true)]
-    public void A_levels_own_copy_of_a_task_is_refused_at_its_line_as_it_would_count_towards_nothing(string task, bool refused)
+    [InlineData("Clear Rubble Heap", null)]
+    [InlineData("{ from: Clear Rubble, costs: { MRE: 5 } }",
+        "a copy of the Task \"Clear Rubble\" counts nowhere that it counts: give the variant a name of its own")]
+    [InlineData("{ type: Task, name: Clear Rubble, costs: { MRE: 5 } }",
+        "a Task written in place counts nowhere that a named one counts: give it a name of its own among the assets")]
+    public void A_levels_own_copy_of_a_task_is_refused_at_its_line_as_it_would_count_towards_nothing(string task, string? refusal)
     {
         var faults = FramedLevel.FaultsOf($"objects: [{{ from: obstacles/rubble, at: [3, 0], task: {task} }}]");
 
-        const string Refusal = "counts nowhere that it counts: give the variant a name of its own";
-        string[] expected = refused ? [$"scenes/Test.yaml:2: a copy of the Task \"Clear Rubble\" {Refusal}"] : [];
+        string[] expected = refusal is null ? [] : [$"scenes/Test.yaml:2: {refusal}"];
         Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
     }
 
