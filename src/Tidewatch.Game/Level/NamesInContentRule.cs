@@ -16,6 +16,9 @@ public sealed class NamesInContentRule : IContentRule
         // A content without levels, such as a test's few files, is not the game's, and lacks every name.
         if (TidewatchLevel.NumbersIn(check.Library).Count == 0) return;
 
+        // A scene that could not be built has said so, and the names it carries would all seem gone.
+        if (check.Scenes.Count < check.Library.SceneNames.Count()) return;
+
         var carried = CarriedIn(check);
         var families = typeof(NamesInContentRule).Assembly.GetTypes()
             .Where(type => type.IsDefined(typeof(NamesInContentAttribute)));

@@ -24,6 +24,10 @@ internal sealed class InterfaceView(SceneObject level, TidewatchLevelConfig conf
             : $"the level hides '{hidden[0]!.Name}', the bonus of the button that carries {marker.Name} (restrictedBonuses)";
     }
 
+    /// <summary>The bonus buttons that show in this level, though a later level's tutorial introduces them.</summary>
+    public IEnumerable<BonusButton> ShownEarly() => _components.OfType<BonusButton>()
+        .Where(button => config.Number < button.TutorialLevel && !config.RestrictedBonuses.Contains(button.Bonus));
+
     /// <summary>The buttons that <see cref="ThereIsStill"/> hides in this level while the tutorial is on.</summary>
     public IEnumerable<BonusButton> HiddenUntilShown() =>
         _components.OfType<ThereIsStill>().Select(it => it.Get<BonusButton>()).OfType<BonusButton>()

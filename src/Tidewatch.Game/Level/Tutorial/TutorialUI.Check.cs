@@ -12,6 +12,12 @@ public sealed partial class TutorialUI : IChecked
         var view = new InterfaceView(check.Root!, config);
         foreach (var step in config.Tutorials) step.CheckTags(check, carried, view);
 
+        foreach (var button in view.ShownEarly())
+        {
+            check.Fault(config, "_restrictedBonuses", $"the button of '{button.Bonus.Name}' shows here, before level " +
+                $"{button.TutorialLevel} introduces it: list '{button.Bonus.Name}' under restrictedBonuses");
+        }
+
         var shows = config.Tutorials.Any(step => step.TagCollection.Contains(TutorialTags.BonusThereIsStill));
         foreach (var button in view.HiddenUntilShown().Where(_ => !shows))
         {

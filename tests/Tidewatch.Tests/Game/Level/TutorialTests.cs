@@ -114,7 +114,7 @@ public sealed class TutorialTests
     [InlineData("[Adrenaline, Supplies]", "BonusAdrenaline", null)]
     [InlineData("[Adrenaline, Overtime, Supplies]", "BonusAdrenaline",
         "'Adrenaline', the bonus of the button that carries BonusButton")]
-    [InlineData("[Overtime]", "BonusOvertime", "'Overtime', the bonus of the button that carries Overtime")]
+    [InlineData("[Overtime, Supplies]", "BonusOvertime", "'Overtime', the bonus of the button that carries Overtime")]
     [InlineData("[Supplies]", "[Goals, BonusThereIsStill]", "'Supplies', the bonus of the button that carries ThereIsStill")]
     public void A_step_that_points_at_a_bonus_button_needs_the_level_to_show_it(
         string restricted, string tags, string? hidden)
@@ -136,26 +136,23 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData("13", "[]", "[]", true)]
-    [InlineData("13", "[]", "[{ from: Step Supplies }]", false)]
-    [InlineData("13", "[Supplies]", "[]", false)]
-    [InlineData("12", "[]", "[]", false)]
-    public void The_level_that_introduces_supplies_needs_the_step_that_shows_the_button(
-        string number, string restricted, string steps, bool refused)
+    [InlineData("13", "[]", "[]", "the button of 'Supplies' is hidden in this level while the tutorial is on, and no step " +
+        "tagged BonusThereIsStill shows it")]
+    [InlineData("13", "[]", "[{ from: Step Supplies }]", null)]
+    [InlineData("13", "[Supplies]", "[]", null)]
+    [InlineData("12", "[]", "[]",
+        "the button of 'Supplies' shows here, before level 13 introduces it: list 'Supplies' under restrictedBonuses")]
+    [InlineData("12", "[Supplies]", "[]", null)]
+    public void A_bonus_button_shows_from_the_level_that_introduces_it_on(
+        string number, string restricted, string steps, string? fault)
     {
         var faults = FramedLevel.FaultsOf($$"""
             params:
               config: { levelNum: "{{number}}", restrictedBonuses: {{restricted}}, tutorials: {{steps}} }
             """);
 
-        string[] expected = refused
-            ?
-            [
-                "scenes/Test.yaml:3: the button of 'Supplies' is hidden in this level while the tutorial is on, and no " +
-                "step tagged BonusThereIsStill shows it",
-            ]
-            : [];
-        Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
+        string[] expected = fault is null ? [] : [$"scenes/Test.yaml:3: {fault}"];
+        Assert.Equal(expected, faults.Where(it => it.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
     }
 
     [Theory]
