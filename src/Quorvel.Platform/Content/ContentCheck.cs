@@ -57,7 +57,7 @@ public sealed class ContentCheck
     public void Fault(object subject, string? member, string what)
     {
         var source = _sources.GetValueOrDefault(subject) ?? _sources[Owner!];
-        Report((member is null ? null : (source as MapNode)?[Schema.KeyOf(member)]) ?? source, what);
+        Report((member is null ? null : (source as MapNode)?[Schema.KeyOf(member)]) ?? source, what, source);
     }
 
     internal void Record(object subject, Node source, SceneObject? owner)
@@ -82,13 +82,30 @@ public sealed class ContentCheck
     }
 
     /// <summary>A fault of a placed template also names the placement, which is as likely to be the thing to mend.</summary>
-    private void Report(Node source, string what)
+    private void Report(Node source, string what, Node? subject = null)
     {
         var file = Root is null ? null : _sources[Root].Origin.File;
-        var placed = source.Origin.File == file ? null : Owner;
-        while (placed is not null && _sources[placed].Origin.File != file) placed = placed.Parent;
-        _faults.Add(new ContentFault(
-            source.Origin, placed is null || !IsScene ? what : $"{what} (placed at {_sources[placed].Origin})"));
+        var placed = file is null || source.Origin.File == file || !IsScene ? null : Placement(file, subject);
+        _faults.Add(new ContentFault(source.Origin, placed is null ? what : $"{what} (placed at {placed})"));
+    }
+
+    /// <summary>The line of the scene's own file that writes or overrides the subject, or else its nearest owner.</summary>
+    private Origin? Placement(string file, Node? subject)
+    {
+        if (subject is not null && WrittenIn(subject, file) is { } written) return written;
+        for (var placed = Owner; placed is not null; placed = placed.Parent)
+        {
+            if (_sources.TryGetValue(placed, out var node) && WrittenIn(node, file) is { } origin) return origin;
+        }
+
+        return null;
+    }
+
+    private static Origin? WrittenIn(Node node, string file)
+    {
+        if (node.Origin.File == file) return node.Origin;
+        var overrides = (node as MapNode)?.Entries.Where(entry => entry.Origin.File == file).Select(entry => entry.Origin);
+        return overrides?.Any() == true ? overrides.MinBy(origin => origin.Line) : null;
     }
 
     private void CheckAssetsAndTemplates()

@@ -19,8 +19,12 @@ public sealed class UILoader : Component, IChecked
         var menu = _prefabForUi.Get<Component>()?.SceneObject.GetInChildren<ContextMenu.ContextMenu>(includeInactive: true);
         if (!check.IsScene || menu is null) return;
 
-        foreach (var task in ContextMenu.RingTasks.Of(check.Root!).Where(task => menu.GetSpriteForTask(task) is null))
-            check.Fault(this, nameof(_prefabForUi), $"'{task.Name}' comes up on the task ring, but is not in contextMenuButtons");
+        var unmarked = ContextMenu.RingTasks.Of(check.Root!).Where(ring => menu.GetSpriteForTask(ring.Task) is null);
+        foreach (var (task, offerer) in unmarked)
+        {
+            check.Fault(menu, "contextMenuButtons", $"'{task.Name}' comes up on the ring of '{offerer.Name}', but is not in " +
+                "contextMenuButtons");
+        }
     }
 
     protected override void OnStart()

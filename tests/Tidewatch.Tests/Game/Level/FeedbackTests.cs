@@ -267,7 +267,10 @@ public sealed class FeedbackTests
             Layout("{ from: sites/plot, task: Build Workshop, into: test/shed, icon: icons/wood, at: [4, 0.5] }", "MRE: 1"),
             ("templates/test/shed.yaml", "{ extends: buildings/workshop, upgrade: Saw Tree }"));
 
-        Assert.Contains("'Saw Tree' comes up on the task ring", Assert.Single(faults));
+        Assert.StartsWith(
+            "templates/ui/level/task-menu.yaml:13: 'Saw Tree' comes up on the ring of 'Workshop', but is not in " +
+            "contextMenuButtons",
+            Assert.Single(faults), StringComparison.Ordinal);
     }
 
     [Theory]
