@@ -135,6 +135,21 @@ public sealed class TutorialTests
         Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_fault_of_a_shared_step_names_the_line_that_takes_it()
+    {
+        var faults = FramedLevel.FaultsOf("""
+            params:
+              config:
+                restrictedBonuses: [Overtime, Supplies]
+                tutorials:
+                  - { from: Step Overtime }
+            """);
+
+        var fault = Assert.Single(faults, fault => fault.StartsWith("assets/tutorial.yaml:", StringComparison.Ordinal));
+        Assert.EndsWith("(placed at scenes/Test.yaml:6)", fault, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("13", "[]", "[]", "the button of 'Supplies' is hidden in this level while the tutorial is on, and no step " +
         "tagged BonusThereIsStill shows it")]
