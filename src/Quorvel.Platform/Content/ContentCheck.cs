@@ -57,7 +57,8 @@ public sealed class ContentCheck
     public void Fault(object subject, string? member, string what)
     {
         var source = _sources.GetValueOrDefault(subject) ?? _sources[Owner!];
-        Report((member is null ? null : (source as MapNode)?[Schema.KeyOf(member)]) ?? source, what, source);
+        var owner = subject as SceneObject ?? (subject as Component)?.SceneObject;
+        Report((member is null ? null : (source as MapNode)?[Schema.KeyOf(member)]) ?? source, what, source, owner);
     }
 
     internal void Record(object subject, Node source, SceneObject? owner)
@@ -82,18 +83,18 @@ public sealed class ContentCheck
     }
 
     /// <summary>A fault of a placed template also names the placement, which is as likely to be the thing to mend.</summary>
-    private void Report(Node source, string what, Node? subject = null)
+    private void Report(Node source, string what, Node? subject = null, SceneObject? owner = null)
     {
         var file = Root is null ? null : _sources[Root].Origin.File;
-        var placed = file is null || source.Origin.File == file || !IsScene ? null : Placement(file, subject);
+        var placed = file is null || source.Origin.File == file || !IsScene ? null : Placement(file, subject, owner ?? Owner);
         _faults.Add(new ContentFault(source.Origin, placed is null ? what : $"{what} (placed at {placed})"));
     }
 
     /// <summary>The line of the scene's own file that writes or overrides the subject, or else its nearest owner.</summary>
-    private Origin? Placement(string file, Node? subject)
+    private Origin? Placement(string file, Node? subject, SceneObject? owner)
     {
         if (subject is not null && WrittenIn(subject, file) is { } written) return written;
-        for (var placed = Owner; placed is not null; placed = placed.Parent)
+        for (var placed = owner; placed is not null; placed = placed.Parent)
         {
             if (_sources.TryGetValue(placed, out var node) && WrittenIn(node, file) is { } origin) return origin;
         }

@@ -2,30 +2,49 @@ namespace Level;
 
 using Quorvel.Common.Triggers;
 using Quorvel.Game.Level;
+using Quorvel.Game.LevelObject;
 using Quorvel.Game.TaskManagement;
 
 /// <summary>
-/// A goal or a tutorial step that waits for particular tasks waits for one that an object of its level offers, or it waits
-/// for ever. A level's variant of a shared task is the usual way to fall into this: the goal still names the shared task.
+/// What waits for particular tasks waits for one that an object of its level offers, or it waits for ever: a goal, a tutorial
+/// step, or a state whose every way out is such a task. A level's variant of a shared task is the usual way to fall into this,
+/// where the goal still names the shared task. So is a restriction of a task that the level does not offer.
 /// </summary>
 internal static class OfferedTasks
 {
     public static void Check(TidewatchLevelConfig config, ContentCheck check)
     {
-        var offered = LevelObjectsInPlay.Of(check.Root!).SelectMany(it => it.States).SelectMany(state => state.Tasks)
-            .ToHashSet();
+        var objects = LevelObjectsInPlay.Of(check.Root!);
+        var offered = objects.SelectMany(it => it.States).SelectMany(state => state.Tasks).ToHashSet();
+        bool Unoffered(IReadOnlyList<Task> tasks) => tasks.Count > 0 && !tasks.Any(offered.Contains);
+
         IEnumerable<LevelCondition> conditions = [.. config.WinConditions, .. config.Tutorials];
         foreach (var condition in conditions)
         {
             var awaited = TasksAwaited(condition.Trigger)
                 .Concat(condition is Tutorial.Tutorial step ? TasksAwaited(step.CloseTrigger) : []);
-            foreach (var tasks in awaited.Where(tasks => tasks.Count > 0 && !tasks.Any(offered.Contains)))
+            foreach (var tasks in awaited.Where(Unoffered)) check.Fault(condition, null, $"waits for {Names(tasks)}, {Nobody}");
+        }
+
+        foreach (var levelObject in objects)
+        {
+            foreach (var state in levelObject.States.Where(state => state.StateTransitions.Count > 0))
             {
-                check.Fault(condition, null,
-                    $"waits for {string.Join(" or ", tasks.Select(task => $"'{task.Name}'"))}, which no object of the level offers");
+                var ways = state.StateTransitions.Select(transition => TasksAwaited(transition.Trigger).Where(Unoffered).ToList());
+                if (ways.Any(shut => shut.Count == 0)) continue;
+
+                check.Fault(levelObject, "_states", $"'{levelObject.Name}' never leaves '{state.Name}': it waits for " +
+                    $"{Names(state.StateTransitions.SelectMany(it => TasksAwaited(it.Trigger)).SelectMany(it => it).Distinct())}, {Nobody}");
             }
         }
+
+        foreach (var task in config.RestrictedTasks.Where(task => !offered.Contains(task)))
+            check.Fault(config, "_restrictedTasks", $"restricts '{task.Name}', {Nobody}");
     }
+
+    private const string Nobody = "which no object of the level offers";
+
+    private static string Names(IEnumerable<Task> tasks) => string.Join(" or ", tasks.Select(task => $"'{task.Name}'"));
 
     /// <summary>Each set of tasks of which the trigger needs one; none where it needs no particular task.</summary>
     private static IEnumerable<IReadOnlyList<Task>> TasksAwaited(BaseTrigger? trigger) => trigger switch
