@@ -33,10 +33,11 @@ public class LanguageTests
         {
             game.Click("Language");
             var buttons = Scene.FindAll<LocalizationChangeButton>();
-            Assert.Equal(["en", "fr", "de", "ru", "cs", "pl"], buttons.Select(button => button.CurrentLocale.Code));
+            Assert.Equal(LocaleCatalog.Shipped.Available, buttons.Select(button => button.CurrentLocale));
 
-            game.Click(UiProbe.CenterOf(buttons[2].SceneObject));
-            Assert.Same(buttons[2].SceneObject, Assert.Single(buttons, IsMarked).SceneObject);
+            var german = buttons.Single(button => button.CurrentLocale.Code == "de").SceneObject;
+            game.Click(UiProbe.CenterOf(german));
+            Assert.Same(german, Assert.Single(buttons, IsMarked).SceneObject);
             AssertGerman();
         }
 
@@ -60,11 +61,18 @@ public class LanguageTests
     [InlineData("data/Localization/_Default/x data/Localization/_Dutch/x data/Localization/Polish/x", "ORVELA", "en pl")]
     [InlineData("data/Localization/string_table.csv data/Localization_cz/x", "VANTOR", "cs")]
     [InlineData("data/Localization_ru/x data/Localization_en/x", "VANTOR", "en ru")]
-    [InlineData("resources/Localization/RuntimeData/x", "MARROWICK", "cs pl")]
-    [InlineData("resources/Localization/x", "UNDEFINED", "en fr de ru cs pl")]
-    [InlineData("data/Localization/x", "UNDEFINED", "en cs pl")]
+    [InlineData("resources/Localization/RuntimeData/x", "MARROWICK", "* -en -fr -de -ru")]
+    [InlineData("resources/Localization/x", "UNDEFINED", "*")]
+    [InlineData("data/Localization/x", "UNDEFINED", "* -fr -de -ru")]
     public void An_editions_folders_decide_its_languages(string files, string layout, string codes)
     {
+        // "*" is every listed language, less each "-code".
+        if (codes.Split(' ') is ["*", .. var withdrawn])
+        {
+            codes = string.Join(' ', TestGame.ListedLocales.Select(locale => locale.Code)
+                .Except(withdrawn.Select(code => code[1..])));
+        }
+
         using var edition = new ScratchContent();
         foreach (var file in files.Split(' ')) edition.Write(file, "");
         using var game = new TestGame().StartIn("Main");
