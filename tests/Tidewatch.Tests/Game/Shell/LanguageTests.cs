@@ -4,6 +4,7 @@ using global::Shell.Languages;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
+using Tidewatch.Tools;
 
 public class LanguageTests
 {
@@ -55,6 +56,29 @@ public class LanguageTests
             Assert.Equal("logo-de", Scene.Find<ChangeLogoService>()!.Get<Image>()!.Sprite!.Name);
             Assert.Equal("flag-de", Scene.FindByName("Language")!.FindChild("Flag")!.Get<Image>()!.Sprite!.Name);
         }
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2)]
+    public void The_language_panel_has_room_for_every_listed_language(int added)
+    {
+        var locales = File.ReadAllText(Path.Combine(Repository.Content, "assets/locales.yaml")) + string.Concat(
+            Enumerable.Range(1, added).Select(number => $"    - {{ name: Added {number}, code: x{number}, "
+                + $"language: {(SystemLanguage)number}, title: Added, flag: icons/flag-en, logo: ui/logo-en }}\n"));
+        using var game = new TestGame(("assets/locales.yaml", locales)).StartIn("Main");
+
+        game.Click("Language");
+        game.Advance(1);
+
+        var panel = Scene.FindByName("Language Panel")!.FindChild("Root/Panel")!;
+        var parts = Scene.FindAll<LocalizationChangeButton>().Select(button => button.SceneObject)
+            .Append(panel.FindChild("Body/Done")!).Select(part => part.Get<UiRect>()!.Bounds).ToList();
+        Assert.Equal(LocaleCatalog.Shipped.Available.Count + 1, parts.Count);
+        Assert.All(parts, part => Assert.True(Inside(part, panel.Get<UiRect>()!.Bounds), $"{part} is off the panel"));
+        Assert.All(parts, part => Assert.Single(parts, other => other.Overlaps(part)));
+        if (added == 0) Assert.Equal(new Vector2(940, 616), panel.Get<UiRect>()!.Size);
+
+        static bool Inside(Rect part, Rect panel) => panel.Contains(part.Min) && panel.Contains(part.Max);
     }
 
     [Theory]
