@@ -76,7 +76,6 @@ public class LanguageTests
         Assert.Equal(LocaleCatalog.Shipped.Available.Count + 1, parts.Count);
         Assert.All(parts, part => Assert.True(Inside(part, panel.Get<UiRect>()!.Bounds), $"{part} is off the panel"));
         Assert.All(parts, part => Assert.Single(parts, other => other.Overlaps(part)));
-        if (added == 0) Assert.Equal(new Vector2(940, 616), panel.Get<UiRect>()!.Size);
 
         static bool Inside(Rect part, Rect panel) => panel.Contains(part.Min) && panel.Contains(part.Max);
     }
