@@ -163,8 +163,10 @@ public sealed class ContentCheck
         {
             var root = build();
             if (isScene && root is not null) _scenes.Add(root);
-            foreach (var (rule, owner) in _due.ToArray())
+            // A rule may build what it asks about, whose own rules are then due as well.
+            for (var i = 0; i < _due.Count; i++)
             {
+                var (rule, owner) = _due[i];
                 (Owner, Root, IsScene) = (owner, owner is null ? null : root, isScene && owner is not null);
                 rule();
             }

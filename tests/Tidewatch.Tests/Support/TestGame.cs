@@ -1,4 +1,5 @@
 using Quorvel.Common.Events;
+using Quorvel.Common.Localization;
 using Quorvel.Platform.Ui;
 using Shell;
 using Tidewatch.Tools;
@@ -22,6 +23,12 @@ public class TestGame(ContentLibrary library, HeadlessHost? host = null) : Headl
     public TestGame(HeadlessHost? host, params (string Path, string Yaml)[] files) : this(Content(files), host)
     {
     }
+
+    /// <summary>Every language that the shipped content lists, for tests that mean each of them.</summary>
+    public static TheoryData<SystemLanguage> Languages => [.. ListedLocales.Select(locale => locale.Language)];
+
+    public static IReadOnlyList<LocaleInfo> ListedLocales =>
+        Shipped.ReadIndex<LocaleCatalog>("assets/locales.yaml")[LocaleCatalog.AssetName].Available;
 
     public static ContentLibrary Content(params (string Path, string Yaml)[] files) =>
         files.Length == 0 ? Shipped : Shipped.With(files.ToDictionary(file => file.Path, file => file.Yaml));

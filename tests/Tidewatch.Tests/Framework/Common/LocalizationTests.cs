@@ -58,12 +58,14 @@ public sealed class LocalizationTests
 
         Assert.Collection(
             ContentCheck.Run(Product.OpenContent(content.Folder)).Select(fault => fault.ToString()),
-            fault => Assert.EndsWith("English/locale.csv:2: the text \"won\" is missing in Polish", fault),
-            fault => Assert.EndsWith("Polish/locale.csv:1: the text \"stars\" has other placeholders than in English", fault),
+            fault => Assert.Equal("data/Localization/English/locale.csv:2: the text \"won\" is missing in Polish", fault),
+            fault => Assert.Equal(
+                "data/Localization/Polish/locale.csv:1: the text \"stars\" has other placeholders than in English", fault),
             fault => Assert.Contains("Test.yaml:1: localizationKey: the text \"lost\" is missing in English, Czech", fault),
             fault => Assert.Contains("Test.yaml:2: localizationImageName: the image \"gone.png\" is missing", fault));
     }
 
+    /// <summary>A language without its texts or its folder is named once, not for each key and each place that uses one.</summary>
     [Fact]
     public void The_check_names_what_a_listed_language_lacks_and_a_folder_of_no_listed_language()
     {
@@ -74,27 +76,52 @@ public sealed class LocalizationTests
             + "Polish/seals/CE.png Italian/top_logo.png Dutch/locale.csv";
         foreach (var file in Files.Split(' '))
             content.Write($"data/Localization/{file.Replace('_', ' ')}", "a;A");
+        content.Write("scenes/Test.yaml", "LocalizedText: a\nLocalizedImage: top logo.png\nLabel: {}\nImage: {}");
 
         Assert.Collection(
             ContentCheck.Run(Product.OpenContent(content.Folder)).Select(fault => fault.ToString()),
-            fault => Assert.EndsWith("English/locale.csv:1: the text \"a\" is missing in Italian, Spanish", fault),
             fault => Assert.EndsWith(
                 "locales.yaml:4: the folder data/Localization/Dutch is of no listed language, so nothing reads it",
                 fault),
             fault => Assert.EndsWith("locales.yaml:5: Polish lacks the image data/Localization/Polish/top logo.png", fault),
             fault => Assert.EndsWith("locales.yaml:6: Italian lacks its texts data/Localization/Italian/locale.csv", fault),
-            fault => Assert.EndsWith("locales.yaml:7: Spanish lacks its folder data/Localization/Spanish", fault));
+            fault => Assert.EndsWith("locales.yaml:7: Spanish lacks its folder data/Localization/Spanish", fault),
+            fault => Assert.Equal(
+                "scenes/Test.yaml:2: localizationImageName: the image \"top logo.png\" is missing in Polish", fault));
     }
 
+    /// <summary>A language whose pictures are not drawn yet is still listed, so the check names all it lacks at once.</summary>
     [Fact]
-    public void The_check_names_a_listed_language_whose_flag_is_not_drawn()
+    public void The_check_names_a_listed_language_whose_flag_is_not_drawn_and_what_else_it_lacks()
     {
         using var content = new ScratchContent();
-        WriteLanguages(content, [SystemLanguage.English], flag: "f/flag-xx");
+        WriteLanguages(content, [SystemLanguage.English, SystemLanguage.Portuguese], flag: "f/flag-xx");
         content.Write("data/Localization/English/locale.csv", "a;A");
 
-        Assert.EndsWith(
-            "locales.yaml:4: flag: there is no Sprite \"f/flag-xx\"",
+        Assert.Collection(
+            ContentCheck.Run(Product.OpenContent(content.Folder)).Select(fault => fault.ToString()),
+            fault => Assert.Equal("assets/locales.yaml:4: flag: there is no Sprite \"f/flag-xx\"", fault),
+            fault => Assert.Equal("assets/locales.yaml:5: flag: there is no Sprite \"f/flag-xx\"", fault),
+            fault => Assert.Equal(
+                "assets/locales.yaml:5: Portuguese lacks its folder data/Localization/Portuguese", fault));
+    }
+
+    [Theory]
+    [InlineData("name: English (en), code: pl, language: Polish", "name \"English (en)\"")]
+    [InlineData("name: Polish (pl), code: en, language: Polish", "code \"en\"")]
+    [InlineData("name: Polish (pl), code: pl, language: English", "language \"English\"")]
+    public void The_check_refuses_a_language_listed_twice(string second, string what)
+    {
+        using var content = new ScratchContent();
+        WriteLanguages(content, []);
+        content.Write("assets/locales.yaml", "Locales:\n  type: LocaleCatalog\n  available:\n"
+            + "    - { name: English (en), code: en, language: English, title: a, flag: f/flag, logo: f/flag }\n"
+            + $"    - {{ {second}, title: b, flag: f/flag, logo: f/flag }}\n");
+        foreach (var language in new[] { "English", second.Split("language: ")[1] }.Distinct())
+            content.Write($"data/Localization/{language}/locale.csv", "a;A");
+
+        Assert.Equal(
+            $"assets/locales.yaml:5: the {what} is listed already",
             Assert.Single(ContentCheck.Run(Product.OpenContent(content.Folder))).ToString());
     }
 

@@ -12,9 +12,7 @@ using Tidewatch.Tools;
 
 public sealed class CampaignTextTests
 {
-    [Theory]
-    [InlineData(SystemLanguage.English), InlineData(SystemLanguage.Czech), InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.German), InlineData(SystemLanguage.Polish), InlineData(SystemLanguage.Russian)]
+    [Theory, MemberData(nameof(TestGame.Languages), MemberType = typeof(TestGame))]
     public void Every_levels_panel_briefing_dialog_goals_and_tutorial_hold_their_texts(SystemLanguage language)
     {
         using var host = new HeadlessHost { ScreenSize = new(1024, 768) };

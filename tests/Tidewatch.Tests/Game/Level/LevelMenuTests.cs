@@ -86,9 +86,7 @@ public sealed class LevelMenuTests
         Assert.Equal((false, 1), (game.Level.Paused, MasterSound.Volume));
     }
 
-    [Theory]
-    [InlineData(SystemLanguage.Czech), InlineData(SystemLanguage.French), InlineData(SystemLanguage.German)]
-    [InlineData(SystemLanguage.Polish), InlineData(SystemLanguage.Russian)]
+    [Theory, MemberData(nameof(TestGame.Languages), MemberType = typeof(TestGame))]
     public void Every_window_of_a_level_has_room_for_its_texts(SystemLanguage language)
     {
         using var game = FramedLevel.Opened("params: { config: { levelNum: 1, dialogs: [{ from: Kai, text: dialog_1_1 }] } }");

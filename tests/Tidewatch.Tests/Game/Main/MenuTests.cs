@@ -12,9 +12,7 @@ using Quorvel.Platform.Ui;
 
 public class MenuTests
 {
-    [Theory]
-    [InlineData(SystemLanguage.English), InlineData(SystemLanguage.Czech), InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.German), InlineData(SystemLanguage.Polish), InlineData(SystemLanguage.Russian)]
+    [Theory, MemberData(nameof(TestGame.Languages), MemberType = typeof(TestGame))]
     public void Every_window_opens_holds_its_texts_and_closes_with_the_back_key(SystemLanguage language)
     {
         using var host = new HeadlessHost { ScreenSize = new(1024, 768) };

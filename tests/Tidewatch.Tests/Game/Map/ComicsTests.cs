@@ -52,9 +52,7 @@ public sealed class ComicsTests
         Assert.False(IsPlaying);
     }
 
-    [Theory]
-    [InlineData(SystemLanguage.English), InlineData(SystemLanguage.Czech), InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.German), InlineData(SystemLanguage.Polish), InlineData(SystemLanguage.Russian)]
+    [Theory, MemberData(nameof(TestGame.Languages), MemberType = typeof(TestGame))]
     public void The_story_is_told_chapter_by_chapter_in_captions_that_fit(SystemLanguage language)
     {
         using var host = new HeadlessHost { ScreenSize = new(1365, 768) };

@@ -4,6 +4,7 @@ using global::Shell.Languages;
 using Quorvel.Common.Localization;
 using Quorvel.Platform.Storage;
 using Quorvel.Platform.Ui;
+using Tidewatch.Tools;
 
 public class LanguageTests
 {
@@ -33,10 +34,11 @@ public class LanguageTests
         {
             game.Click("Language");
             var buttons = Scene.FindAll<LocalizationChangeButton>();
-            Assert.Equal(["en", "fr", "de", "ru", "cs", "pl"], buttons.Select(button => button.CurrentLocale.Code));
+            Assert.Equal(LocaleCatalog.Shipped.Available, buttons.Select(button => button.CurrentLocale));
 
-            game.Click(UiProbe.CenterOf(buttons[2].SceneObject));
-            Assert.Same(buttons[2].SceneObject, Assert.Single(buttons, IsMarked).SceneObject);
+            var german = buttons.Single(button => button.CurrentLocale.Code == "de").SceneObject;
+            game.Click(UiProbe.CenterOf(german));
+            Assert.Same(german, Assert.Single(buttons, IsMarked).SceneObject);
             AssertGerman();
         }
 
@@ -57,14 +59,43 @@ public class LanguageTests
     }
 
     [Theory]
+    [InlineData(0), InlineData(1), InlineData(2)]
+    public void The_language_panel_has_room_for_every_listed_language(int added)
+    {
+        var locales = File.ReadAllText(Path.Combine(Repository.Content, "assets/locales.yaml")) + string.Concat(
+            Enumerable.Range(1, added).Select(number => $"    - {{ name: Added {number}, code: x{number}, "
+                + $"language: {(SystemLanguage)number}, title: Added, flag: icons/flag-en, logo: ui/logo-en }}\n"));
+        using var game = new TestGame(("assets/locales.yaml", locales)).StartIn("Main");
+
+        game.Click("Language");
+        game.Advance(1);
+
+        var panel = Scene.FindByName("Language Panel")!.FindChild("Root/Panel")!;
+        var parts = Scene.FindAll<LocalizationChangeButton>().Select(button => button.SceneObject)
+            .Append(panel.FindChild("Body/Done")!).Select(part => part.Get<UiRect>()!.Bounds).ToList();
+        Assert.Equal(LocaleCatalog.Shipped.Available.Count + 1, parts.Count);
+        Assert.All(parts, part => Assert.True(Inside(part, panel.Get<UiRect>()!.Bounds), $"{part} is off the panel"));
+        Assert.All(parts, part => Assert.Single(parts, other => other.Overlaps(part)));
+
+        static bool Inside(Rect part, Rect panel) => panel.Contains(part.Min) && panel.Contains(part.Max);
+    }
+
+    [Theory]
     [InlineData("data/Localization/_Default/x data/Localization/_Dutch/x data/Localization/Polish/x", "ORVELA", "en pl")]
     [InlineData("data/Localization/string_table.csv data/Localization_cz/x", "VANTOR", "cs")]
     [InlineData("data/Localization_ru/x data/Localization_en/x", "VANTOR", "en ru")]
-    [InlineData("resources/Localization/RuntimeData/x", "MARROWICK", "cs pl")]
-    [InlineData("resources/Localization/x", "UNDEFINED", "en fr de ru cs pl")]
-    [InlineData("data/Localization/x", "UNDEFINED", "en cs pl")]
+    [InlineData("resources/Localization/RuntimeData/x", "MARROWICK", "* -en -fr -de -ru")]
+    [InlineData("resources/Localization/x", "UNDEFINED", "*")]
+    [InlineData("data/Localization/x", "UNDEFINED", "* -fr -de -ru")]
     public void An_editions_folders_decide_its_languages(string files, string layout, string codes)
     {
+        // "*" is every listed language, less each "-code".
+        if (codes.Split(' ') is ["*", .. var withdrawn])
+        {
+            codes = string.Join(' ', TestGame.ListedLocales.Select(locale => locale.Code)
+                .Except(withdrawn.Select(code => code[1..])));
+        }
+
         using var edition = new ScratchContent();
         foreach (var file in files.Split(' ')) edition.Write(file, "");
         using var game = new TestGame().StartIn("Main");

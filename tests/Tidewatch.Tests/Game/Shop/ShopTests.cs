@@ -127,9 +127,7 @@ public sealed class ShopTests
         Assert.Equal(isShown, Scene.FindByName("Skill") is not null);
     }
 
-    [Theory]
-    [InlineData(SystemLanguage.English), InlineData(SystemLanguage.Czech), InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.German), InlineData(SystemLanguage.Polish), InlineData(SystemLanguage.Russian)]
+    [Theory, MemberData(nameof(TestGame.Languages), MemberType = typeof(TestGame))]
     public void Every_text_fits(SystemLanguage language)
     {
         using var host = new HeadlessHost();

@@ -112,12 +112,31 @@ public sealed class ContentTests
 
         Assert.Equal(["1", "3", "4"], faults.Select(fault => fault.Split(':')[1]));
     }
+
+    [Fact]
+    public void An_asset_that_a_rule_brings_up_is_checked_as_well()
+    {
+        var faults = TestGame.FaultsOf(
+            "Sample: { metal: Tin }", ("assets/rivals.yaml", "Tin: { type: SampleMetal, rival: Lead }\nLead: { type: SampleMetal, weight: -1 }"));
+
+        Assert.Equal(["assets/rivals.yaml:2: weighs less than nothing"], faults);
+    }
 }
 
-public sealed class SampleMetal : Asset
+/// <summary>Its rule looks up its rival by name, as rules that ask about other assets do.</summary>
+public sealed class SampleMetal : Asset, IChecked
 {
     [Designer]
     public int Weight { get; init; }
+
+    [Designer]
+    public string Rival { get; init; } = "";
+
+    public void Check(ContentCheck check)
+    {
+        if (Weight < 0) check.Fault(this, nameof(Weight), "weighs less than nothing");
+        if (Rival.Length > 0) check.Find<SampleMetal>(Rival);
+    }
 }
 
 public sealed class SampleCog

@@ -371,9 +371,7 @@ public sealed class SideQuestTests
         }
     }
 
-    [Theory]
-    [InlineData(SystemLanguage.English), InlineData(SystemLanguage.Czech), InlineData(SystemLanguage.French)]
-    [InlineData(SystemLanguage.German), InlineData(SystemLanguage.Polish), InlineData(SystemLanguage.Russian)]
+    [Theory, MemberData(nameof(TestGame.Languages), MemberType = typeof(TestGame))]
     public void The_baker_asks_in_her_own_words_for_what_her_quest_then_counts(SystemLanguage language)
     {
         using var host = new HeadlessHost();
