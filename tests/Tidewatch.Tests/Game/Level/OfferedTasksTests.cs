@@ -14,6 +14,12 @@ public sealed class OfferedTasksTests
     [InlineData("{ from: buildings/construction-site, at: [3, 1], tasks: [Build Kitchen, Build Clinic] }", "",
         "templates/buildings/construction-site.yaml:10: 'Idle' offers 'Build Clinic', but none of its transitions answers " +
         "that task (placed at scenes/Test.yaml:4)")]
+    [InlineData("{ from: forest/old-oak, at: [3, 1] }", "",
+        "templates/forest/old-oak.yaml:18: 'Old Oak' never leaves 'Parched': it waits for 'Build Water Tank', which no object " +
+        "of the level offers (placed at scenes/Test.yaml:4)")]
+    [InlineData("", "restrictedTasks: [Build Clinic]",
+        "scenes/Test.yaml:3: restricts 'Build Clinic', which no object of the level offers")]
+    [InlineData(Clinic, "restrictedTasks: [Build Clinic]", null)]
     public void What_a_level_waits_for_is_a_task_that_it_offers_and_answers(string place, string config, string? fault)
     {
         var faults = FramedLevel.FaultsOf($$"""
