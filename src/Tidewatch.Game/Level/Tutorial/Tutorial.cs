@@ -49,8 +49,8 @@ public sealed class Tutorial : LevelCondition
             }
             else if (!TutorialTags.Pointless.Contains(tag) && !carried.Contains(tag))
             {
-                check.Fault(this, nameof(_tagCollection), $"no object of the level carries the tag \"{tag}\", and it is not " +
-                    "one of the tutorial's own (TutorialTags)");
+                check.Fault(this, nameof(_tagCollection), $"no object of the level carries the tag \"{tag}\", nor does " +
+                    "TutorialTags tie it to the interface (InterfaceMarkers) or to nothing (Pointless)");
             }
         }
     }

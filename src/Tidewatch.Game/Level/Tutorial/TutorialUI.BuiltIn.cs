@@ -16,7 +16,10 @@ public sealed partial class TutorialUI
         if (ResourceMarket.GetResourceInGame(resourceName) is { } resource) ResourceMarket.SaveResource(resource, count);
     }
 
-    /// <summary>What a step does as it opens. The first tag that matches decides.</summary>
+    /// <summary>
+    /// What a step does as it opens. The first tag that matches decides. A tag that <see cref="TutorialTags.InterfaceMarkers"/>
+    /// ties to a marker, and that has no line of its own here, points at what carries the marker from the left.
+    /// </summary>
     private void RunBuiltInBehaviour(TagCollection tags)
     {
         bool Has(params string[] any) => tags.HasIntersection(any);
@@ -42,6 +45,8 @@ public sealed partial class TutorialUI
         else if (Has(TutorialTags.BuildVehicleHangar, TutorialTags.FallingTrain, TutorialTags.WaterTank, TutorialTags.Harbour,
             TutorialTags.VictimDrown)) InitArrowsPositions(tags);
         else if (Has(TutorialTags.OnlyText)) HideTutorial();
+        else if (tags.FirstOrDefault(TutorialTags.InterfaceMarkers.ContainsKey) is { } marked)
+            PointAtInterface(marked, Bearing.LeftOf(100));
         else if (!Has(TutorialTags.Empty)) InitArrowsPositions(tags);
     }
 

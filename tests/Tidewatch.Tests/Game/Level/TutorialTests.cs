@@ -104,8 +104,8 @@ public sealed class TutorialTests
 
         string[] expected = missing is null
             ? []
-            : [$"scenes/Test.yaml:6: no object of the level carries the tag \"{missing}\", and it is not one of the " +
-                "tutorial's own (TutorialTags)"];
+            : [$"scenes/Test.yaml:6: no object of the level carries the tag \"{missing}\", nor does TutorialTags tie it " +
+                "to the interface (InterfaceMarkers) or to nothing (Pointless)"];
         Assert.Equal(expected, faults.Where(fault => fault.StartsWith("scenes/Test.yaml", StringComparison.Ordinal)));
     }
 
