@@ -23,6 +23,8 @@ public sealed partial class LocalizationRule : IContentRule
             var path = $"data/{InFolder(language, LocaleFile.Name)}";
             var file = FileOf(language, check);
             foreach (var (key, line) in file.Repeats) check.Fault(path, line, $"the text \"{key}\" is given twice");
+            foreach (var (key, line) in file.Cut)
+                check.Fault(path, line, $"the text \"{key}\" holds a ';', which ends it: the rest is dropped");
             foreach (var (key, text) in file.Strings)
             {
                 var placeholders = PlaceholdersOf(text);

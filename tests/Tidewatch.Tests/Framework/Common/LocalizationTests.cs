@@ -15,6 +15,7 @@ public sealed class LocalizationTests
 
         Assert.Equal(new Dictionary<string, string> { ["a"] = "one", ["b"] = "" }, file.Strings);
         Assert.Equal([("a", 5)], file.Repeats);
+        Assert.Equal([("a", 1)], file.Cut);
     }
 
     [Theory]
@@ -43,14 +44,16 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void The_check_finds_what_a_language_lacks_or_words_with_other_placeholders()
+    public void The_check_finds_what_a_language_lacks_words_with_other_placeholders_or_cuts_short()
     {
         using var content = new ScratchContent();
         List<SystemLanguage> languages = [SystemLanguage.English, SystemLanguage.Czech, SystemLanguage.Polish];
         WriteLanguages(content, languages);
         foreach (var language in languages)
         {
-            var texts = language == SystemLanguage.Polish ? "stars;{0} z {2}" : "stars;{1:00} {0}\nwon;Won";
+            var texts = language == SystemLanguage.Polish ? "stars;{0} z {2}"
+                : language == SystemLanguage.Czech ? "stars;{1:00} {0}\nwon;Won; at last"
+                : "stars;{1:00} {0}\nwon;Won";
             content.Write($"data/Localization/{language}/locale.csv", texts);
         }
 
@@ -58,6 +61,8 @@ public sealed class LocalizationTests
 
         Assert.Collection(
             ContentCheck.Run(Product.OpenContent(content.Folder)).Select(fault => fault.ToString()),
+            fault => Assert.Equal(
+                "data/Localization/Czech/locale.csv:2: the text \"won\" holds a ';', which ends it: the rest is dropped", fault),
             fault => Assert.Equal("data/Localization/English/locale.csv:2: the text \"won\" is missing in Polish", fault),
             fault => Assert.Equal(
                 "data/Localization/Polish/locale.csv:1: the text \"stars\" has other placeholders than in English", fault),
