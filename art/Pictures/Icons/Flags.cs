@@ -14,7 +14,6 @@ public sealed class Flags : IPictureSet
     public IEnumerable<Picture> Draw() =>
     [
         Flag("cs", Bands(White, Crimson) + Paint("M0 0L45 30L0 60Z", Royal)),
-        Flag("nl", Bands("#b8202e", White, "#24488f")),
         Flag("en", Bands("#1b3585") + Line("M0 0L90 60M90 0L0 60", White, 12) + Line("M0 0L90 60M90 0L0 60", Crimson, 4)
             + Line("M45 0V60M0 30H90", White, 20) + Line("M45 0V60M0 30H90", Crimson, 12)),
         Flag("fr", Bands(White) + Paint(Slab(0, 0, 30, Height), Royal) + Paint(Slab(60, 0, 30, Height), Crimson)),
