@@ -73,13 +73,13 @@ internal sealed class AssetStore(ContentLibrary library, ContentCheck? check = n
         if (source["from"]?.Items is [TextNode original]
             && library.AssetSource(original.Text)?.Value is MapNode { } definition && definition["params"] is null)
         {
-            check!.Fault(original.Origin.File, original.Origin.Line, $"a copy of the {type.Name} \"{original.Text}\" counts " +
-                "nowhere that it counts: give the variant a name of its own");
+            check!.Fault(original.Origin.File, original.Origin.Line, $"a copy of the {type.Name} \"{original.Text}\" made here " +
+                "counts nowhere that the original counts: write the variant among the assets, under a name of its own");
         }
         else
         {
-            check!.Fault(source.Origin.File, source.Origin.Line, $"a {type.Name} written in place counts nowhere that a named " +
-                "one counts: give it a name of its own among the assets");
+            check!.Fault(source.Origin.File, source.Origin.Line, $"a {type.Name} written here counts nowhere that a named one " +
+                "counts: write it among the assets, under a name of its own");
         }
     }
 

@@ -8,7 +8,8 @@ using Quorvel.Game.TaskManagement;
 /// <summary>
 /// What waits for particular tasks waits for one that an object of its level offers, or it waits for ever: a goal, a tutorial
 /// step, or a state whose every way out is such a task. A level's variant of a shared task is the usual way to fall into this,
-/// where the goal still names the shared task. So is a restriction of a task that the level does not offer.
+/// where the goal still names the shared task, or a restriction of the task that it waits for. So is a restriction of a task
+/// that the level does not offer.
 /// </summary>
 internal static class OfferedTasks
 {
@@ -16,14 +17,16 @@ internal static class OfferedTasks
     {
         var objects = LevelObjectsInPlay.Of(check.Root!);
         var offered = objects.SelectMany(it => it.States).SelectMany(state => state.Tasks).ToHashSet();
-        bool Unoffered(IReadOnlyList<Task> tasks) => tasks.Count > 0 && !tasks.Any(offered.Contains);
+        var orderable = offered.Except(config.RestrictedTasks).ToHashSet();
+        bool Unoffered(IReadOnlyList<Task> tasks) => tasks.Count > 0 && !tasks.Any(orderable.Contains);
 
         IEnumerable<LevelCondition> conditions = [.. config.WinConditions, .. config.Tutorials];
         foreach (var condition in conditions)
         {
             var awaited = TasksAwaited(condition.Trigger)
                 .Concat(condition is Tutorial.Tutorial step ? TasksAwaited(step.CloseTrigger) : []);
-            foreach (var tasks in awaited.Where(Unoffered)) check.Fault(condition, null, $"waits for {Names(tasks)}, {Nobody}");
+            foreach (var tasks in awaited.Where(Unoffered))
+                check.Fault(condition, null, $"waits for {Names(tasks)}, {Unorderable}");
         }
 
         foreach (var levelObject in objects)
@@ -34,7 +37,7 @@ internal static class OfferedTasks
                 if (ways.Any(shut => shut.Count == 0)) continue;
 
                 check.Fault(levelObject, "_states", $"'{levelObject.Name}' never leaves '{state.Name}': it waits for " +
-                    $"{Names(state.StateTransitions.SelectMany(it => TasksAwaited(it.Trigger)).SelectMany(it => it).Distinct())}, {Nobody}");
+                    $"{Names(state.StateTransitions.SelectMany(it => TasksAwaited(it.Trigger)).SelectMany(it => it).Distinct())}, {Unorderable}");
             }
         }
 
@@ -43,6 +46,8 @@ internal static class OfferedTasks
     }
 
     private const string Nobody = "which no object of the level offers";
+
+    private const string Unorderable = Nobody + ", or which it restricts";
 
     private static string Names(IEnumerable<Task> tasks) => string.Join(" or ", tasks.Select(task => $"'{task.Name}'"));
 

@@ -35,9 +35,10 @@ public sealed class AchievementTests
     [Theory]
     [InlineData("Clear Rubble Heap", null)]
     [InlineData("{ from: Clear Rubble, costs: { MRE: 5 } }",
-        "a copy of the Task \"Clear Rubble\" counts nowhere that it counts: give the variant a name of its own")]
+        "a copy of the Task \"Clear Rubble\" made here counts nowhere that the original counts: write the variant among the " +
+        "assets, under a name of its own")]
     [InlineData("{ type: Task, name: Clear Rubble, costs: { MRE: 5 } }",
-        "a Task written in place counts nowhere that a named one counts: give it a name of its own among the assets")]
+        "a Task written here counts nowhere that a named one counts: write it among the assets, under a name of its own")]
     public void A_levels_own_copy_of_a_task_is_refused_at_its_line_as_it_would_count_towards_nothing(string task, string? refusal)
     {
         var faults = FramedLevel.FaultsOf($"objects: [{{ from: obstacles/rubble, at: [3, 0], task: {task} }}]");
