@@ -14,6 +14,10 @@ public sealed class UILoader : Component, IChecked
 
     public Template Interface => _prefabForUi;
 
+    /// <summary>A level's scene and the interfaces that it loads, as content builds them, for the checks.</summary>
+    public static IEnumerable<SceneObject> WithInterface(SceneObject level) =>
+        level.GetAllInChildren<UILoader>(includeInactive: true).Select(loader => loader.Interface.Prototype).Prepend(level);
+
     public void Check(ContentCheck check)
     {
         var menu = _prefabForUi.Get<Component>()?.SceneObject.GetInChildren<ContextMenu.ContextMenu>(includeInactive: true);

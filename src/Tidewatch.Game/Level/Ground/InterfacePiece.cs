@@ -37,12 +37,10 @@ public sealed class InterfacePiece : Component
         var hidden = level.GetInChildren<TidewatchLevel>(includeInactive: true)?.LevelConfig is TidewatchLevelConfig config
             ? config.RestrictedBonuses
             : [];
-        List<InterfacePiece> pieces =
+        return
         [
-            .. level.GetAllInChildren<InterfacePiece>(includeInactive: true),
-            .. level.GetAllInChildren<UILoader>(includeInactive: true)
-                .SelectMany(loader => loader.Interface.Prototype.GetAllInChildren<InterfacePiece>(includeInactive: true)),
+            .. UILoader.WithInterface(level).SelectMany(root => root.GetAllInChildren<InterfacePiece>(includeInactive: true))
+                .Where(piece => piece.Get<BonusButton>() is not { } button || !hidden.Contains(button.Bonus)),
         ];
-        return pieces.FindAll(piece => piece.Get<BonusButton>() is not { } button || !hidden.Contains(button.Bonus));
     }
 }

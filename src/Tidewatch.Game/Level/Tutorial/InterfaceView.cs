@@ -6,11 +6,7 @@ using Level.Bonuses;
 internal sealed class InterfaceView(SceneObject level, TidewatchLevelConfig config)
 {
     private readonly List<Component> _components =
-    [
-        .. level.GetAllInChildren<Component>(includeInactive: true),
-        .. level.GetAllInChildren<UILoader>(includeInactive: true)
-            .SelectMany(loader => loader.Interface.Prototype.GetAllInChildren<Component>(includeInactive: true)),
-    ];
+        [.. UILoader.WithInterface(level).SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))];
 
     /// <summary>Why nothing that carries the marker is on screen in this level, or none if something is.</summary>
     public string? WhyUnseen(Type marker)
