@@ -33,11 +33,12 @@ internal static class OfferedTasks
         {
             foreach (var state in levelObject.States.Where(state => state.StateTransitions.Count > 0))
             {
-                var ways = state.StateTransitions.Select(transition => TasksAwaited(transition.Trigger).Where(Unoffered).ToList());
-                if (ways.Any(shut => shut.Count == 0)) continue;
+                var ways = state.StateTransitions.Select(transition => TasksAwaited(transition.Trigger).ToList()).ToList();
+                if (!ways.TrueForAll(way => way.Exists(Unoffered))) continue;
 
-                check.Fault(levelObject, "_states", $"'{levelObject.Name}' never leaves '{state.Name}': it waits for " +
-                    $"{Names(state.StateTransitions.SelectMany(it => TasksAwaited(it.Trigger)).SelectMany(it => it).Distinct())}, {Unorderable}");
+                var awaited = ways.SelectMany(way => way).SelectMany(tasks => tasks).Distinct();
+                check.Fault(levelObject, "_states",
+                    $"'{levelObject.Name}' never leaves '{state.Name}': it waits for {Names(awaited)}, {Unorderable}");
             }
         }
 

@@ -1,6 +1,5 @@
 namespace Main;
 
-using System.Globalization;
 using Level;
 using Profile;
 using Quorvel.Common.Localization;
@@ -33,7 +32,7 @@ public sealed class WalkthroughLevel : Component, IPointerEnterHandler
 
     public string Description => $"Walkthrough_{_levelConfig.LevelNum}";
 
-    public int Number => int.Parse(_levelConfig.LevelNum, CultureInfo.InvariantCulture);
+    public int Number => _levelConfig.Number ?? throw new FormatException($"Level \"{_levelConfig.LevelNum}\" has no number.");
 
     public string Title => $"{Texts.Get(_levelConfig.LevelPrefixKey)} {_levelConfig.LevelNum}";
 
